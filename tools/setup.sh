@@ -1,0 +1,44 @@
+# Shared by ./run, ./test and ./dev, which set $root first.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+drawing_packages=(libfontconfig1 fonts-noto-cjk fonts-noto-cjk-extra)
+game_packages=("${drawing_packages[@]}" libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
+
+command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: dotnet is not on the PATH." >&2; exit 1; }
+
+# Installs whichever of these Debian or Ubuntu packages are missing. Other systems are left alone.
+install_missing() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  local package missing=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
+  for package; do
+    [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing what is missing: ${missing[*]}" >&2
+  ((EUID == 0)) || apt=(sudo "${apt[@]}")
+  "${apt[@]}" update </dev/null >&2 || true
+  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null >&2 ||
+    echo "Could not install them; going on without." >&2
+}
+
+# Builds a project, in silence unless that fails. Standard input and output stay free for the program itself.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" -c Release -v q </dev/null 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+
+# Runs a command on a virtual display of its own, or on the user's where there is no Xvfb.
+with_own_display() (
+  if command -v Xvfb >/dev/null; then
+    # Xvfb picks a free display number, and writes it once it is ready.
+    exec 3< <(exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null)
+    trap "kill $!" EXIT
+    read -r -t 60 number <&3 || { echo "Xvfb did not start." >&2; exit 1; }
+    export DISPLAY=":$number" SDL_VIDEO_DRIVER=x11
+  fi
+  "$@"
+)
