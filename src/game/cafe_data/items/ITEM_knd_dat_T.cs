@@ -1,0 +1,24 @@
+namespace Veltria.Game;
+
+public static partial class ITEM_DATA
+{
+    /// <summary>One kind of item; furniture, floors and walls build on it.</summary>
+    public class ITEM_knd_dat_T
+    {
+        public string name { get; init; } = "";
+        public string file_name { get; init; } = "";
+        public ITEM_KND Knd { get; init; }
+        public string info_text { get; init; } = NoDescription;
+        public float Icon_scale { get; init; } = 1;
+        public ITEM_CATEGORY category { get; init; } = ITEM_CATEGORY.NORMAL;
+
+        /// <summary>The most the player may hold.</summary>
+        public ushort limit_num { get; init; } = 99;
+
+        /// <summary>Marks empty and test rows, which are never offered to the player.</summary>
+        public bool debug_flag { get; init; }
+
+        /// <summary>The picture that stands for the row in lists.</summary>
+        public virtual string PicturePath => $"Img/Item/{file_name}";
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+
+namespace Veltria.Game;
+
+public static partial class CHAR_DATA_cafe
+{
+    /// <summary>A staff member the player owns. The fields are saved under these names, in this order.</summary>
+    public sealed class WORKER_DAT_T
+    {
+        public string custom_name = "";
+        public WORKER_KND knd;
+        public int ID;
+        public int LV;
+        public int LV_cap;
+        public int exp;
+        public bool Lock_flag;
+
+        /// <summary>A blank record for a save file to fill; it takes no ID.</summary>
+        [JsonConstructor]
+        public WORKER_DAT_T()
+        {
+        }
+
+        /// <summary>A new member with the lowest free ID. Add it to the staff list before making the next.</summary>
+        public WORKER_DAT_T(WORKER_KND server_knd)
+        {
+            knd = server_knd;
+            if (server_knd is not (WORKER_KND.None or WORKER_KND.Num))
+                custom_name = server_knd.Row().root_name;
+            ID = -1;
+            LV = 1;
+            LV_cap = (int)WORKER_enum.LVcap_ini;
+        }
+    }
+}
