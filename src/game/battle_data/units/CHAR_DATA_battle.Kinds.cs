@@ -1,0 +1,45 @@
+namespace Veltria.Game;
+
+// Saves hold these enumerations as numbers: append, never reorder.
+public static partial class CHAR_DATA_battle
+{
+    /// <summary>Prize tables name kinds by these very spellings.</summary>
+    public enum CHAR_KND_battle
+    {
+        None, TEST_00, DRAVELLE_CAFE, ILVESSA_CAFE, WJT_Black, WJT_Piece, DRAVELLE_QZ, ILVESSA_QZ, OMBRISK_QZ, ZUBRIN_QZ, TESSUN_QZ,
+        VORNIK_QZ, BRISENDE_QZ, QUILLON_QZ, MAELIS_JVX, CHROMA_FIRE_ATK_E, CHROMA_FIRE_ATK_D, CHROMA_WATER_ATK_E,
+        CHROMA_WATER__ATK_D, CHROMA_THUNDER_ATK_E, CHROMA_THUNDER_ATK_D, CHROMA_EARTH_ATK_E, CHROMA_EARTH_ATK_D, CHROMA_WIND_ATK_E,
+        CHROMA_WIND_ATK_D, CHROMA_SAINT_ATK_E, CHROMA_SAINT_ATK_D, CHROMA_DARK_ATK_E, CHROMA_DARK_ATK_D, CHROMA_SPIRIT_ATK_E,
+        CHROMA_SPIRIT_ATK_D, CHROMA_NORMAL_ATK_E, CHROMA_NORMAL_ATK_D, CHROMA_HEAL_ATK_E, CHROMA_HEAL_ATK_D, CHROMA_FIRE_S_ATK_E,
+        CHROMA_FIRE_S_ATK_D, CHROMA_WATER_S_ATK_E, CHROMA_WATER__S_ATKD, CHROMA_THUNDER_S_ATK_E, CHROMA_THUNDER_S_ATK_D,
+        CHROMA_EARTH_S_ATK_E, CHROMA_EARTH_S_ATK_D, CHROMA_WIND_S_ATK_E, CHROMA_WIND_S_ATK_D, CHROMA_SAINT_S_ATK_E,
+        CHROMA_SAINT_S_ATK_D, CHROMA_DARK_S_ATK_E, CHROMA_DARK_S_ATK_D, CHROMA_SPIRIT_S_ATK_E, CHROMA_SPIRIT_S_ATK_D,
+        CHROMA_NORMAL_S_ATK_E, CHROMA_NORMAL_S_ATK_D, CHROMA_HEAL_S_ATK_E, CHROMA_HEAL_S_ATK_D, CHROMA_BALANCE_D, CHROMA_BALANCE_C,
+        CHROMA_ATK_D, CHROMA_ATK_C, CHROMA_S_ATK_D, CHROMA_S_ATK_C, CHROMA_DEF_D, CHROMA_DEF_C, CHROMA_S_DEF_D, CHROMA_S_DEF_C,
+        FAIRY_01, REIKON_01, Num,
+    }
+
+    /// <summary>A unit's temperament. It is shown and changes no stat.</summary>
+    public enum NATURE_KND
+    {
+        None, NORMAL, BRAVE, BOLD, STURDY, CALM, HONESTY, LIGHT, OBSESSITON, ARROGANCE, DOCILE, TALKER, HARDY, JOLLY, DARK, LOOSE,
+        SOLID, STRONG, SERIOUS, RECKLESS, NAIVE, COLD, MEAN, TIMID, MADEST, CAREFUL, NAUGHTY, LAX, WISE, SASSY, OPTIMISTIC,
+        DELICATE, COOL, VULGAR, SHY, MYPACE, QUIRKY, TROUBLE, AMBIGUOUS, MUSCLE, GENIUS, IRON, BAKA, HASTY, CHALLENGER, ADVENTURER,
+        num,
+    }
+
+    /// <summary>The work a character comes from.</summary>
+    public enum OPUS_KND { None, CAFE, DOR_VA_NE, HAL_ME_RE, OS_TRA_VEL, PEN_NA_DROW, num }
+
+    public enum TYPE_KND { None, HUMAN, DEMI_HUMAN, YOUKAI, GHOST, FAIRY, BEAST, GOD, MACHINE, XENO, num }
+
+    public enum RANK_KND { None, E, D, C, B, A, S, SS, SSS, X, XX, XXX, LE, num }
+
+    /// <summary>How the planner plays a unit.</summary>
+    public enum ROLE_KND { None, ATTACKER, SHOOTER, COMMANDER, BLOCKER, HEALER, BUFFER, DEBUFFER, GRAPPLER, num }
+
+    /// <summary>The band of its half in which a unit starts a battle.</summary>
+    public enum POSITION_KND { None = -1, RANDUM, FRONT, MIDDLE, BACK, num }
+
+    public enum UNIT_DAT_battle { LVcap_ini = 90, LVcap_max = 99 }
+}
