@@ -1,0 +1,88 @@
+using static Veltria.Game.CHAR_DATA_cafe;
+using static Veltria.Game.DISH_DATA;
+using static Veltria.Game.ITEM_DATA;
+
+namespace Veltria.Game.Tests;
+
+public class CafeDataTests
+{
+    [Fact]
+    public void Every_kind_has_its_own_row_and_nothing_else_has_one()
+    {
+        Assert.All(KindTable.All<ITEM_KND>(), kind => Assert.Equal(kind, kind.Row().Knd));
+        Assert.All(KindTable.All<DISH_KND>(), kind => Assert.Equal(kind, kind.Row().knd));
+        Assert.All(KindTable.All<WORKER_KND>(), kind => Assert.Equal(kind, kind.Row().knd));
+        Assert.Equal(Files<FLOOR_KND>(), Floor_knd_dat.Skip(1).Select(row => row.file_name));
+        Assert.Equal(Files<WALL_KND>(), Wall_knd_dat.Skip(1).Select(row => row.file_name));
+        Assert.Equal(Files<FURNITURE_KND>().Skip(1), Furniture_knd_dat.Skip(2).Select(row => row.file_name));
+
+        Assert.Null(Out_Item_knd_dat(ITEM_KND.Num));
+        Assert.Null(Out_Furniture_knd_dat((FURNITURE_KND)(-1)));
+        Assert.Null(Out_Dish_knd_dat(DISH_KND.Num));
+
+        static IEnumerable<string> Files<T>() where T : struct, Enum => KindTable.All<T>().Skip(1).Select(kind => $"{kind}".ToLowerInvariant());
+    }
+
+    [Theory]
+    [InlineData("TIME_CUT_ALL", ITEM_KND.TIME_CUT_ALL)]
+    [InlineData("time_cut_all", ITEM_KND.None)]
+    [InlineData("40", ITEM_KND.None)]
+    [InlineData("Num", ITEM_KND.None)]
+    public void Only_an_exact_name_parses(string name, ITEM_KND kind) => Assert.Equal(kind, ITEM_KND_toString(name));
+
+    [Theory]
+    [InlineData(DISH_KND.PLATE, 1, 1, 1, 1, 0, 1)]
+    [InlineData(DISH_KND.ONIGIRI_00, 3, 10, 1, 1, 30, 25)]
+    [InlineData(DISH_KND.KAKIGOORI_00, 7, 11, 2, 1, 37, 74)]
+    [InlineData(DISH_KND.TAKOYAKI_00, 133, 5, 26, 1, 24, 744)]
+    [InlineData(DISH_KND.HALLOWEEN_00, 746, 8, 331, 1, 67, 6916)]
+    [InlineData(DISH_KND.KAGAMI_00, 1134, 7, 378, 1, 82, 10503)]
+    [InlineData(DISH_KND.HAMBURG_00, 523, 6, 104, 1, 45, 2907)]
+    [InlineData(DISH_KND.MORNING_WA, 14, 9, 4, 1, 15, 124)]
+    [InlineData(DISH_KND.MORNING_YOU, 29, 9, 9, 1, 15, 249)]
+    [InlineData(DISH_KND.WOOD_RAMEN, 177, 9, 59, 1, 30, 1772)]
+    [InlineData(DISH_KND.NEWBOOK_CAKE_00, 1404, 6, 702, 1, 105, 14629)]
+    [InlineData(DISH_KND.NEWGAME_BREAD_00, 1793, 9, 648, 1, 135, 18006)]
+    [InlineData(DISH_KND.MEMORY_PARFAIT_00, 411, 7, 137, 1, 30, 4290)]
+    public void A_dish_is_balanced_by_its_cooking_time(DISH_KND kind, int portions, int price, int staffExp, int cafeExp, int eat, int dishExp)
+    {
+        var dish = kind.Row();
+        Assert.Equal(
+            (portions, price, staffExp, cafeExp, eat, dishExp),
+            (dish.cook_num, dish.price, dish.worker_exp, dish.cafe_exp, (int)dish.eat_time.TotalSeconds, dish.dish_exp));
+    }
+
+    [Theory]
+    [InlineData(1, 60, 10, 30)]
+    [InlineData(2, 58, 10, 82)]
+    [InlineData(9, 48, 12, 746)]
+    [InlineData(10, 47, 12, 859)]
+    [InlineData(99, 30, 20, 11520)]
+    public void A_dish_level_speeds_cooking_and_raises_the_price(int level, int seconds, int price, int need)
+    {
+        var onigiri = DISH_KND.ONIGIRI_00.Row();
+        Assert.Equal(
+            (seconds, price, need),
+            ((int)onigiri.get_COOK_TIME(level).TotalSeconds, onigiri.get_PRICE(level), DISH_DATA.Need_LVup_exp(level)));
+    }
+
+    [Theory]
+    [InlineData(1, 96)]
+    [InlineData(9, 120)]
+    [InlineData(10, 121)]
+    [InlineData(99, 240)]
+    public void A_staff_level_scales_the_speeds(int level, int speed) => Assert.Equal(speed, WORKER_KND.TESSUN_QZ.Row().get_COOK_SPD(level));
+
+    [Theory]
+    [InlineData(1, 999, 1, 999)]
+    [InlineData(1, 1000, 2, 0)]
+    [InlineData(1, 4005, 3, 5)]
+    [InlineData(8, 99999, 9, 0)]
+    [InlineData(12, 500, 12, 0)]
+    public void Staff_level_up_to_their_cap(int level, int gain, int levelAfter, int expAfter)
+    {
+        var member = new WORKER_DAT_T { LV = level, LV_cap = 9 };
+        Assert.Equal(levelAfter > level, Get_EXP(member, gain));
+        Assert.Equal((levelAfter, expAfter), (member.LV, member.exp));
+    }
+}
