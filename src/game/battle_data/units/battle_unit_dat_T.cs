@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Veltria.Game.Ability_State;
 using static Veltria.Game.Spell_State;
 
@@ -19,7 +20,7 @@ public static partial class CHAR_DATA_battle
         public string custom_name = "";
         public int ID;
         public bool Lock_flag;
-        int lv;
+        [JsonInclude] int lv;
         public int LV_cap;
         public RANK_KND rank;
         public NATURE_KND nature;

@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Veltria.Game;
+
+/// <summary>The AES-256-CBC layer of a save file.</summary>
+public static class Cryptor
+{
+    const int KeySize = 256;
+    const int BlockSize = 128;
+
+    static string EncryptionKey = "";
+    static string EncryptionIV = "";
+
+    /// <exception cref="StartupException">The key or the IV is missing or has the wrong length.</exception>
+    public static void Configure(Settings settings)
+    {
+        EncryptionKey = Checked(nameof(settings.SaveKey), settings.SaveKey, KeySize / 8);
+        EncryptionIV = Checked(nameof(settings.SaveIv), settings.SaveIv, BlockSize / 8);
+    }
+
+    public static byte[] Encrypt(byte[] data) => Encrypt(data, EncryptionKey, EncryptionIV);
+
+    public static byte[] Decrypt(byte[] data) => Decrypt(data, EncryptionKey, EncryptionIV);
+
+    public static byte[] Encrypt(byte[] data, string key, string iv)
+    {
+        using var aes = Aes.Create();
+        SetAesParams(aes, key, iv);
+        return aes.EncryptCbc(data, aes.IV, PaddingMode.PKCS7);
+    }
+
+    public static byte[] Decrypt(byte[] data, string key, string iv)
+    {
+        using var aes = Aes.Create();
+        SetAesParams(aes, key, iv);
+        return aes.DecryptCbc(data, aes.IV, PaddingMode.PKCS7);
+    }
+
+    static void SetAesParams(Aes aes, string key, string iv)
+    {
+        aes.Key = Encoding.UTF8.GetBytes(CreateKeyFromString(key));
+        aes.IV = Encoding.UTF8.GetBytes(CreateIVFromString(iv));
+    }
+
+    static string CreateKeyFromString(string text) => PaddingString(text, KeySize / 8);
+
+    static string CreateIVFromString(string text) => PaddingString(text, BlockSize / 8);
+
+    static string PaddingString(string text, int length) => text.PadRight(length, '.')[..length];
+
+    // An empty text would pad to a valid key, under which every existing save would look damaged.
+    static string Checked(string setting, string? text, int length) =>
+        !string.IsNullOrEmpty(text) && Encoding.UTF8.GetByteCount(PaddingString(text, length)) == length
+            ? text
+            : throw new StartupException($"settings.json の {setting} が正しくありません。{length} バイトになるよう、半角の英数字と記号で指定してください。");
+}

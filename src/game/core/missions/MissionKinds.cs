@@ -1,0 +1,40 @@
+namespace Veltria.Game;
+
+// Saved progress is indexed by these kinds, so a new mission goes last, just before Num.
+public static partial class SAVE_DAT_scr
+{
+    public enum DAILY_MISSION_KND
+    {
+        COOK_01, COOK_03, COOK_05,
+        EAT_01, EAT_10, EAT_30,
+        WASH_01, WASH_10, WASH_30,
+        WORKER_UPGRADE_01,
+        ALL_DAILY_CLEAR,
+        Num,
+    }
+
+    public enum WEEKLY_MISSION_KND
+    {
+        COOK_30, COOK_50, COOK_100,
+        EAT_50, EAT_100, EAT_200,
+        WASH_50, WASH_100, WASH_200,
+        ALL_WEEKLY_CLEAR,
+        Num,
+    }
+
+    public enum NORMAL_MISSION_KND
+    {
+        CAFE_LV_02, CAFE_LV_03, CAFE_LV_04, CAFE_LV_05, CAFE_LV_06, CAFE_LV_07, CAFE_LV_08, CAFE_LV_09, CAFE_LV_10, CAFE_LV_15,
+        CAFE_LV_20, CAFE_LV_25, CAFE_LV_30, CAFE_LV_35, CAFE_LV_40, CAFE_LV_45, CAFE_LV_50,
+        RECIPE_03, RECIPE_05, RECIPE_08, RECIPE_10,
+        WORKER_HAVE_03, WORKER_HAVE_05, WORKER_HAVE_10, WORKER_HAVE_15, WORKER_HAVE_20,
+        WORKER_LV05_01, WORKER_LV05_03, WORKER_LV05_05,
+        WORKER_LV09_01, WORKER_LV09_03, WORKER_LV09_05,
+        GACHA_1, GACHA_10, GACHA_100, GACHA_1000,
+        BUY_PRICE_1000, BUY_PRICE_10000, BUY_PRICE_30000, BUY_PRICE_50000, BUY_PRICE_100000, BUY_PRICE_200000, BUY_PRICE_500000,
+        PROFIT_1000, PROFIT_3000, PROFIT_5000, PROFIT_10000, PROFIT_50000, PROFIT_100000, PROFIT_500000, PROFIT_1000000,
+        TRY_LAYOUT,
+        UNIWUE_CUSOMER,
+        Num,
+    }
+}
