@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 using static Veltria.Game.Ability_State;
 using static Veltria.Game.Spell_State;
@@ -35,6 +36,24 @@ public static partial class CHAR_DATA_battle
 
         /// <summary>The day it was acquired, in <see cref="DateFormat"/>.</summary>
         public string date_time = "";
+
+        /// <summary>A new unit. A player's unit takes the lowest free ID, so add it to the roster before making the next.</summary>
+        public battle_unit_dat_T(bool enemy_flag, CHAR_KND_battle unit_knd)
+        {
+            char_knd = Status_knd = unit_knd;
+            custom_name = Kind.root_name_jp;
+            ID = enemy_flag ? -1 : SAVE_DAT_scr.Search_Unit_ID(unit_knd);
+            LV = 1;
+            LV_cap = (int)UNIT_DAT_battle.LVcap_ini;
+            rank = RANK_KND.E;
+            nature = NATURE_KND.NORMAL;
+            spell_knd = new SPELL_KND[SPELL_FLAEM_FREE_NUM];
+            spell_flag = [.. Enumerable.Repeat(true, SPELL_FLAEM_NUM)];
+            role_knd = ROLE_KND.ATTACKER;
+            position_knd = POSITION_KND.FRONT;
+            ability_knd = new ABILITY_KND[ABILITY_FREE_NUM];
+            date_time = Host.Current.Now.ToString(DateFormat, CultureInfo.InvariantCulture);
+        }
 
         /// <summary>The blank record that a save is read into. It hands out no ID.</summary>
         internal battle_unit_dat_T() { }
