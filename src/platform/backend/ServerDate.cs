@@ -13,8 +13,8 @@ public static class ServerDate
     /// </summary>
     public static void Request(string script, Action<byte[]?, string?> done)
     {
-        var host = Host.Current;
-        var endpoint = host.Settings.ServerDateEndpoint;
+        var engine = Engine.Current;
+        var endpoint = Host.Current.Settings.ServerDateEndpoint;
         if (endpoint.Length == 0)
             Reply(null, "No server-date endpoint is set.");
         else if (!Uri.TryCreate(endpoint, UriKind.Absolute, out var folder) || !IsSafe(folder))
@@ -37,12 +37,8 @@ public static class ServerDate
             }
         }
 
-        void Reply(byte[]? body, string? error)
-        {
-            // A late reply must not reach a game that was started after the one that asked.
-            if (Host.Current == host)
-                Engine.Post(() => done(body, error));
-        }
+        // Posted to the engine that asked, so a late reply cannot reach a game that was started since.
+        void Reply(byte[]? body, string? error) => engine.Post(() => done(body, error));
     }
 
     static bool IsSafe(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp && address.IsLoopback;

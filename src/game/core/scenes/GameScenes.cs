@@ -1,0 +1,20 @@
+namespace Veltria.Game;
+
+/// <summary>Every scene's path, and the layout that builds it.</summary>
+public static class GameScenes
+{
+    public const string Title = "Assets/Scenes/OP/OP";
+    public const string Story = "Assets/Scenes/Story/StorySelect_scene";
+    public const string Cafe = "Assets/Scenes/Cafe/Cafe_main_scene";
+    public const string Assembly = "Assets/Scenes/Assembly/Assembly_scene";
+    public const string Shop = "Assets/Scenes/Shop/Shop";
+    public const string Gacha = "Assets/Scenes/Gacha/Gacha_scene";
+    public const string GachaPerformance = "Assets/Scenes/Gacha/Gacha_paform";
+    public const string Config = "Assets/Scenes/Config/Config";
+    public const string Battle = "Assets/Scenes/Battle/Battle_scene";
+
+    public static SceneObject Build(string path) => path switch
+    {
+        _ => new SceneObject("Empty", SceneChangerLayout.Build()),
+    };
+}

@@ -1,0 +1,3 @@
+namespace Veltria.Game;
+
+public enum ButtonStyle { Main, Plain, Confirm, Info, Danger }

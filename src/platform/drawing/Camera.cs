@@ -1,0 +1,54 @@
+namespace Veltria.Platform;
+
+/// <summary>The scene's view of the world. Unturned, it looks along +z with y up.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The current scene's camera; null in a scene that is all canvas.</summary>
+    public static Camera Main { get; internal set; } = null!;
+
+    public bool Perspective { get; init; }
+
+    /// <summary>Orthographic: the world units from the middle of the screen to its top.</summary>
+    public float HalfHeight { get; set; } = 5;
+
+    /// <summary>Perspective: the vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Distant things are tinted towards this colour, from <see cref="FogStart"/> and fully at <see cref="FogEnd"/>.</summary>
+    public Color? Fog { get; set; }
+
+    public float FogStart { get; set; } = 130;
+    public float FogEnd { get; set; } = 500;
+
+    /// <summary>Takes the world to the canvas: x / w and y / w are pixels from the centre, z is the distance ahead.</summary>
+    internal Matrix4x4 WorldToCanvas
+    {
+        get
+        {
+            var view = Matrix4x4.CreateTranslation(-Object.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+            var zoom = Screen.Height / 2f / (Perspective ? MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree) : HalfHeight);
+            var lens = Matrix4x4.CreateScale(zoom, zoom, 1);
+            if (Perspective) (lens.M34, lens.M44) = (1, 0);
+            return view * lens;
+        }
+    }
+
+    /// <summary>Where a point of the world appears on the canvas.</summary>
+    public Vector2 ToCanvas(Vector3 point)
+    {
+        var seen = Vector4.Transform(point, WorldToCanvas);
+        return new Vector2(seen.X, seen.Y) / seen.W;
+    }
+
+    internal Color FogTint(float distance) =>
+        Fog is { } fog ? Color.Blend(Color.White, fog.WithAlpha(1), (distance - FogStart) / (FogEnd - FogStart)) : Color.White;
+
+    protected override void OnCreated() => Main = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Main == this) Main = null!;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Veltria.Platform;
+
+/// <summary>The scene flattened into what is visible or touchable, in drawing order. Drawing and picking both read it.</summary>
+sealed class DrawList
+{
+    /// <summary>How far a row's decoration may stick out of the row without being culled early.</summary>
+    const float CullMargin = 48;
+
+    static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
+
+    readonly List<Entry> entries = [];
+    readonly List<SortKey> order = [];
+
+    public int Count => order.Count;
+
+    public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[order[index].Index];
+
+    public void Collect()
+    {
+        entries.Clear();
+        order.Clear();
+        Visit(Scenes.Root, new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null), cull: false);
+        CollectionsMarshal.AsSpan(order).Sort();
+    }
+
+    /// <summary>The topmost touchable at a point. Widgets on the screen come before anything in the world.</summary>
+    public Touchable? Pick(Vector2 point, out bool isWidget)
+    {
+        Touchable? inWorld = null;
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref this[i];
+            if (entry.Item is not Touchable target || !entry.Clip.Contains(point)) continue;
+            if (Projection.Pierce(entry.ToCanvas, point) is not { } local || !target.Covers(local)) continue;
+            isWidget = entry.OnScreen;
+            if (isWidget) return target;
+            inWorld ??= target;
+        }
+
+        isWidget = false;
+        return inWorld;
+    }
+
+    public List<(Component, Rect)> Survey()
+    {
+        List<(Component, Rect)> found = [];
+        for (var i = 0; i < Count; i++)
+        {
+            ref readonly var entry = ref this[i];
+            var area = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One)).Intersect(entry.Clip);
+            if (!area.IsEmpty) found.Add((entry.Item, area));
+        }
+
+        return found;
+    }
+
+    void Visit(SceneObject node, Inherited state, bool cull)
+    {
+        if (node.TryGet<Canvas>() is { IsLive: true } canvas)
+        {
+            if (state.Group is null && !canvas.InWorld) (state.ToCanvas, state.OnScreen) = (Matrix4x4.Identity, true);
+            state.ToCanvas = node.LocalMatrix * state.ToCanvas;
+            state.Group = new(canvas.Layer, canvas.Order, state.OnScreen ? 0 : state.ToCanvas.M43, 0);
+        }
+        else
+        {
+            state.ToCanvas = node.LocalMatrix * state.ToCanvas;
+        }
+
+        if (cull && node.Rect is { IsEmpty: false } rect && !Projection.Cover(state.ToCanvas, rect).Grow(CullMargin).Overlaps(state.Clip)) return;
+        state.Alpha *= node.Alpha;
+
+        foreach (var component in node.components)
+            if (component is Sorted { IsLive: true } item and not Canvas) Enter(item, state);
+
+        if (node.Clips) state.Clip = state.Clip.Intersect(Projection.Cover(state.PixelsToCanvas, node.Rect));
+        foreach (var child in node.children)
+            if (child.IsShown) Visit(child, state, node.CullsChildren);
+    }
+
+    void Enter(Sorted item, in Inherited state)
+    {
+        if (item is Visual visual && state.Alpha * visual.Color.A <= 0) return;
+        var toCanvas = state.PixelsToCanvas;
+        if (item.Bounds is { } bounds && !Projection.Cover(toCanvas, bounds).Overlaps(state.Clip)) return;
+
+        var key = state.Group ?? new SortKey(item.Layer, item.Order, toCanvas.M43, 0);
+        order.Add(key with { Index = entries.Count });
+        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen));
+    }
+
+    /// <param name="ToCanvas">From the item's own pixels, y up, to the canvas.</param>
+    public readonly record struct Entry(Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen);
+
+    record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, SortKey? Group)
+    {
+        public readonly Matrix4x4 PixelsToCanvas => Group is null ? PixelsToUnits * ToCanvas : ToCanvas;
+    }
+
+    readonly record struct SortKey(int Layer, int Order, float Distance, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Distance != other.Distance ? other.Distance.CompareTo(Distance)
+            : Index - other.Index;
+    }
+}

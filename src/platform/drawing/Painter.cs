@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Veltria.Platform;
+
+/// <summary>Draws a <see cref="DrawList"/>, and lends each visual a canvas set to its plane.</summary>
+sealed class Painter
+{
+    const int MostCachedTints = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+    static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
+    readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    (Color Tint, bool Additive) imagePaintState = (Color.White, false);
+    Matrix4x4 canvasToTarget;
+    float targetScale;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the current visual's own pixels (y up, z away) to the canvas.</summary>
+    public Matrix4x4 ToCanvas { get; private set; }
+
+    /// <summary>The current visual's colour with its group's alpha and the fog applied.</summary>
+    public Color Tint { get; private set; }
+
+    /// <summary>Whether the current visual lies on a screen canvas rather than in the world.</summary>
+    public bool OnScreen { get; private set; }
+
+    /// <summary>How many pixels of the target one pixel of the current plane covers, near its origin.</summary>
+    public float Magnification { get; private set; }
+
+    public void Paint(SKCanvas canvas, SKRect viewport, DrawList list)
+    {
+        Canvas = canvas;
+        targetScale = viewport.Width / Screen.Width;
+        canvasToTarget = Matrix4x4.CreateScale(targetScale, -viewport.Height / Screen.Height, 1) * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(viewport);
+        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+        canvas.Save();
+        var clip = Screen.Bounds;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry.Item is not Visual visual) continue;
+            if (entry.Clip != clip) ClipTo(clip = entry.Clip);
+            (ToCanvas, OnScreen, Tint) = (entry.ToCanvas, entry.OnScreen, visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * entry.Alpha));
+            if (!OnScreen && Camera.Main is { Fog: not null } camera) Tint *= camera.FogTint(entry.ToCanvas.M43);
+            Place(entry.ToCanvas);
+            Guard.Run(static job => job.visual.Draw(job.painter), (visual, painter: this));
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Sets the canvas to the z = 0 plane of a space, with y down.</summary>
+    public void Place(in Matrix4x4 toCanvas)
+    {
+        var m = toCanvas * canvasToTarget;
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44));
+        var stretch = MathF.Max(toCanvas.M11 * toCanvas.M11 + toCanvas.M12 * toCanvas.M12, toCanvas.M21 * toCanvas.M21 + toCanvas.M22 * toCanvas.M22);
+        Magnification = MathF.Sqrt(stretch) * targetScale / MathF.Max(toCanvas.M44, Projection.Near);
+    }
+
+    /// <summary>Stretches a sprite over a rectangle of the current plane.</summary>
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false)
+    {
+        var needed = Magnification * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
+        var image = sprite.ImageFor(needed);
+        Canvas.DrawImage(image, area, Sampling(needed / sprite.Density), ImagePaint(tint, additive));
+    }
+
+    /// <param name="shrink">Target pixels for each pixel of the image.</param>
+    public static SKSamplingOptions Sampling(float shrink) => shrink < 0.5f ? Shrunken : Smooth;
+
+    /// <summary>The shared paint for images, multiplying them by a colour.</summary>
+    public SKPaint ImagePaint(Color tint, bool additive = false)
+    {
+        if (imagePaintState == (tint, additive)) return imagePaint;
+        imagePaintState = (tint, additive);
+        var color = tint.ToSkia();
+        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        imagePaint.ColorFilter = TintFilter(color.WithAlpha(255));
+        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return imagePaint;
+    }
+
+    /// <summary>The shared paint for shapes and text: filling, or stroking when given a width.</summary>
+    public SKPaint ShapePaint(Color color, float strokeWidth = 0)
+    {
+        shapePaint.Color = color.ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        if (strokeWidth > 0) (shapePaint.StrokeWidth, shapePaint.StrokeJoin, shapePaint.StrokeCap) = (strokeWidth, SKStrokeJoin.Round, SKStrokeCap.Round);
+        return shapePaint;
+    }
+
+    /// <summary>A rectangle of a visual's own space (y up) as its canvas has it (y down).</summary>
+    public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    SKColorFilter? TintFilter(SKColor color)
+    {
+        if (color == SKColors.White) return null;
+        if (tintFilters.TryGetValue(color, out var filter)) return filter;
+        if (tintFilters.Count >= MostCachedTints)
+        {
+            foreach (var old in tintFilters.Values) old.Dispose();
+            tintFilters.Clear();
+        }
+
+        return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    void ClipTo(Rect clip)
+    {
+        Canvas.Restore();
+        Canvas.Save();
+        Place(Matrix4x4.Identity);
+        Canvas.ClipRect(Flip(clip));
+    }
+}

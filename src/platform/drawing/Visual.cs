@@ -1,0 +1,10 @@
+namespace Veltria.Platform;
+
+/// <summary>Anything that is drawn. It draws in pixels; outside a canvas, 100 of them make a world unit.</summary>
+public abstract class Visual : Sorted
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The painter's canvas is set to the object's plane: origin at the pivot, in pixels, y down.</summary>
+    internal abstract void Draw(Painter painter);
+}

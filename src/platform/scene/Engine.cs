@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Veltria.Platform;
+
+/// <summary>One run of a game. Its owner, the window or the driver, feeds it input and time and asks it to draw.</summary>
+public sealed class Engine
+{
+    const double StepLength = 1.0 / Time.StepsPerSecond;
+    const double LongestFrame = 1.0 / 3;
+
+    readonly IGame game;
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly DrawList drawList = new();
+    readonly Painter painter = new();
+    readonly PointerRouter router;
+    double owedSteps;
+    bool closed;
+
+    public Engine(Host host, IGame game)
+    {
+        (Current, Host.Current, this.game) = (this, host, game);
+        router = new(drawList);
+        Camera.Main = null!;
+        Audio.Reset();
+        Pointer.Start();
+        Time.Start();
+        Scenes.Start();
+        game.Start();
+        Scenes.EndFrame(game, Loop);
+    }
+
+    public static Engine Current { get; private set; } = null!;
+
+    public Input Input { get; } = new();
+
+    internal Loop Loop { get; } = new();
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>One frame: the fixed steps that are due, the input, the frame update, then destruction and scene changes.</summary>
+    public void Tick(double seconds)
+    {
+        Audio.Advance(seconds);
+        seconds = Math.Min(seconds, LongestFrame);
+        Time.BeginFrame(seconds);
+        while (posted.TryDequeue(out var action)) Guard.Run(action);
+        RunSteps(seconds);
+        Input.BeginFrame();
+        if (!Scenes.IsLeaving) router.Route(Input);
+        Loop.RunFrame();
+        Loop.RemoveDoomed();
+        Scenes.EndFrame(game, Loop);
+    }
+
+    /// <summary>Draws the screen into <paramref name="viewport"/>, given in the target's pixels.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        drawList.Collect();
+        router.RefreshHover();
+        painter.Paint(canvas, viewport, drawList);
+    }
+
+    public void Close()
+    {
+        if (closed) return;
+        closed = true;
+        Guard.Run(Input.DropFocus);
+        Guard.Run(game.Close);
+    }
+
+    /// <summary>What is on screen now, back to front, each with the part of the screen that it covers.</summary>
+    public IReadOnlyList<(Component Component, Rect Area)> Survey()
+    {
+        drawList.Collect();
+        return drawList.Survey();
+    }
+
+    /// <summary>What a press at this point of the canvas would reach.</summary>
+    public Touchable? TargetAt(Vector2 point)
+    {
+        drawList.Collect();
+        return drawList.Pick(point, out _);
+    }
+
+    void RunSteps(double seconds)
+    {
+        var frame = Time.Delta;
+        Time.Delta = Time.Step;
+        // The small allowance keeps rounding from turning an even 60 Hz into frames of no step and of two.
+        for (owedSteps += seconds * Time.Scale; owedSteps >= StepLength - 1e-7; owedSteps -= StepLength)
+            if (Time.Scale > 0) Loop.RunStep();
+        Time.Delta = frame;
+    }
+}

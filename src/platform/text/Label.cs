@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Veltria.Platform;
+
+/// <summary>Text in its object's rectangle. An object without a size puts the text's <see cref="Align"/> point on its pivot.</summary>
+public sealed class Label : Visual
+{
+    const float SmallestShare = 0.4f;
+
+    Inputs laidOutFor;
+    TextLayout? layout;
+    List<(SKTextBlob Blob, Color? Color)>? runs;
+    (int Revealed, float Align) shapedFor;
+
+    public string Text { get; set; } = "";
+    public Font Font { get; set; } = Font.Japanese;
+    public float FontSize { get; set; } = 28;
+
+    /// <summary>The distance between lines, in font sizes.</summary>
+    public float LineHeight { get; set; } = 1.3f;
+
+    /// <summary>One of the <see cref="Anchor"/> points.</summary>
+    public Vector2 Align { get; set; } = Anchor.Centre;
+
+    /// <summary>Breaks lines at the rectangle's width.</summary>
+    public bool Wrap { get; set; }
+
+    /// <summary>Makes the letters smaller when the text would spill. A side of length 0 sets no limit.</summary>
+    public bool ShrinkToFit { get; set; } = true;
+
+    /// <summary>Whether color, size and b tags are read. See also <see cref="Markup.Escape"/>.</summary>
+    public bool Rich { get; set; } = true;
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How many letters are drawn. The layout is always that of the whole text.</summary>
+    public int Revealed { get; set; } = int.MaxValue;
+
+    /// <summary>The text as a player reads it.</summary>
+    public string PlainText => Rich ? Markup.Strip(Text) : Text;
+
+    /// <summary>The room that the text takes.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    public override Rect? Bounds
+    {
+        get
+        {
+            var (rect, size) = (Object.Rect, Layout.Size);
+            var min = rect.Min + (rect.Size - size) * Align;
+            return new Rect(min, min + size);
+        }
+    }
+
+    TextLayout Layout
+    {
+        get
+        {
+            var inputs = new Inputs(Text, Font, FontSize, LineHeight, Object.Rect.Size, Wrap, ShrinkToFit, Rich);
+            if (layout is not null && inputs == laidOutFor) return layout;
+            DropRuns();
+            return layout = LayOut(laidOutFor = inputs);
+        }
+    }
+
+    /// <summary>The width of a line of plain text in this label's font and size.</summary>
+    public float Measure(string text)
+    {
+        float width = 0;
+        foreach (var rune in text.EnumerateRunes()) width += Font.Glyph(rune.Value).Width;
+        return width * FontSize;
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var area = Painter.Flip(Bounds!.Value);
+        if (shapedFor != (Revealed, Align.X)) DropRuns();
+        shapedFor = (Revealed, Align.X);
+        runs ??= Layout.Shape(Revealed, Align.X);
+
+        var alpha = painter.Tint.A;
+        if (OutlineWidth > 0)
+            foreach (var (blob, color) in runs)
+                painter.Canvas.DrawText(blob, area.Left, area.Top, painter.ShapePaint(OutlineColor.WithAlpha(OutlineColor.A * alpha * (color?.A ?? 1)), 2 * OutlineWidth));
+        foreach (var (blob, color) in runs)
+            painter.Canvas.DrawText(blob, area.Left, area.Top, painter.ShapePaint(color is { } tagged ? tagged.WithAlpha(tagged.A * alpha) : painter.Tint));
+    }
+
+    protected override void OnDestroyed() => DropRuns();
+
+    static TextLayout LayOut(Inputs text)
+    {
+        var letters = Markup.Parse(text.Text, text.Rich);
+        var room = new Vector2(text.Room.X > 0 ? text.Room.X : float.MaxValue, text.Room.Y > 0 ? text.Room.Y : float.MaxValue);
+        for (var scale = 1f; ; scale *= 0.95f)
+        {
+            var layout = new TextLayout(letters, text.Font, text.FontSize, scale, text.Wrap ? room.X : float.MaxValue, text.LineHeight);
+            // The spacing above the first line and below the last is empty, and may stick out.
+            var inkHeight = layout.Size.Y - (text.LineHeight - 1) * text.FontSize * scale;
+            if (!text.ShrinkToFit || scale <= SmallestShare || (layout.Size.X <= room.X + 0.1f && inkHeight <= room.Y + 0.1f)) return layout;
+        }
+    }
+
+    void DropRuns()
+    {
+        runs?.ForEach(static run => run.Blob.Dispose());
+        runs = null;
+    }
+
+    readonly record struct Inputs(string Text, Font Font, float FontSize, float LineHeight, Vector2 Room, bool Wrap, bool ShrinkToFit, bool Rich);
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace Veltria.Platform;
+
+/// <summary>A one-line text field with a caret, a selection, the clipboard and input-method composition.</summary>
+public sealed class InputField : Touchable
+{
+    const float Padding = 16;
+
+    readonly SceneObject window, strip;
+    readonly Picture caretMark, selectionMark, compositionMark;
+    string text = "", composition = "";
+    int caret, selectionStart, compositionCaret;
+    double blinkStart;
+
+    InputField(Label label)
+    {
+        Label = label;
+        (label.Rich, label.ShrinkToFit, label.Align) = (false, false, Anchor.Left);
+        selectionMark = Mark("Selection", new Color(0.3f, 0.6f, 0.9f, 0.4f));
+        caretMark = Mark("Caret", label.Color);
+        compositionMark = Mark("Composition", label.Color);
+        strip = new SceneObject("Strip", selectionMark, label, compositionMark, caretMark).Pinned(Anchor.Left);
+        window = new SceneObject("Window", strip).Filling(Padding - 2).Clipping();
+        Pressed += PlaceCaretAtPointer;
+        Dragged += _ => MoveCaret(IndexAtPointer(), select: true);
+    }
+
+    /// <summary>Editing ended, by Enter, Escape, a press elsewhere or hiding. It comes before that press is handled.</summary>
+    public event Action<string>? EditingEnded;
+
+    public Label Label { get; }
+
+    /// <summary>The most letters that typing may reach, or 0 for no limit. A longer text that code sets is kept.</summary>
+    public int MaxLength { get; set; }
+
+    public bool IsFocused => Engine.Current.Input.Focus == this;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (text == value) return;
+            text = value;
+            MoveCaret(text.Length, select: false);
+        }
+    }
+
+    internal Rect Area => Projection.Cover(Object.WorldMatrix, Object.Rect);
+
+    (int Start, int End) Selection => (Math.Min(caret, selectionStart), Math.Max(caret, selectionStart));
+
+    /// <param name="label">Gives the text its size and colour.</param>
+    public static InputField Create(string name, Label label)
+    {
+        var field = new InputField(label).On(name);
+        return field.Holding(field.window);
+    }
+
+    internal void Type(string typed)
+    {
+        composition = "";
+        var (start, end) = Selection;
+        var letters = new StringInfo(string.Concat(typed.Where(letter => !char.IsControl(letter))));
+        var room = MaxLength == 0 ? int.MaxValue : MaxLength - new StringInfo(text.Remove(start, end - start)).LengthInTextElements;
+        var count = Math.Min(room, letters.LengthInTextElements);
+        Replace(start, end, count > 0 ? letters.SubstringByTextElements(0, count) : "");
+    }
+
+    internal void Compose(string unfinished, int caretInside)
+    {
+        if (unfinished != "") Replace(Selection.Start, Selection.End, "");
+        (composition, compositionCaret) = (unfinished, Math.Clamp(caretInside, 0, unfinished.Length));
+        Show();
+    }
+
+    internal void PressKey(EditKey key, bool shift)
+    {
+        // While the input method is composing, the keys are its own.
+        if (composition != "") return;
+        var input = Engine.Current.Input;
+        var (start, end) = Selection;
+        var selected = start < end;
+        var before = Boundaries().LastOrDefault(index => index < caret);
+        var after = Boundaries().FirstOrDefault(index => index > caret, text.Length);
+        if (selected && key is EditKey.Copy or EditKey.Cut) input.WriteClipboard(text[start..end]);
+        switch (key)
+        {
+            case EditKey.Left: MoveCaret(selected && !shift ? start : before, shift); break;
+            case EditKey.Right: MoveCaret(selected && !shift ? end : after, shift); break;
+            case EditKey.Home: MoveCaret(0, shift); break;
+            case EditKey.End: MoveCaret(text.Length, shift); break;
+            case EditKey.Backspace: Replace(selected ? start : before, end, ""); break;
+            case EditKey.Delete: Replace(start, selected ? end : after, ""); break;
+            case EditKey.Cut: Replace(start, end, ""); break;
+            case EditKey.Paste: Type(input.ReadClipboard()); break;
+            case EditKey.Enter or EditKey.Escape: EndEditing(); break;
+            case EditKey.SelectAll:
+                selectionStart = 0;
+                MoveCaret(text.Length, select: true);
+                break;
+        }
+    }
+
+    internal void EndEditing()
+    {
+        if (!IsFocused) return;
+        if (composition != "") Type(composition);
+        Engine.Current.Input.Focus = null;
+        Show();
+        EditingEnded?.Invoke(text);
+    }
+
+    protected override void OnShown() => Show();
+
+    protected override void OnHidden() => EndEditing();
+
+    protected override void OnFrame() => caretMark.Active = IsFocused && (Time.UnscaledElapsed - blinkStart) % 1 < 0.6;
+
+    static Picture Mark(string name, Color color) => new Picture { Color = color }.On(name).Pivoted(Anchor.Left).Hidden();
+
+    IEnumerable<int> Boundaries() => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
+
+    void PlaceCaretAtPointer()
+    {
+        var index = IsFocused ? IndexAtPointer() : text.Length;
+        Engine.Current.Input.Focus = this;
+        MoveCaret(index, select: false);
+    }
+
+    int IndexAtPointer()
+    {
+        var x = Projection.Pierce(strip.WorldMatrix, Pointer.CanvasPosition)?.X ?? 0;
+        return Boundaries().MinBy(index => MathF.Abs(Label.Measure(text[..index]) - x));
+    }
+
+    void Replace(int start, int end, string inserted)
+    {
+        text = text[..start] + inserted + text[end..];
+        MoveCaret(start + inserted.Length, select: false);
+    }
+
+    void MoveCaret(int index, bool select)
+    {
+        (caret, blinkStart) = (index, Time.UnscaledElapsed);
+        if (!select) selectionStart = index;
+        Show();
+    }
+
+    void Show()
+    {
+        var shown = Label.Text = text.Insert(caret, composition);
+        var height = Label.FontSize * 1.2f;
+        var caretX = Label.Measure(shown[..(caret + Math.Min(compositionCaret, composition.Length))]);
+        caretMark.At(caretX - 1, 0).Sized(2, height);
+        Span(selectionMark, Selection.Start, Selection.End, 0, height);
+        Span(compositionMark, caret, caret + composition.Length, -height / 2, 2);
+
+        // While typing, the text slides to keep the caret in sight; at rest a long one is squeezed to show whole.
+        var room = window.Rect.Width - 4;
+        strip.X = 2 + (IsFocused ? Math.Min(0, Math.Clamp(strip.X - 2, -caretX, MathF.Max(-caretX, room - caretX))) : 0);
+        strip.Scale = new(IsFocused || room <= 0 ? 1 : Math.Clamp(room / Label.Measure(shown), 0.6f, 1), 1, 1);
+
+        void Span(Picture mark, int start, int end, float y, float thickness) =>
+            mark.At(Label.Measure(shown[..start]), y).Sized(Label.Measure(shown[start..end]), thickness).Active = IsFocused && start < end;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Veltria.Driver;
+using Veltria.Game;
+
+namespace Veltria.Dev;
+
+/// <summary>Plays the game without a window, one command a line.</summary>
+public static class PlayCommand
+{
+    public static int Run(string[] options, TextReader script, TextWriter output, TextWriter errors)
+    {
+        var place = "start-up";
+        try
+        {
+            using var game = Launch(options);
+            for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
+            {
+                place = $"line {number} ({line})";
+                if (line is not ("" or ['#', ..])) Execute(game, line, output);
+            }
+
+            place = "closing";
+            game.Close();
+            foreach (var text in game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).Distinct()) errors.WriteLine($"log: {text}");
+            return 0;
+        }
+        catch (Exception error) when (error is DriverException or StartupException or FormatException or IOException)
+        {
+            errors.WriteLine($"{place}: {error.Message}");
+            return 1;
+        }
+    }
+
+    static HeadlessGame Launch(string[] options)
+    {
+        var (data, date, seed) = ((string?)null, HeadlessGame.DefaultDate, 1);
+        foreach (var option in options.Chunk(2))
+            switch (option)
+            {
+                case ["--data", var folder]: data = folder; break;
+                case ["--date", var text]: date = DateTime.Parse(text, CultureInfo.InvariantCulture); break;
+                case ["--seed", var text]: seed = (int)Number(text); break;
+                default: throw new FormatException($"Unknown option: {string.Join(' ', option)}");
+            }
+
+        return new(data, date, seed);
+    }
+
+    static void Execute(HeadlessGame game, string line, TextWriter output)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var rest = line[words[0].Length..].Trim();
+        switch (words)
+        {
+            case ["click", var x, var y] when int.TryParse(x, out _) && int.TryParse(y, out _): game.Click(Point(x, y)); break;
+            case ["click", _, ..]: game.Click(rest); break;
+            case ["hold", _, .., var seconds]: game.Hold(rest[..^seconds.Length].Trim(), Number(seconds)); break;
+            case ["drag", var x1, var y1, var x2, var y2]: game.Drag(Point(x1, y1), Point(x2, y2)); break;
+            case ["wheel", var notches]: game.Wheel((int)Number(notches)); break;
+            case ["type", _, ..]: game.Type(rest); break;
+            case ["key", var key]: game.PressKey(Named<EditKey>(key)); break;
+            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
+            case ["scene", var name]: game.GoTo(Named<SceneChanger.SCENE_KND>(name)); break;
+            case ["restart", var minutes]: game.Restart(TimeSpan.FromMinutes(Number(minutes))); break;
+            case ["texts"]: output.WriteLine(string.Join('\n', game.VisibleTexts.Select(text => text.ReplaceLineEndings("\\n")))); break;
+            case ["shot", _, ..]: game.Shot(rest); break;
+            default: throw new FormatException("Unknown command.");
+        }
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    static Vector2 Point(string x, string y) => HeadlessGame.FromPicture(Number(x), Number(y));
+
+    static T Named<T>(string name) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name) : throw new FormatException($"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");
+}

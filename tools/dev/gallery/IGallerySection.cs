@@ -1,0 +1,6 @@
+namespace Veltria.Dev;
+
+interface IGallerySection
+{
+    IEnumerable<ContactSheet> Sheets();
+}
