@@ -15,7 +15,7 @@ public static partial class GAME_DATA
     /// <summary>The device's local time.</summary>
     public static DateTime NOW_TIME => Host.Current.Now;
 
-    static TimeSpan SinceStartup => TimeSpan.Zero;
+    static TimeSpan SinceStartup => TimeSpan.FromSeconds((long)Time.SinceStartup);
 
     public static void StartClock() => Rebase(NOW_TIME);
 

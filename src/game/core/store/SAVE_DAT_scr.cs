@@ -44,6 +44,7 @@ public static partial class SAVE_DAT_scr
         set_DISH_HAVE_NUM(DISH_DATA.DISH_KND.ONIGIRI_00, 1);
         CATERING_LIST[(int)DISH_DATA.DISH_KND.ONIGIRI_00].num += 10;
 
+        CHAR_DATA_battle.Set_First_Unit();
         foreach (var formation in PartySizes.SelectMany(size => UNIT_FORMATION_ID(size)!))
         {
             for (var slot = 0; slot < Math.Min(formation.Length, UNIT_LIST.Count); slot++)

@@ -5,6 +5,9 @@ public static class Layers
 {
     public const int BACKGROUND = -3, WALL = -2, FLOOR = -1, OBJECT = 0, EFFECT = 1, UI = 2, SIDE_MENU = 3, WINDOW = 4, MESSAGE = 5, FADE = 6;
 
+    /// <summary>Trouble with the save files is shown even over a fade.</summary>
+    public const int NOTICE = 7;
+
     public static int Named(string name) => name switch
     {
         nameof(OBJECT) => OBJECT,
