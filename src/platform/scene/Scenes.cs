@@ -38,8 +38,11 @@ public static class Scenes
     internal static void EndFrame(IGame game, Loop loop)
     {
         gated?.Advance();
-        if (next is not { } path) return;
+        if (next is { } path) Replace(path, game, loop);
+    }
 
+    static void Replace(string path, IGame game, Loop loop)
+    {
         Guard.Run(Unloading);
         (next, gated, Unloading) = (null, null, null);
         Current.Destroy();

@@ -1,0 +1,66 @@
+namespace Veltria.Platform;
+
+/// <summary>Plays a particle effect in scaled time. A unit of the effect is a unit of the world, or 100 pixels on a canvas.</summary>
+public sealed class Emitter : Visual
+{
+    // Its own source, so that effects neither disturb the game's dice nor differ between two runs.
+    readonly Random random = new(1);
+    Swarm[] swarms = [];
+    double time;
+    Vector3? lastPosition;
+
+    public Emitter() { }
+
+    public Emitter(string path) => Effect = Assets.Effect(path);
+
+    /// <summary>What the next <see cref="Play"/> plays. Without one, nothing shows.</summary>
+    public ParticleEffect? Effect { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>True until it is stopped or its last particle is gone.</summary>
+    public bool IsPlaying => swarms.Length > 0;
+
+    /// <summary>Plays the effect from its beginning.</summary>
+    public void Play()
+    {
+        (time, lastPosition) = (0, null);
+        swarms = Effect is { } effect ? [.. effect.Layers.Select(layer => new Swarm(layer, effect.Loop, random))] : [];
+    }
+
+    /// <summary>Removes every particle at once.</summary>
+    public void Stop() => swarms = [];
+
+    protected override void OnFrame()
+    {
+        var seconds = Time.Delta * Speed;
+        if (!IsPlaying || seconds <= 0) return;
+
+        time += seconds;
+        var moved = TakeMovement();
+        var over = true;
+        foreach (var swarm in swarms)
+        {
+            swarm.Advance(time, seconds, moved);
+            over &= swarm.IsOver;
+        }
+
+        if (over) Stop();
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var swarmPainter = new SwarmPainter(painter);
+        foreach (var swarm in swarms) swarmPainter.Draw(swarm);
+    }
+
+    /// <summary>How far the emitter went since the last frame, in the effect's own space.</summary>
+    Vector3 TakeMovement()
+    {
+        var toWorld = Object.WorldMatrix;
+        var moved = toWorld.Translation - (lastPosition ?? toWorld.Translation);
+        lastPosition = toWorld.Translation;
+        if (moved == default || !Matrix4x4.Invert(toWorld, out var toLocal)) return default;
+        return Vector3.TransformNormal(moved, toLocal) / (Object.Above<Canvas>() is null ? 1 : Screen.PixelsPerUnit);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Veltria.Platform.Tests;
+
+public sealed class EmitterTests : IGame, IDisposable
+{
+    const string RedDot = """ "sprite": "dot", "colors": ["#ff0000"], "fade": [1], "size": 0.5, "life": 5 """;
+
+    readonly Engine engine;
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+    public EmitterTests()
+    {
+        engine = new(new Host { DataFolder = "", Settings = new() }, this);
+    }
+
+    [Theory]
+    [InlineData(""" "at": [1, 2, 0] """, 100, 200)]
+    [InlineData(""" "velocity": [2, 1, 0] """, 200, 100)]
+    [InlineData(""" "velocity": [2, 0, 0], "delay": 0.5 """, 100, 0)]
+    [InlineData(""" "gravity": [0, -4, 0] """, 0, -200)]
+    [InlineData(""" "velocity": [20, 0, 0], "drag": 10 """, 185, 0)]
+    [InlineData(""" "shape": "wheel", "even": true, "radius": 3, "orbit": 90 """, 0, 300)]
+    [InlineData(""" "shape": "ring", "even": true, "radius": 4, "attract": 0.7 """, 200, 0)]
+    [InlineData(""" "to": [4, 0, 0], "duration": 2 """, 200, 0)]
+    [InlineData(""" "to": [4, 0, 0], "duration": 2, "trail": true """, 0, 0)]
+    public void After_a_second_a_particle_is_where_its_layer_sends_it(string layer, float x, float y)
+    {
+        Play(layer, OnCanvas());
+        Run(60);
+
+        Assert.InRange(Vector2.Distance(new(x, y), RedArea().Centre), 0, 8);
+    }
+
+    [Theory]
+    [InlineData("false", 300)]
+    [InlineData("true", 0)]
+    public void Particles_follow_a_moving_emitter_unless_they_are_a_trail(string trail, float x)
+    {
+        var emitter = Play($""" "trail": {trail} """, OnCanvas()).Scaled(2);
+        Run(1);
+        emitter.At(300, 0);
+        Run(1);
+
+        Assert.Equal(x, RedArea().Centre.X, 2f);
+    }
+
+    [Fact]
+    public void In_perspective_a_particle_shrinks_with_distance_and_can_lie_flat()
+    {
+        Scenes.Current.AddChild(new Camera { Perspective = true }.On("Camera").At(0, 2, -5));
+        Vector2 SizeOf(string layer)
+        {
+            var emitter = Play(layer, Scenes.Current);
+            Run(1);
+            var size = RedArea().Size;
+            emitter.Stop();
+            return size;
+        }
+
+        var near = SizeOf(""" "facing": "camera" """);
+        Assert.Equal(near.X / 2, SizeOf(""" "at": [0, 0, 5] """).X, 2f);
+        Assert.Equal(near.Y * 2 / 5, SizeOf(""" "facing": "ground" """).Y, 2f);
+        Assert.Equal(near.Y * 3, SizeOf(""" "facing": "motion", "velocity": [0, 1, 0], "stretch": 1 """).Y, 4f);
+        Assert.Equal(default, SizeOf(""" "at": [0, 2, -6] """));
+    }
+
+    [Theory]
+    [InlineData("true", 0xffff00ff)]
+    [InlineData("false", 0xffff0000)]
+    public void It_blends_with_the_layer_behind_and_is_covered_by_the_one_in_front(string additive, uint blended)
+    {
+        var canvas = OnCanvas().Holding(new Picture { Color = Color.Blue }.On("Behind").Sized(100, 100));
+        Play($""" "additive": {additive} """, canvas);
+        canvas.AddChild(new Picture { Color = Color.Green }.On("Front").Sized(100, 100).At(50, 0));
+        Run(1);
+
+        Assert.Equal(new SKColor(blended), Draw().GetPixelColor(795, 450));
+        Assert.Equal(SKColors.Lime, Draw().GetPixelColor(805, 450));
+    }
+
+    [Fact]
+    public void It_ends_by_its_own_speed_and_waits_out_a_pause()
+    {
+        var emitter = Play(""" "rate": 10 """, OnCanvas());
+        emitter.Speed = 2;
+        Run(170);
+        Time.Scale = 0;
+        Run(100);
+        Assert.True(emitter.IsPlaying);
+
+        Time.Scale = 1;
+        Run(15);
+        Assert.False(emitter.IsPlaying);
+    }
+
+    [Fact]
+    public void A_looping_effect_plays_on_without_allocating()
+    {
+        Play(""" "rate": 20, "speed": 1 """, OnCanvas(), loop: 1);
+        Run(600);
+        RedArea();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(60);
+        engine.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(RedArea().IsEmpty);
+    }
+
+    [Fact]
+    public void Every_shipped_effect_is_well_formed()
+    {
+        foreach (var layer in Assets.List("Effect", ".json").Where(path => !path.EndsWith("/pictures")).SelectMany(path => Assets.Effect(path)!.Layers))
+        {
+            Assert.NotNull(Assets.Sprite(layer.SpritePath));
+            Assert.NotEmpty(layer.Shades);
+        }
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    void IGame.Start() { }
+
+    SceneObject IGame.BuildScene(string path) => new(path);
+
+    void IGame.Close() { }
+
+    static SceneObject OnCanvas() => Scenes.Current.AddChild(new Canvas().On("Canvas")).Object;
+
+    static Emitter Play(string layer, SceneObject parent, float loop = 0)
+    {
+        var effect = JsonSerializer.Deserialize<ParticleEffect>($$"""{ "loop": {{loop}}, "layers": [{ {{RedDot}}, {{layer}} }] }""", Assets.JsonOptions);
+        var emitter = parent.AddChild(new Emitter { Effect = effect }.On("Emitter"));
+        emitter.Play();
+        return emitter;
+    }
+
+    void Run(int frames)
+    {
+        for (var i = 0; i < frames; i++) engine.Tick(Time.Step);
+    }
+
+    SKPixmap Draw()
+    {
+        engine.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        return surface.PeekPixels();
+    }
+
+    Rect RedArea()
+    {
+        using var bitmap = SKBitmap.FromImage(SKImage.FromPixelCopy(Draw()));
+        var red = bitmap.Pixels.Index().Where(pixel => pixel.Item.Red > 128)
+            .Select(pixel => new Vector2(pixel.Index % Screen.Width - Screen.Width / 2, Screen.Height / 2 - pixel.Index / Screen.Width)).ToList();
+        return red.Count == 0 ? default : new(red.Aggregate(Vector2.Min), red.Aggregate(Vector2.Max));
+    }
+}
