@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text.Json;
 using Veltria.Game;
 
 namespace Veltria.Driver;
@@ -26,8 +25,7 @@ public sealed partial class HeadlessGame : IDisposable
         Launch();
     }
 
-    public static Settings ShippedSettings { get; } =
-        JsonSerializer.Deserialize<Settings>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")), JsonSerializerOptions.Web)!;
+    public static Settings ShippedSettings { get; } = Settings.Load();
 
     public string DataFolder { get; }
     public Settings Settings { get; }

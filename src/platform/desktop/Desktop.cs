@@ -1,0 +1,97 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Veltria.Platform;
+
+/// <summary>Runs a game in a window until it is closed.</summary>
+/// <param name="folderName">The name of its data folder, inside the system's per-user one.</param>
+/// <param name="iconPath">A resource path.</param>
+public sealed class Desktop(string title, string folderName, string iconPath)
+{
+    /// <summary>Called after each frame that was shown; returning false closes the game.</summary>
+    internal Func<bool>? AfterFrame { get; init; }
+
+    /// <summary>Returns the process's exit code.</summary>
+    public int Run(IGame game)
+    {
+        try
+        {
+            var host = RealHost();
+            using var instance = InstanceLock.Take(host.DataFolder);
+            Log.Sink = new LogFile(Path.Join(host.DataFolder, "game.log")).Write;
+            Play(host, game);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            // On Linux the game is started from a terminal; elsewhere nobody would see the line.
+            if (!OperatingSystem.IsLinux()) ShowBox(failure.Message);
+            return 1;
+        }
+    }
+
+    void Play(Host host, IGame game)
+    {
+        using var signals = new CloseSignals();
+        // The font search and the first SVG are slow, so they run beside the window's creation.
+        var font = Task.Run(() => Font.Japanese);
+        var icon = Task.Run(LoadIcon);
+        using var window = new Window(title);
+        using var audio = new AudioDevice();
+        font.GetAwaiter().GetResult();
+        if (icon.GetAwaiter().GetResult() is { } picture) window.SetIcon(picture);
+
+        var engine = new Engine(host, game);
+        var events = new WindowEvents(window, engine.Input);
+        var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+        try
+        {
+            while (!events.CloseRequested && !signals.Received)
+            {
+                var seconds = pacer.Wait();
+                events.Pump();
+                engine.Tick(seconds);
+                if (!window.CanBeSeen) continue;
+                engine.Draw(window.BeginFrame(), window.Viewport);
+                window.Present();
+                if (AfterFrame?.Invoke() == false) break;
+            }
+        }
+        finally
+        {
+            engine.Close();
+        }
+    }
+
+    Sprite? LoadIcon()
+    {
+        var icon = Assets.Sprite(iconPath);
+        icon?.ImageFor(0);
+        return icon;
+    }
+
+    Host RealHost() => new()
+    {
+        DataFolder = Path.Join(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), folderName),
+        Settings = Settings.Load(),
+        Clock = new SleepAwareClock(),
+        ReadBattery = ReadBattery,
+    };
+
+    static unsafe Battery ReadBattery()
+    {
+        int percent;
+        var status = SDL_GetPowerInfo(null, &percent) switch
+        {
+            SDL_PowerState.SDL_POWERSTATE_CHARGING => BatteryStatus.Charging,
+            SDL_PowerState.SDL_POWERSTATE_ON_BATTERY => BatteryStatus.Discharging,
+            SDL_PowerState.SDL_POWERSTATE_CHARGED => BatteryStatus.Full,
+            _ => BatteryStatus.Unknown,
+        };
+        return new(percent < 0 ? -1 : percent / 100f, status);
+    }
+
+    unsafe void ShowBox(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+}

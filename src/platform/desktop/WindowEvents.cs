@@ -1,0 +1,101 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Veltria.Platform;
+
+/// <summary>Hands the window's pointer, keys and text to the engine, and tells the input method where the typing is.</summary>
+sealed unsafe class WindowEvents
+{
+    readonly Window window;
+    readonly Input input;
+    Rect? typingArea;
+
+    public WindowEvents(Window window, Input input)
+    {
+        (this.window, this.input) = (window, input);
+        input.ReadClipboard = () => SDL_GetClipboardText() ?? "";
+        input.WriteClipboard = text => SDL_SetClipboardText(text);
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    public void Pump()
+    {
+        FollowTextArea();
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+    }
+
+    void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                CloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(window.ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (window.ToCanvas(e.button.x, e.button.y) is var point && Screen.Bounds.Contains(point)) input.PressPointer(point);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReleasePointer(window.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                Compose(e.edit.GetText() ?? "", e.edit.start);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when ToEditKey(e.key) is { } key:
+                input.PressKey(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+        }
+    }
+
+    /// <param name="caret">In characters, or -1 when the input method does not say.</param>
+    void Compose(string text, int caret) =>
+        input.Compose(text, caret < 0 ? text.Length : text.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
+
+    static EditKey? ToEditKey(SDL_KeyboardEvent press)
+    {
+        var command = (press.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0;
+        return press.key switch
+        {
+            SDL_Keycode.SDLK_LEFT => EditKey.Left,
+            SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+            SDL_Keycode.SDLK_HOME => EditKey.Home,
+            SDL_Keycode.SDLK_END => EditKey.End,
+            SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+            SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+            SDL_Keycode.SDLK_ESCAPE => EditKey.Escape,
+            SDL_Keycode.SDLK_A when command => EditKey.SelectAll,
+            SDL_Keycode.SDLK_C when command => EditKey.Copy,
+            SDL_Keycode.SDLK_X when command => EditKey.Cut,
+            SDL_Keycode.SDLK_V when command => EditKey.Paste,
+            _ => null,
+        };
+    }
+
+    void FollowTextArea()
+    {
+        if (input.TextArea is not { } area)
+        {
+            if (typingArea is not null) SDL_StopTextInput(window.Handle);
+            typingArea = null;
+            return;
+        }
+
+        var (topLeft, bottomRight) = (window.FromCanvas(new(area.Min.X, area.Max.Y)), window.FromCanvas(new(area.Max.X, area.Min.Y)));
+        if (typingArea == new Rect(topLeft, bottomRight)) return;
+        var box = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)(bottomRight.X - topLeft.X), h = (int)(bottomRight.Y - topLeft.Y) };
+        SDL_SetTextInputArea(window.Handle, &box, cursor: 0);
+        if (typingArea is null) SDL_StartTextInput(window.Handle);
+        typingArea = new(topLeft, bottomRight);
+    }
+}
