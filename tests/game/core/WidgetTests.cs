@@ -1,0 +1,66 @@
+using MyTouches;
+
+namespace Veltria.Game.Tests;
+
+public class WidgetTests
+{
+    [Fact]
+    public void The_message_box_blocks_the_scene_and_keeps_one_window()
+    {
+        using var game = new HeadlessGame();
+        var box = Scenes.Current.AddChild(Message_BOX.Create());
+        box.Enter_Message(Message_BOX.Question("一つ目"), 1);
+        box.Enter_Message(Message_BOX.Question("二つ目"), 2);
+        Assert.Equal((false, true, false), (game.Shows("一つ目"), game.Shows("二つ目"), game.CanClick("OP_button")));
+
+        game.Click("いいえ");
+        Assert.Equal((2, 1), (box.Unique_NUM, box.Out_select_num()));
+        box.Delete_Message();
+        Assert.Equal((-1, true), (box.select_num, game.CanClick("OP_button")));
+    }
+
+    [Fact]
+    public void A_tween_stands_still_in_a_pause_and_carries_on_from_where_it_is()
+    {
+        using var game = new HeadlessGame();
+        var liner = Scenes.Current.AddChild(new Liner().On("Liner"));
+        liner.Set_Move_pos(new(10, 0, 0), 1);
+        game.Wait(0.5);
+        Time.Scale = 0;
+        game.Wait(5);
+        Assert.Equal(5, liner.move_XYZ.X, 0.01f);
+
+        Time.Scale = 1;
+        liner.Set_Move_pos(new(5, 8, 0), 2);
+        game.Wait(1);
+        Assert.Equal(4, liner.move_XYZ.Y, 0.01f);
+        game.Wait(1.1);
+        Assert.Equal((new Vector3(5, 8, 0), false), (liner.move_XYZ, liner.Enabled));
+
+        liner.Set_Move_pos(Vector3.One, 0);
+        Assert.Equal(Vector3.One, liner.move_XYZ);
+    }
+
+    [Fact]
+    public void The_touch_reports_its_phase_and_the_movement_of_one_frame()
+    {
+        using var game = new HeadlessGame();
+        var input = game.Engine.Input;
+        (Action Move, MyTouchPhase Phase, float DeltaX)[] frames =
+        [
+            (() => input.PressPointer(new(700, 400)), MyTouchPhase.Began, 0),
+            (() => { }, MyTouchPhase.Stationary, 0),
+            (() => input.MovePointer(new(730, 400)), MyTouchPhase.Moved, 30),
+            (() => { }, MyTouchPhase.Moved, 0),
+            (() => input.TurnWheel(1), MyTouchPhase.Pinch_Out, 0),
+            (() => input.ReleasePointer(new(730, 400)), MyTouchPhase.Ended, 0),
+            (() => input.MovePointer(default), MyTouchPhase.None, 0),
+        ];
+        foreach (var (move, phase, deltaX) in frames)
+        {
+            move();
+            game.RunFrames(1);
+            Assert.Equal((phase, deltaX), (MyTouch.GetPhase(), MyTouch.GetDeltaPosition().X));
+        }
+    }
+}

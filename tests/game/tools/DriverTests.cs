@@ -1,0 +1,36 @@
+using Veltria.Dev;
+
+namespace Veltria.Game.Tests;
+
+public class DriverTests
+{
+    [Fact]
+    public void A_restart_begins_with_fresh_statics()
+    {
+        using var game = new HeadlessGame();
+        game.GoTo(SceneChanger.SCENE_KND.CONFIG);
+        SceneChanger.Tips_text_list[0] = "scribbled on";
+        game.Restart();
+        Assert.Equal(SceneChanger.SCENE_KND.STORY, SceneChanger.change_scene_knd);
+        Assert.StartsWith("家具を", SceneChanger.Tips_text_list[0]);
+    }
+
+    [Fact]
+    public void An_error_in_a_callback_fails_the_run()
+    {
+        using var game = new HeadlessGame();
+        game.Engine.Post(() => throw new InvalidOperationException("broken"));
+        Assert.Contains("broken", Assert.Throws<DriverException>(() => game.Wait(1)).Message);
+    }
+
+    [Theory]
+    [InlineData("click OP_button\ntexts\nclick OK", 0, "OK")]
+    [InlineData("wait 1\nclick OK", 1, "line 2 (click OK)")]
+    [InlineData("scene 2", 1, "line 1")]
+    public void Play_runs_a_script_and_names_the_line_that_fails(string script, int exitCode, string printed)
+    {
+        var output = new StringWriter();
+        Assert.Equal(exitCode, PlayCommand.Run(["--seed", "3"], new StringReader(script), output, output));
+        Assert.Contains(printed, output.ToString());
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Veltria.Platform.Tests;
+
+public class RenderingTests
+{
+    const string RedBesideBlue = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><path d="M0 0h100v100H0z" fill="#ff0000"/><path d="M100 0h100v100H100z" fill="#0000ff"/></svg>
+        """;
+
+    static Picture Square(Color color, float size = 100, int layer = 0, int order = 0) =>
+        new Picture { Color = color, Layer = layer, Order = order }.On("Square").Sized(size, size);
+
+    [Fact]
+    public void The_world_sorts_by_layer_then_by_signed_order()
+    {
+        using var stage = new Stage();
+        stage.Add(new Camera { HalfHeight = 4.5f }.On("Camera"));
+        stage.Add(Square(Color.Red, 100, layer: 1, order: -5000));
+        stage.Add(Square(Color.Green, 200, order: -1));
+        stage.Add(Square(Color.Blue, 300, order: -2));
+        var at = stage.Look();
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Black], [at(0, 0), at(75, 0), at(125, 0), at(175, 0)]);
+    }
+
+    [Fact]
+    public void Perspective_shrinks_sorts_and_picks_by_distance_and_shows_both_sides()
+    {
+        using var stage = new Stage();
+        stage.Provide("Test/pair.svg", RedBesideBlue);
+        stage.Add(new Camera { Perspective = true, FieldOfView = 90 }.On("Camera").At(0, 0, -9));
+        stage.Add(new Picture { Sprite = Assets.Sprite("Test/pair") }.On("Near").Turned(0, 180, 0));
+        stage.Add(Square(Color.Green, 800).At(0, 0, 9));
+        var floor = stage.Add(new Touchable().On("Floor").Sized(200, 200).At(0, -4.5f).Turned(90, 0, 0));
+
+        var at = stage.Look();
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.Black], [at(-40, 0), at(40, 0), at(95, 0), at(105, 0)]);
+        Assert.Same(floor, stage.Engine.TargetAt(new(0, -225)));
+        Assert.Null(stage.Engine.TargetAt(new(0, -195)));
+    }
+
+    [Fact]
+    public void Clipping_fill_and_group_alpha_limit_what_is_drawn()
+    {
+        using var stage = new Stage();
+        var gauge = Square(Color.Green).At(300, 0);
+        gauge.Fill = 0.25f;
+        stage.AddCanvas(
+            new SceneObject("Clip", Square(Color.Red, 400)).Sized(100, 100).Clipping(),
+            gauge,
+            new SceneObject("Faded", Square(Color.White)) { Alpha = 0.5f }.At(-300, 0));
+        var at = stage.Look();
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Lime, SKColors.Black], [at(45, 0), at(55, 0), at(270, 0), at(280, 0)]);
+        Assert.InRange(at(-300, 0).Red, 126, 129);
+    }
+
+    [Fact]
+    public void Recipes_recolour_and_paths_are_case_sensitive()
+    {
+        using var stage = new Stage();
+        stage.Provide("Test/pair.svg", RedBesideBlue);
+        stage.Provide("Test/pictures.json", """{ "more/green": { "layers": ["pair"], "palette": { "#FF0000": "#00ff00" } } }""");
+        stage.AddCanvas(new Picture { Sprite = Assets.Sprite("Test/more/green") }.On("Variant"));
+        var at = stage.Look();
+        Assert.Equal([SKColors.Lime, SKColors.Blue], [at(-50, 0), at(50, 0)]);
+
+        Assert.Null(Assets.Sprite("test/pair"));
+        Assert.Contains("test/pair", Assert.Single(stage.Logged).Text);
+    }
+
+    [Fact]
+    public void Rich_text_nests_colours_and_is_revealed_letter_by_letter()
+    {
+        using var stage = new Stage();
+        var label = new Label { Text = "■<color=red>■<color=#0000ff>■</color>■</color>■", FontSize = 100, Revealed = 4 }.On("Text");
+        stage.AddCanvas(label);
+        var at = stage.Look();
+        Assert.Equal([SKColors.White, SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Black], [at(-200, 0), at(-100, 0), at(0, 0), at(100, 0), at(200, 0)]);
+
+        label.Text = $"<b>{Markup.Escape("<color=red>名")}</b> 1<2";
+        Assert.Equal("<color=red>名 1<2", label.PlainText);
+    }
+
+    [Theory]
+    [InlineData("あいうえおか", false, 40, 20)]
+    [InlineData("あいうえ。お", false, 30, 20)]
+    [InlineData("あいう「え」", false, 30, 20)]
+    [InlineData("あ<size=30>い</size>\nう", false, 40, 40)]
+    [InlineData("あいうえおかきく", true, 39, 4.9f)]
+    public void Text_wraps_by_the_Japanese_rules_or_shrinks(string text, bool shrink, float width, float height)
+    {
+        var label = new Label { Text = text, FontSize = 10, LineHeight = 1, Wrap = !shrink, ShrinkToFit = shrink }.On("Text").Sized(40, 100);
+        Assert.Equal(width, label.TextSize.X, 0.1f);
+        Assert.Equal(height, label.TextSize.Y, 0.1f);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Veltria.Platform.Tests;
+
+public class PointerTests
+{
+    readonly List<string> events = [];
+
+    Touchable Target(string name, float size = 100)
+    {
+        var target = new Touchable().On(name).Sized(size, size);
+        target.Pressed += () => events.Add($"{name} down");
+        target.Released += () => events.Add($"{name} up");
+        target.Clicked += () => events.Add($"{name} click");
+        return target;
+    }
+
+    [Fact]
+    public void A_click_between_two_frames_is_spread_over_two()
+    {
+        using var stage = new Stage();
+        stage.AddCanvas(Target("a"));
+        stage.Engine.Input.PressPointer(default);
+        stage.Engine.Input.ReleasePointer(default);
+        stage.Run();
+        Assert.Equal(["a down"], events);
+        stage.Run();
+        Assert.Equal(["a down", "a up", "a click"], events);
+    }
+
+    [Fact]
+    public void Drags_long_presses_and_releases_elsewhere_are_not_clicks()
+    {
+        using var stage = new Stage();
+        stage.AddCanvas(Target("a"));
+        stage.Stroke(default, new(30, 0), default);
+        stage.Stroke(new Vector2[60]);
+        stage.Stroke(new(48, 0), new(52, 0));
+        Assert.Equal(["a down", "a up", "a down", "a up", "a down", "a up"], events);
+    }
+
+    [Fact]
+    public void Widgets_come_before_the_world_which_is_picked_by_polygon()
+    {
+        using var stage = new Stage();
+        stage.Add(new Camera { HalfHeight = 4.5f }.On("Camera"));
+        var diamond = stage.Add(Target("world"));
+        (diamond.Layer, diamond.Polygon) = (9, [new(-200, 0), new(0, 100), new(200, 0), new(0, -100)]);
+        var widget = Target("widget");
+        stage.AddCanvas(widget);
+        Assert.Equal([widget, diamond, null], new Vector2[] { default, new(150, 10), new(150, 60) }.Select(stage.Engine.TargetAt));
+    }
+
+    [Fact]
+    public void A_scroll_view_follows_drag_wheel_and_bar_and_hides_what_is_out_of_sight()
+    {
+        using var stage = new Stage();
+        var view = ScrollView.Create("List", vertical: true).Sized(200, 200);
+        var thumb = new SceneObject("Thumb").Sized(20, 0);
+        view.AttachBar(new SceneObject("Track", thumb).Sized(20, 200).Pinned(Anchor.Right), thumb);
+        view.Content.Sized(0, 1000).Holding(Enumerable.Range(0, 10).Select(i => Target($"row{i}").Pinned(Anchor.Top, 0, -100 * i)));
+        stage.AddCanvas(view);
+        Assert.Null(stage.Engine.TargetAt(new(0, -150)));
+
+        stage.Stroke(new(0, -50), new(0, 50), new(0, 50));
+        Assert.Equal(["row1 down", "row1 up"], events);
+        Assert.InRange(view.Offset, 100, 130);
+
+        stage.Engine.Input.TurnWheel(-50);
+        stage.Run();
+        Assert.Equal("row9", stage.Engine.TargetAt(new(0, -50))!.Object.Name);
+
+        stage.Stroke(new(90, -80), new(90, 0), new(90, 0));
+        Assert.Equal(400, view.Offset, 1f);
+    }
+
+    [Fact]
+    public void A_field_edits_composes_limits_typing_and_ends_before_the_next_click()
+    {
+        using var stage = new Stage();
+        var field = InputField.Create("Name", new Label().On("Text")).Sized(400, 56);
+        (field.Text, field.MaxLength) = ("とても長い名前", 4);
+        field.EditingEnded += text => events.Add(text);
+        stage.AddCanvas(field, Target("ok").At(0, 200));
+        var input = stage.Engine.Input;
+        input.ReadClipboard = () => "🍙\n喫茶";
+
+        stage.Stroke(Vector2.Zero);
+        input.Type("あ");
+        Assert.Equal("とても長い名前", field.Text);
+
+        input.PressKey(EditKey.SelectAll);
+        input.Compose("ねこ", 2);
+        Assert.Equal(("", "ねこ"), (field.Text, field.Label.Text));
+        input.Type("猫の");
+        input.PressKey(EditKey.Paste);
+        Assert.Equal("猫の🍙喫", field.Text);
+        input.PressKey(EditKey.Left);
+        input.PressKey(EditKey.Backspace);
+
+        stage.Stroke(new Vector2(0, 200));
+        Assert.Equal(["猫の喫", "ok down", "ok up", "ok click"], events);
+        Assert.Null(input.TextArea);
+    }
+}
