@@ -6,6 +6,8 @@ public static partial class GAME_DATA
     public const float SCREEN_X = 1600;
     public const float SCREEN_Y = 900;
 
+    public static Font font_dat_00 => Font.Japanese;
+
     /// <summary>The frame colour of each spell slot. The four free slots are 1 to 4.</summary>
     public static readonly Color[] SPELL_COLOR =
     [

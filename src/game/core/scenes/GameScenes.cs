@@ -15,6 +15,8 @@ public static class GameScenes
 
     public static SceneObject Build(string path) => path switch
     {
-        _ => new SceneObject("Empty", SceneChangerLayout.Build()),
+        Title => TitleLayout.Build(),
+        Config => ConfigLayout.Build(),
+        _ => new SceneObject("Empty", RightMenuLayout.Build(), SceneChangerLayout.Build()),
     };
 }

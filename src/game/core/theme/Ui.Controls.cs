@@ -23,6 +23,10 @@ public static partial class Ui
         return button.Holding(Icon(icon, height - 48).Pinned(Anchor.Top, 0, -8), button.Caption);
     }
 
+    /// <summary>The handle of a menu that slides in from the side of the screen.</summary>
+    public static Button EdgeTab(string icon, string caption, Action onClick) =>
+        ButtonFace(ButtonStyle.Main, onClick).Named("Tab").Sized(80, 136).Holding(Icon(icon, 56).At(0, 22), Outlined(caption, 24).Sized(68, 30).At(0, -30));
+
     public static Button CloseButton(Action onClick) => Clickable(Image("Close", "Img/Theme/close", 72, 72), onClick);
 
     /// <summary>Makes a button of any picture, such as a card. Large ones swell less when pressed.</summary>

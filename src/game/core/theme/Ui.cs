@@ -27,8 +27,12 @@ public static partial class Ui
         new Picture { Sprite = Theme.Sprite(frame) }.On(frame).Sized(width, height).Holding(children);
 
     /// <summary>Covers the whole screen with a colour and keeps the pointer from all that lies behind.</summary>
-    public static Picture Blocker(string name, Color color) =>
-        new Picture { Color = color }.On(name).With(new BackGround_control()).With(new Touchable());
+    public static Picture Blocker(string name, Color color, Action? onClick = null)
+    {
+        var touchable = new Touchable();
+        touchable.Clicked += onClick;
+        return new Picture { Color = color }.On(name).With(new BackGround_control()).With(touchable);
+    }
 
     /// <summary>One line of ink on paper. Give it a size and it shrinks to fit.</summary>
     public static Label Text(string text, float size = 28, Vector2? align = null, Color? color = null) =>

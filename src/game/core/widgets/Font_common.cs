@@ -8,7 +8,7 @@ public sealed class Font_common : Component
     protected override void OnCreated()
     {
         var label = Object.Get<Label>();
-        label.Font = Font.Japanese;
+        label.Font = GAME_DATA.font_dat_00;
         label.FontSize = MathF.Max(MathF.Min(label.FontSize, max_size), min_size);
     }
 }

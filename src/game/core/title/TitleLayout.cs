@@ -1,0 +1,24 @@
+namespace Veltria.Game;
+
+public static class TitleLayout
+{
+    const string Welcome = "ようこそ、Veltriaカフェへ！\n\nゲームは自動でセーブされます。\nゲームを閉じている間も、調理と営業は続きます。";
+
+    public static SceneObject Build()
+    {
+        var title = new OP_scr();
+        return new SceneObject("Title",
+            Ui.Screen("Canvas", Layers.UI,
+                Ui.Backdrop("Img/Theme/title_sky"),
+                title.BackGround_img_00 = Ui.Image("Wheel_00", "Img/Theme/title_wheel_00", 1100, 1100),
+                title.BackGround_img_01 = Ui.Image("Wheel_01", "Img/Theme/title_wheel_01", 1100, 1100),
+                Ui.Backdrop("Img/Theme/title_scene"),
+                Ui.Image("Logo", "Img/Theme/logo", 740, 345).At(0, 262),
+                Ui.Button("スタート", title.Push_OP_button, icon: "cafe").Named("OP_button").Sized(300, 80).Scaled(1.2f).At(0, -368),
+                title.version_text = Ui.Outlined("", 22, Anchor.Right).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+                title.OP_frame = Ui.Modal("OP_frame", "いらっしゃいませ", 920, 460, onClose: null,
+                    Ui.Paragraph(Welcome, 32, Anchor.Centre).Sized(820, 240).At(0, 44),
+                    Ui.Button("OK", title.Push_OK_button).Named("OK_button").At(0, -148))).With(title),
+            SceneChangerLayout.Build());
+    }
+}
