@@ -85,4 +85,42 @@ public class CafeDataTests
         Assert.Equal(levelAfter > level, Get_EXP(member, gain));
         Assert.Equal((levelAfter, expAfter), (member.LV, member.exp));
     }
+
+    [Fact]
+    public void A_dish_levels_up_to_its_cap_and_is_then_read_at_that_level()
+    {
+        using var game = new HeadlessGame();
+        const DISH_KND onigiri = DISH_KND.ONIGIRI_00;
+
+        Assert.False(Get_EXP(onigiri));
+        Assert.True(Get_EXP(onigiri));
+        Assert.Equal((2, 20), (SAVE_DAT_scr.get_DISH_LV(onigiri), SAVE_DAT_scr.get_DISH_EXP(onigiri)));
+
+        Assert.True(Get_EXP(onigiri, 99999));
+        Assert.False(Get_EXP(onigiri));
+        Assert.Equal((10, 0, 12), (SAVE_DAT_scr.get_DISH_LV(onigiri), SAVE_DAT_scr.get_DISH_EXP(onigiri), onigiri.Row().get_PRICE()));
+    }
+
+    [Fact]
+    public void The_rare_ticket_limit_follows_the_save()
+    {
+        using var game = new HeadlessGame();
+        Assert.Equal(10, ITEM_KND.GACHA_TICKET_RARE.Row().limit_num);
+        SAVE_DAT_scr.RARE_TICKET_MAX += 5;
+        Assert.Equal(15, ITEM_KND.GACHA_TICKET_RARE.Row().limit_num);
+    }
+
+    [Fact]
+    public void Every_picture_that_the_tables_name_exists()
+    {
+        using var game = new HeadlessGame();
+        Assert.All(ITEM_base_dat.Concat(Floor_knd_dat).Concat(Wall_knd_dat).Where(row => row.file_name != ""), row => Assert.NotNull(row.Picture));
+        Assert.All(KindTable.All<DISH_KND>().Skip(1), kind => Assert.NotNull(Dish_img(kind)));
+        foreach (var kind in KindTable.All<FURNITURE_KND>().Skip(1))
+            for (var frame = 0; frame < kind.Row().img_cnt; frame++)
+            {
+                Assert.NotNull(Furniture_img(kind, frame));
+                Assert.NotNull(Furniture_img(kind, frame, kind.Row().FB_flag, kind.Row().front_flag));
+            }
+    }
 }

@@ -1,3 +1,5 @@
+using static Veltria.Game.SAVE_DAT_scr;
+
 namespace Veltria.Game;
 
 /// <summary>The dishes and how they level up.</summary>
@@ -15,6 +17,8 @@ public static partial class DISH_DATA
 
     public static Dish_knd_dat_t? Out_Dish_knd_dat(DISH_KND kind) => KindTable.RowAt(Dish_knd_dat, (int)kind);
 
+    public static Sprite? Dish_img(DISH_KND kind) => kind == DISH_KND.None ? null : Assets.Sprite(kind.Row().PicturePath);
+
     public static DISH_KND DISH_KND_toString(string name) => KindTable.Parse<DISH_KND>(name);
 
     /// <summary>1 at level 1, 1.25 at level 9 and 2 at level 99.</summary>
@@ -26,5 +30,24 @@ public static partial class DISH_DATA
         for (var level = 1; level <= LV; level++)
             need = (int)((60 * level + 1.5f * need) * 0.5f);
         return need;
+    }
+
+    /// <summary>Credits one cooking of the dish.</summary>
+    public static bool Get_EXP(DISH_KND kind) => Get_EXP(kind, kind.Row().dish_exp);
+
+    /// <summary>Adds experience; true when a level was gained. Experience gained at the level cap is dropped.</summary>
+    public static bool Get_EXP(DISH_KND kind, int amount)
+    {
+        var (levelBefore, cap) = (get_DISH_LV(kind), get_DISH_MAX_LV(kind));
+        add_DISH_EXP(kind, amount);
+        while (get_DISH_LV(kind) < cap && Need_LVup_exp(get_DISH_LV(kind)) is var need && get_DISH_EXP(kind) >= need)
+        {
+            add_DISH_EXP(kind, -need);
+            add_DISH_LV(kind, 1);
+        }
+
+        if (get_DISH_LV(kind) >= cap)
+            set_DISH_EXP(kind, 0);
+        return get_DISH_LV(kind) > levelBefore;
     }
 }

@@ -52,6 +52,6 @@ public static partial class DISH_DATA
 
         TimeSpan Shortened(TimeSpan time, int level) => TimeSpan.FromSeconds((long)(time.TotalSeconds * (1 / Rate(level))));
 
-        float Rate(int level) => LV_rate(level);
+        float Rate(int level) => LV_rate(level == SavedLevel ? SAVE_DAT_scr.get_DISH_LV(knd) : level);
     }
 }

@@ -14,6 +14,9 @@ public static partial class ITEM_DATA
 
     public static Furniture_knd_dat_t? Out_Furniture_knd_dat(FURNITURE_KND f_knd) => KindTable.RowAt(Furniture_knd_dat, (int)f_knd);
 
+    public static Sprite? Furniture_img(FURNITURE_KND kind, int frame = 0, bool back = false, bool overlay = false) =>
+        kind == FURNITURE_KND.None ? null : Assets.Sprite(kind.Row().FramePath(frame, back, overlay));
+
     public static FURNITURE_KND FURNITURE_KND_toString(string name) => KindTable.Parse<FURNITURE_KND>(name);
 
     /// <param name="holdY">The height of what the piece holds: one for all facings, or one for each.</param>

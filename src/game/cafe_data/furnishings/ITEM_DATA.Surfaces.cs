@@ -9,6 +9,11 @@ public static partial class ITEM_DATA
 
     public static Wall_knd_dat_t? Out_Wall_knd_dat(WALL_KND w_knd) => KindTable.RowAt(Wall_knd_dat, (int)w_knd);
 
+    public static Sprite? Floor_img(FLOOR_KND kind, int variant = 0) =>
+        kind == FLOOR_KND.None ? null : Assets.Sprite(kind.Row().VariantPath(variant));
+
+    public static Sprite? Wall_img(WALL_KND kind) => kind.Row().Picture;
+
     public static FLOOR_KND FLOOR_KND_toString(string name) => KindTable.Parse<FLOOR_KND>(name);
 
     public static WALL_KND WALL_KND_toString(string name) => KindTable.Parse<WALL_KND>(name);

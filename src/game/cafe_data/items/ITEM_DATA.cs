@@ -19,6 +19,8 @@ public static partial class ITEM_DATA
         return row;
     }
 
+    public static Sprite? Item_img(ITEM_KND kind) => kind.Row().Picture;
+
     public static ITEM_KND ITEM_KND_toString(string name) => KindTable.Parse<ITEM_KND>(name);
 
     public static ITEM_CATEGORY ITEM_CATEGORY_toString(string name) => KindTable.Parse<ITEM_CATEGORY>(name);

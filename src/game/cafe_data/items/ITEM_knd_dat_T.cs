@@ -12,13 +12,16 @@ public static partial class ITEM_DATA
         public float Icon_scale { get; init; } = 1;
         public ITEM_CATEGORY category { get; init; } = ITEM_CATEGORY.NORMAL;
 
-        /// <summary>The most the player may hold.</summary>
-        public ushort limit_num { get; init; } = 99;
+        /// <summary>The most the player may hold. The shop can raise the limit of rare tickets.</summary>
+        public ushort limit_num { get => Knd == ITEM_KND.GACHA_TICKET_RARE ? SAVE_DAT_scr.RARE_TICKET_MAX : field; init; } = 99;
 
         /// <summary>Marks empty and test rows, which are never offered to the player.</summary>
         public bool debug_flag { get; init; }
 
         /// <summary>The picture that stands for the row in lists.</summary>
         public virtual string PicturePath => $"Img/Item/{file_name}";
+
+        /// <summary>Null for the empty row.</summary>
+        public Sprite? Picture => file_name == "" ? null : Assets.Sprite(PicturePath);
     }
 }

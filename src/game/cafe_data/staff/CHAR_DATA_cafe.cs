@@ -24,6 +24,17 @@ public static partial class CHAR_DATA_cafe
         return kind;
     }
 
+    /// <summary>Hires the two members that every new player starts with, and puts them in the team.</summary>
+    public static void Set_First_server()
+    {
+        foreach (var (slot, kind) in new[] { WORKER_KND.DRAVELLE_QZ, WORKER_KND.ILVESSA_QZ }.Index())
+        {
+            var member = new WORKER_DAT_T(kind);
+            SAVE_DAT_scr.WORKER_LIST.Add(member);
+            SAVE_DAT_scr.WORKER_CHEAM_LIST[slot].ID = member.ID;
+        }
+    }
+
     /// <summary>0.8 at level 1, 1 at level 9 and 2 at level 99.</summary>
     public static float LV_status_rate(int lv) => lv < 10 ? 0.8f + 0.025f * (lv - 1) : 1 + 0.011111111f * (lv - 9);
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Veltria.Game;
 
 public static partial class CHAR_DATA_cafe
@@ -16,7 +14,6 @@ public static partial class CHAR_DATA_cafe
         public bool Lock_flag;
 
         /// <summary>A blank record for a save file to fill; it takes no ID.</summary>
-        [JsonConstructor]
         public WORKER_DAT_T()
         {
         }
@@ -27,7 +24,7 @@ public static partial class CHAR_DATA_cafe
             knd = server_knd;
             if (server_knd is not (WORKER_KND.None or WORKER_KND.Num))
                 custom_name = server_knd.Row().root_name;
-            ID = -1;
+            ID = SAVE_DAT_scr.Search_Worker_ID(server_knd);
             LV = 1;
             LV_cap = (int)WORKER_enum.LVcap_ini;
         }

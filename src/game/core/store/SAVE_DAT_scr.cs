@@ -41,6 +41,7 @@ public static partial class SAVE_DAT_scr
     static void SetUpFirstStart()
     {
         SAVE_DAT.first_flag = false;
+        CHAR_DATA_cafe.Set_First_server();
         set_DISH_HAVE_NUM(DISH_DATA.DISH_KND.ONIGIRI_00, 1);
         CATERING_LIST[(int)DISH_DATA.DISH_KND.ONIGIRI_00].num += 10;
 
