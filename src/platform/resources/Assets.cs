@@ -18,6 +18,7 @@ public static partial class Assets
     [
         path => TryFindFile(path, ".svg") is { } file ? SvgArt.Load(path, [file]) : null,
         PictureRecipes.Find,
+        Cast.Still,
     ];
 
     static readonly Dictionary<(Type, string), object?> Cache = [];
@@ -84,7 +85,7 @@ public static partial class Assets
 
     internal static void ReleaseUnused() => Platform.Sprite.ReleaseUnused();
 
-    static T? Missing<T>(string path) where T : class
+    internal static T? Missing<T>(string path) where T : class
     {
         Log.Error($"Missing resource: {path}");
         return null;
