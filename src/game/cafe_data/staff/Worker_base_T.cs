@@ -38,6 +38,7 @@ public static partial class CHAR_DATA_cafe
         public string AnimationPath => $"{ModelPath}_anim";
         public string IconPath => $"Img/Cafe/CHAR/{file_name}/icon_{file_name}";
         public string StandPath => $"Img/Cafe/CHAR/{file_name}/stand_{file_name}";
+        public string SmallStandPath => $"Img/Worker_img/{file_name}/{file_name}_stand";
 
         public ushort get_MOVE_SPD(int buff_LV) => (ushort)(LV_status_rate(buff_LV) * move_spd);
 
