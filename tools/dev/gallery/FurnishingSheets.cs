@@ -58,7 +58,7 @@ sealed class FurnishingSheets : IGallerySection
         return sheet;
     }
 
-    /// <param name="variety">Picks the dish, so that each is seen on several pieces.</param>
+    /// <param name="variety">Picks the dish or the guest, so that each is seen on several pieces.</param>
     static IEnumerable<ISceneNode> InUse(Furniture_knd_dat_t piece, DIRECTION facing, int variety)
     {
         var tile = new Vector2(0, -2.4f);
@@ -69,6 +69,7 @@ sealed class FurnishingSheets : IGallerySection
 
         yield return Placed(Floor_knd_dat[(int)FLOOR_KND.INI_FLOOR_00].PicturePath, tile);
         yield return Placed(piece.FramePath(0, away && piece.FB_flag), centre, mirrored);
+        if (piece.gimmick_knd is GIMMICK_KND.CHAIR) yield return Seated(Cycle<CHAR_DATA_cafe.WORKER_KND>(variety), held, away, mirrored);
         if (piece.gimmick_knd is GIMMICK_KND.TABLE or GIMMICK_KND.CATERING)
         {
             var dish = DISH_DATA.Out_Dish_knd_dat(Cycle<DISH_DATA.DISH_KND>(variety))!;
@@ -76,6 +77,16 @@ sealed class FurnishingSheets : IGallerySection
         }
 
         if (piece.front_flag) yield return Placed(piece.FramePath(0, away, overlay: true), centre, mirrored);
+    }
+
+    static Rig Seated(CHAR_DATA_cafe.WORKER_KND kind, Vector2 seat, bool away, bool mirrored)
+    {
+        var person = CHAR_DATA_cafe.Out_Worker_base_dat(kind)!;
+        var rig = CharacterSheets.Posed(person, CHAR_DATA_cafe.CHAR_ANIM_KND.SIT, away);
+        var size = rig.Object.Scale;
+        var at = seat * PixelsPerUnit + (away ? person.correct_Sit_Back_XY : person.correct_Sit_Front_XY) * size.X / 10;
+        if (mirrored) rig.Object.Scale = size with { X = -size.X };
+        return rig.At(at.X, at.Y);
     }
 
     /// <summary>Goes round the kinds of a master table, leaving out None.</summary>
