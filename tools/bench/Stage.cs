@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Veltria.Bench;
+
+/// <summary>The times of a run of frames and of the bare scene's beside them, in milliseconds.</summary>
+sealed record FrameTimes(double[] Frames, double[] BareFrames, double BytesPerFrame)
+{
+    public double Median => Frames.Median();
+    public double TimesBare => Median / BareFrames.Median();
+    public double WorstTimesMedian => Frames.Max() / Median;
+}
+
+/// <summary>The real window, showing whatever game is running.</summary>
+sealed class Stage : IDisposable
+{
+    const int WarmUpFrames = 120;
+
+    readonly Window window = new("Benchmark");
+    readonly BareScene bare = new();
+
+    /// <summary>Times whole frames, taking turns with the bare scene so that a busy machine slows both alike.</summary>
+    /// <param name="advance">Runs one frame of the game's logic.</param>
+    public FrameTimes Measure(Action advance, int frames = 300)
+    {
+        Action<SKCanvas, SKRect> drawBare = bare.Draw, drawGame = (canvas, viewport) =>
+        {
+            advance();
+            Engine.Current.Draw(canvas, viewport);
+        };
+        var runs = Enumerable.Range(0, WarmUpFrames + frames).Select(_ => (Game: Show(drawGame), Bare: Show(drawBare))).ToArray()[WarmUpFrames..];
+        return new(
+            [.. runs.Select(run => run.Game.Milliseconds)], [.. runs.Select(run => run.Bare.Milliseconds)], runs.Average(run => run.Game.Bytes));
+    }
+
+    public void Dispose() => window.Dispose();
+
+    Cost Show(Action<SKCanvas, SKRect> draw)
+    {
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        draw(window.BeginFrame(), window.Viewport);
+        window.Finish();
+        var cost = new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        window.Present();
+        return cost;
+    }
+}
