@@ -1,0 +1,92 @@
+using static Veltria.Game.BATTLE_DATA;
+
+namespace Veltria.Game;
+
+/// <summary>Steers the battle's camera, which looks down on the board at a fixed pitch. Times are seconds; a range counts cells to frame.</summary>
+public sealed class Camera_Control : Component
+{
+    public const float Pitch = 25, CellPitch = 5.12f;
+    public const float MIN_Y = 37, MAX_Y = 63;
+    const float Distance = 100, NarrowestView = 3, WidestView = 55;
+
+    /// <summary>The lens sits this far above the point that is steered, so that a close-up keeps the figure's head in the picture.</summary>
+    const float Headroom = 1.3f;
+
+    static Liner XY_liner = null!;
+    static Camera_Liner Zoom_liner = null!;
+    static float tremor;
+
+    int frames;
+
+    /// <summary>Where the camera has been steered to so far.</summary>
+    public static Vector3 Move_XYZ => XY_liner.move_XYZ;
+
+    public static float CAMERA_MAX_Y => MIN_Y + (MAX_Y - MIN_Y) / Grid_MAX_SIZE_Y * Grid_NUM_XY.y + 2;
+
+    static int MiddleColumn => (Grid_NUM_XY.x - 1) / 2;
+
+    /// <summary>The camera with its tweens. The battle must have been set up.</summary>
+    public static Camera Create() =>
+        new Camera { Perspective = true, Background = Theme.Dusk }.On("Main Camera").Turned(Pitch, 0, 0)
+            .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
+
+    public static void Set_Camera_Position(Vector3 pos, float time, bool limit_flag) =>
+        XY_liner.Set_Move_pos(limit_flag ? Limited(pos, CAMERA_MAX_Y) : pos, time);
+
+    /// <summary>Looks at a point. A negative range keeps the zoom.</summary>
+    public static void Set_Camera_Forcus_Position(Vector3 pos, float range_grid, float time, bool limit_flag = false)
+    {
+        if (limit_flag) pos = Limited(pos, MAX_Y + 2);
+        var (sin, cos) = MathF.SinCos(Pitch * Maths.RadiansPerDegree);
+        Set_Camera_Position(pos + Distance * new Vector3(0, sin, -cos), time, limit_flag);
+        if (range_grid >= 0) Set_Camera_Zoom_Grid(time, MathF.Min(range_grid, Grid_NUM_XY.x));
+    }
+
+    public static void Set_Camera_Zoom_Grid(float time, float range_grid) =>
+        Set_Camera_Zoom(NarrowestView + 32f / (2 * Grid_MAX_SIZE_Y + 1) * range_grid, limit_flag: false, time);
+
+    public static void Set_Camera_Zoom(float zoom, bool limit_flag, float time) =>
+        Zoom_liner.Set_Move_pos(limit_flag ? Math.Clamp(zoom, NarrowestView, WidestView) : zoom, time);
+
+    public static void Set_Camera_to_Grid(Cell grid_XY, float time, float range_grid, Vector3 offset = default) =>
+        Set_Camera_to_Grid(new Vector2(grid_XY.x, grid_XY.y), time, range_grid, offset);
+
+    /// <summary>Looks at a point of the board that may lie between cells.</summary>
+    public static void Set_Camera_to_Grid(Vector2 grid_XY, float time, float range_grid, Vector3 offset = default) =>
+        Set_Camera_Forcus_Position(PointOf(grid_XY) + offset, range_grid, time);
+
+    /// <summary>Frames all of the cells.</summary>
+    public static void Set_Camera_Multi_Grid(IEnumerable<Cell> grid_XY, float time, Vector2 offset = default)
+    {
+        var points = grid_XY.Select(cell => new Vector2(cell.x, cell.y)).ToArray();
+        var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        Set_Camera_to_Grid(box.Centre, time, MathF.Max(box.Width, box.Height), new(offset, 0));
+    }
+
+    /// <summary>Rattles the picture for a moment, by up to so many units.</summary>
+    public static void Shake(float strength) => tremor = MathF.Max(tremor, strength);
+
+    public static Vector3 PointOf(Vector2 grid_XY) => new Vector3(grid_XY.X - MiddleColumn, 0, grid_XY.Y) * CellPitch;
+
+    protected override void OnCreated()
+    {
+        (XY_liner, Zoom_liner, tremor) = (Object.Get<Liner>(), Object.Get<Camera_Liner>(), 0);
+        XY_liner.Pin(Object.Position = new(0, 23 + MiddleColumn * 2.2f * 0.5f, -50));
+    }
+
+    protected override void OnStart()
+    {
+        Set_Camera_Position(Move_XYZ, 0, limit_flag: false);
+        Set_Camera_Zoom(80, limit_flag: false, 1);
+    }
+
+    protected override void OnFrame()
+    {
+        frames++;
+        tremor = tremor > 0.01f ? tremor * 0.86f : 0;
+        Object.Position = Move_XYZ + new Vector3(tremor * MathF.Sin(frames * 2.3f), Headroom + tremor * MathF.Cos(frames * 1.7f), 0);
+    }
+
+    static Vector3 Limited(Vector3 pos, float highest) =>
+        new(Math.Clamp(pos.X, -MiddleColumn * CellPitch, MiddleColumn * CellPitch), Math.Clamp(pos.Y, MIN_Y, highest), pos.Z);
+}

@@ -1,0 +1,45 @@
+namespace Veltria.Game;
+
+/// <summary>What the battle's effects play on: holders in the world, and the flash and the cut-in on the screen.</summary>
+public static class EffectLayout
+{
+    const int NameOrder = 20;
+
+    public static Effect_base Build()
+    {
+        var effects = new Effect_base();
+        var overlay = new Picture().On("FLASH_Front").Filling().Hidden();
+        return effects.On("EFFECT_BASE").Holding(
+            effects.Numbers = new SceneObject("DAMAGE_NUM"),
+            effects.SpellNames = new SceneObject("SPELL_NAME"),
+            Ui.Screen("Effect_Canvas", Layers.SIDE_MENU, effects.CutIn = CutIn(), effects.Flash = overlay.Object.Add(new ScreenFlash(overlay))));
+    }
+
+    public static SceneObject SpellName(string name, string text)
+    {
+        var label = Ui.Text(text, 56, color: Theme.Paper).Named("NAME");
+        (label.Layer, label.Order, label.Rich) = (Layers.EFFECT, NameOrder + 2, false);
+        var box = Part("frame_black", "spell_ribbon", 0);
+        box.Object.Scale = new(text.Length + 0.5f, 1.5f, 1);
+        var left = Part("left_frame", "spell_ribbon_end", 1).At(-0.7f - 0.3f * text.Length, 0);
+        var right = Part("right_frame", "spell_ribbon_end", 1).At(0.7f + 0.3f * text.Length, 0);
+        left.FlipX = true;
+        return new SceneObject(name, box, left, right, label).With(new SpellNameFrame());
+
+        static Picture Part(string name, string picture, int order) =>
+            new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = Layers.EFFECT, Order = NameOrder + order }.On(name);
+    }
+
+    static BombCutIn CutIn()
+    {
+        var cutIn = new BombCutIn();
+        return cutIn.On("Bom_eff").Hidden().Holding(
+            new SceneObject("Slant", cutIn.Band = Ui.Image("Band", "Img/Battle/cut_in_band", 1800, 520).Object).Turned(0, 0, 6),
+            cutIn.Bom_eff_obj = new Emitter("Effect/Battle_eff/Bom_cut_in/Bom_cut_in").On("Emitter").Scaled(1.2f),
+            cutIn.Caster = new Picture().On("Caster").Pivoted(Anchor.Bottom).At(0, -400),
+            cutIn.NamePlate = new SceneObject("Name_plate",
+                Ui.Image("Stroke", "Img/Battle/cut_in_stroke", 900, 220),
+                cutIn.Bom_name_obj = Ui.Outlined("", 104, color: new Color(0.9f, 0.9f, 0.9f)).Named("Bom_name").Sized(720, 130))
+                .At(320, 20).Turned(0, 0, 6));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Veltria.Game;
+
+/// <summary>One hit's number, which rolls up to its value and jumps, or one of the hit words. It removes itself.</summary>
+public sealed partial class Damage_eff : Component
+{
+    /// <summary>The length in seconds of each of the three stages: rolling, applying the factor, and resting.</summary>
+    const float change_time = 0.5f;
+
+    const float damage_time = 2;
+    const int DigitOrder = 8;
+
+    public static readonly Color HealColor = Color.Hex(0x6CF07A), WeakColor = Color.Hex(0xFF4A3C), ResistedColor = Color.Hex(0x5CEAFF);
+
+    /// <summary>The point of the world that the layout is measured from.</summary>
+    public Vector3 base_xyz;
+
+    readonly List<Picture> Damage_img_dat = [];
+    Sprite[] sheet = [];
+    SceneObject? Damage_math_obj;
+    float change_cnt;
+    bool Regist_flag, Weak_flag;
+    int factor;
+
+    /// <summary>The change of HP; negative for damage.</summary>
+    public int Damage_val { get; private set; }
+
+    /// <summary>The number that shows at the moment.</summary>
+    public int damage_view { get; private set; }
+
+    bool HasFactor => Regist_flag || Weak_flag;
+
+    /// <param name="regi_weak_rate">The target's resistance: 1 halves the damage, and -n multiplies it by 2n.</param>
+    /// <param name="max_flag">The hit changed the ceiling of HP, which has digits of its own.</param>
+    public void Set_Damage_img(int damage_val, bool regist_flag, bool weak_flag, int regi_weak_rate, bool max_flag)
+    {
+        (Damage_val, factor) = (damage_val, Math.Abs(2 * regi_weak_rate));
+        (Regist_flag, Weak_flag) = (regist_flag && regi_weak_rate < 2, weak_flag && regi_weak_rate < 2);
+        sheet = max_flag ? Effect_base.NUM_img_01 : Effect_base.NUM_img_00;
+        for (var i = 0; i < BATTLE_DATA.DAMAGE_CAP_DIGIT; i++)
+            Damage_img_dat.Add(Object.AddChild(Glyph($"Digit_{i}", null, DigitOrder).Hidden()));
+    }
+
+    protected override void OnStep()
+    {
+        var value = Math.Abs(Damage_val);
+        var beforeFactor = HasFactor && change_cnt < change_time;
+        var target = !beforeFactor ? value : Weak_flag ? value / factor : value * factor;
+        damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
+    }
+
+    protected override void OnFrame()
+    {
+        if (Moji_img_dat is not null) LayOutWord(Moji_img_dat);
+        else LayOutNumber();
+        change_cnt += Time.Delta;
+        if (change_cnt >= damage_time) Object.Destroy();
+    }
+
+    /// <summary>One step towards the target, never past it: every place that is still far from it spins, and the last few go by ones.</summary>
+    static int Rolled(int view, int target, int speed)
+    {
+        var (direction, gap) = (Math.Sign(target - view), Math.Abs(target - view));
+        for (int place = 10, ones = 1; place < BATTLE_DATA.DAMAGE_CAP; place *= 10, ones = ones * 10 + 1)
+            if (gap >= place) gap = Math.Max(0, gap - speed * ones);
+        return target - direction * Math.Max(0, gap - 1);
+    }
+
+    static int DigitsOf(int number) => number < 10 ? 1 : 1 + DigitsOf(number / 10);
+
+    static Picture Glyph(string name, Sprite? sprite, int order) =>
+        new Picture { Sprite = sprite, Layer = Layers.EFFECT, Order = order }.On(name);
+
+    void LayOutNumber()
+    {
+        var stage = (int)(change_cnt / change_time);
+        var share = change_cnt / change_time - stage;
+        var (size, jump) = (stage, HasFactor) switch
+        {
+            (0, _) => (0.5f + 0.25f * share, 0.75f),
+            (1, false) => (0.75f, 0),
+            (1, true) => (0.75f + 0.25f * share, 1.5f),
+            (_, false) => (0.5f, 0),
+            (_, true) => (1, 0),
+        };
+
+        // A long number may still be rolling when the time for it is up.
+        if (stage >= 3) damage_view = Math.Abs(Damage_val);
+        var length = DigitsOf(damage_view);
+        for (int slot = length - 1, rest = damage_view; slot >= 0; slot--, rest /= 10)
+        {
+            if (slot >= Damage_img_dat.Count) continue;
+            var digit = Damage_img_dat[slot].Scaled(size);
+            (digit.Sprite, digit.Color) = (sheet[rest % 10], ColorAt(stage));
+            digit.Object.WorldPosition = base_xyz + new Vector3(size * (slot - (length - 1) / 2f), jump * MathF.Sin(MathF.PI * share), 0);
+        }
+
+        for (var slot = 0; slot < Damage_img_dat.Count; slot++) Damage_img_dat[slot].Active = slot < length;
+        if (HasFactor && stage >= 2)
+            (Damage_math_obj ??= Object.AddChild(FactorMark())).WorldPosition = base_xyz + new Vector3(0.375f * (length + 1), 0, 0);
+    }
+
+    Color ColorAt(int stage) =>
+        HasFactor && stage == 0 ? Color.White
+        : Damage_val > 0 ? HealColor
+        : Weak_flag ? WeakColor
+        : Regist_flag ? ResistedColor
+        : Color.White;
+
+    /// <summary>"×4" or "÷2". A factor of two digits has no picture and is left out.</summary>
+    SceneObject FactorMark()
+    {
+        var sign = Glyph(Regist_flag ? "Divid" : "Multi", Effect_base.Damage_math_img[Regist_flag ? 1 : 0], DigitOrder);
+        var mark = new SceneObject("Damage_math", sign.At(0.75f, -0.2f).Scaled(0.6f));
+        return factor < sheet.Length ? mark.Holding(Glyph("NUM", sheet[factor], DigitOrder).At(1.35f, -0.2f).Scaled(0.6f)) : mark;
+    }
+}
