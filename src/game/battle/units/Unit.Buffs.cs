@@ -12,6 +12,8 @@ public partial class Unit
 
     readonly Buff_dat[] Unit_buff = new Buff_dat[(int)BUFF_KND.num];
 
+    public IReadOnlyList<Buff_dat> Buffs => Unit_buff;
+
     public Buff_dat Out_Buff_dat(BUFF_KND buff_knd) => Unit_buff[(int)buff_knd];
 
     public int BuffLevel(BUFF_KND buff_knd) => Out_Buff_dat(buff_knd).val;
@@ -26,10 +28,31 @@ public partial class Unit
         var old = Out_Buff_dat(buff_knd);
         var level = Math.Clamp(old.val + buff_val, BATTLE_DATA.BUFF_MIN_VAL, BATTLE_DATA.BUFF_MAX_VAL);
         Unit_buff[(int)buff_knd] = new(level, Math.Max(old.cnt, buff_cnt), Math.Max(old.damage, damage));
+        RefreshBuffIcons();
     }
 
     public void Delete_Buff(BUFF_KND buff_knd)
     {
         Unit_buff[(int)buff_knd] = default;
+        RefreshBuffIcons();
+    }
+
+    void ClearBuffs()
+    {
+        Array.Clear(Unit_buff);
+        RefreshBuffIcons();
+    }
+
+    void CountBuffsDown()
+    {
+        foreach (ref var buff in Unit_buff.AsSpan())
+            if (buff.val != 0)
+                buff = buff.cnt > 1 ? buff with { cnt = buff.cnt - 1 } : default;
+        RefreshBuffIcons();
+    }
+
+    void RefreshBuffIcons()
+    {
+        //? unit_butotn?.Reset_buff_img();
     }
 }

@@ -27,6 +27,8 @@ public partial class Unit
     /// <summary>The row of <see cref="char_knd"/>.</summary>
     public Unit_base_dat_T Kind => Out_Unit_base_dat(char_knd);
 
+    public ROLE_KND Role => unit_state.role_knd;
+
     public int HP { get => Capped(unit_state.HP, STATE_CAP_HP); set => unit_state.HP = Capped(value, STATE_CAP_HP); }
     public int MP { get => Capped(unit_state.MP, STATE_CAP_MP); set => unit_state.MP = Capped(value, STATE_CAP_MP); }
 

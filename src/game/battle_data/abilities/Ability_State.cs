@@ -64,4 +64,14 @@ public static partial class Ability_State
 
     public static string? Out_Defence_text(ABILITY_KND a_knd, SPELL_KND s_knd) =>
         Out_Abiity_dat(a_knd) is { defence_flag: true } row && row.Matches(s_knd) ? row.name : null;
+
+    /// <summary>What an ability does when a battle opens.</summary>
+    public static void Calc_Start_Abilty(ABILITY_KND a_knd, Unit unit)
+    {
+        if (Out_Abiity_dat(a_knd) is not { start_flag: true } row)
+            return;
+        unit.Add_Action_text(row.name, 2);
+        if (row.sakigake_flag)
+            unit.Set_Buff(row.buff_knd, (int)row.val, (int)row.val_02, 0);
+    }
 }

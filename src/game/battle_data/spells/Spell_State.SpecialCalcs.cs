@@ -14,7 +14,7 @@ public static partial class Spell_State
         if (!spell.Hiting_flag)
         {
             // A unit that has just flinched holds a positive level, which shields it from flinching again.
-            if (buff == BUFF_KND.WINCE && R_unit.Out_Buff_dat(buff).val > 0)
+            if (buff == BUFF_KND.WINCE && R_unit.BuffLevel(buff) > 0)
                 return false;
             if (BuffChance(A_unit, R_unit, buff, chance, CRI_flag) <= Dice.Range(0, 100))
                 return true;
@@ -33,15 +33,14 @@ public static partial class Spell_State
     public static bool Spell_PLUSE_BUFF_Cancel(Unit A_unit, Unit R_unit, SPELL_KND knd, int buff_num, int damage, bool CRI_flag)
     {
         for (var buff = BUFF_KND.None; buff < BUFF_KND.num; buff++)
-            if (buff != BUFF_KND.WINCE && R_unit.Out_Buff_dat(buff).val > 0)
+            if (buff != BUFF_KND.WINCE && R_unit.BuffLevel(buff) > 0)
                 R_unit.Delete_Buff(buff);
         return true;
     }
 
     static float BuffChance(Unit caster, Unit target, BUFF_KND buff, float chance, bool critical)
     {
-        var luck = Math.Clamp((caster.LUK - target.LUK) / 100 + 1, 0.5f, 2);
         var resistance = target.Out_Resist_buff_val(buff) switch { > 1 => 0, 1 => 0.5f, 0 => 1, _ => 1.5f };
-        return luck * chance * resistance * (critical ? 2 : 1);
+        return GameManager_BATTLE.LuckEdge(caster, target) * chance * resistance * (critical ? 2 : 1);
     }
 }

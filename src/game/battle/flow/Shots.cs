@@ -1,0 +1,42 @@
+namespace Veltria.Game;
+
+/// <summary>The camera moves that a battle is told in. A range is the number of cells to frame.</summary>
+static class Shots
+{
+    const float GlideTime = 0.5f, CutTime = 0.4f;
+
+    /// <summary>The rotation that turns a mark or a number towards the viewer.</summary>
+    public static Quaternion Facing => Camera.Main.Object.Rotation;
+
+    static Cell Board => BATTLE_DATA.Grid_NUM_XY;
+
+    public static void WholeBoard() => On(new((Board.x - 1) / 2, 0), Board.x);
+
+    public static void BoardCentre() => On(new((Board.x - 1) / 2, (Board.y - 1) / 2), Board.x / 2);
+
+    public static void On(Cell cell, float range)
+    {
+        //? Camera_Control.Set_Camera_to_Grid(cell, GlideTime, range, Vector3.Zero);
+    }
+
+    /// <summary>A quicker move, from one victim to the next.</summary>
+    public static void Cut(Cell cell, float range)
+    {
+        //? Camera_Control.Set_Camera_to_Grid(cell, CutTime, range, Vector3.Zero);
+    }
+
+    public static void Portrait(Unit unit, float range)
+    {
+        //? Camera_Control.Set_Camera_to_Grid(unit.Grid_XY, GlideTime, range, new(unit.look_stand, 0));
+    }
+
+    public static void At(Vector3 point, float range)
+    {
+        //? Camera_Control.Set_Camera_Forcus_Position(point, range, GlideTime, false);
+    }
+
+    public static void Over(IEnumerable<Cell> cells)
+    {
+        //? Camera_Control.Set_Camera_Multi_Grid([.. cells.Select(cell => new Vector2(cell.x, cell.y))], GlideTime, Vector2.Zero);
+    }
+}
