@@ -10,7 +10,7 @@ static class GridLayout
     public static Color PlayerGround => Color.Hex(0x9CC4F0);
     public static Color EnemyGround => Color.Hex(0xF0A59C);
     public static Color OpenGround => Color.White;
-    public static Color DarkEdge => Color.Hex(0x3B2A24);
+    public static Color DarkEdge => Theme.Ink;
 
     public static Color? HighlightColor(GRID_EVENT_KND kind) => kind switch
     {
@@ -31,7 +31,7 @@ static class GridLayout
         var centre = CentreOf(at);
         var cell = Piece(at, $"STAGE_GRID_{at.x:D2}-{at.y:D2}", (at.x + at.y) % 2 == 0 ? "Img/stage_grid_00" : "Img/stage_grid_01")
             .At(centre.X, -Stage_Grid.RiseHeight, centre.Z).Turned(90, 0, 0)
-            .Holding(new Label { Text = $"{at.x}-{at.y}", FontSize = 56, Color = Color.Hex(0x3B2A24, 0.3f), Layer = BattleLayer.Board, Order = 1 }
+            .Holding(new Label { Text = $"{at.x}-{at.y}", FontSize = 56, Color = Theme.Ink.WithAlpha(0.3f), Layer = BattleLayer.Board, Order = 1 }
                 .On("NUMBER").Sized(200, 80).At(1.5f, -2));
         cell.Object.Add(new Touchable { Layer = BattleLayer.Board }).Clicked += cell.Tap;
         return cell;

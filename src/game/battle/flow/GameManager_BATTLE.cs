@@ -15,7 +15,7 @@ public sealed partial class GameManager_BATTLE : Component
     const int RetryButton = 0, LeaveButton = 1;
 
     internal SceneObject Button_Canvas = null!, Stage_title = null!, Book_3d_Screen = null!;
-    //? internal Message_BOX Message_box = null!;
+    internal Message_BOX Message_box = null!;
     //? internal Result_Window Result_window = null!;
     //? internal Effect_base Effect_base = null!;
     //? internal Phase_img Phase_obj = null!;
@@ -64,7 +64,7 @@ public sealed partial class GameManager_BATTLE : Component
 
     public void Restart_Battle()
     {
-        //? Message_box.Delete_Message();
+        Message_box.Delete_Message();
         LeaveFor(Scenes.CurrentPath);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class GameManager_BATTLE : Component
         //? if (Result_window.sel_button_num == RetryButton)
         //?     Restart_Battle();
         //? else if (Result_window.sel_button_num == LeaveButton)
-        //?     LeaveFor(STORYSCENE);
+        //?     LeaveFor(GameScenes.Story);
     }
 
     static void LeaveFor(string scene)

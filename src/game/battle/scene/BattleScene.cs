@@ -18,10 +18,13 @@ public static class BattleScene
             GridLayout.Build(new Grid_Base()),
             new Unit_Base().On("UNIT_BASE"),
             manager.On("GAME_MANAGER"),
-            new Canvas().On("Front_01_Canvas").Sized(Screen.Width, Screen.Height).Holding(
+            Ui.Screen(
+                "Front_01_Canvas", Layers.UI,
                 manager.Stage_title = new SceneObject("Stage_title"),
-                manager.Button_Canvas = new SceneObject("Button_canvas").Filling().Hidden(),
-                FrameRate()));
+                manager.Button_Canvas = Ui.Group("Button_canvas").Hidden(),
+                FrameRate()),
+            manager.Message_box = Message_BOX.Create(),
+            SceneChangerLayout.Build());
     }
 
     static Camera MainCamera()
@@ -29,7 +32,7 @@ public static class BattleScene
         const float Distance = 100;
         var (sin, cos) = MathF.SinCos(CameraPitch * Maths.RadiansPerDegree);
         var fieldOfView = 3 + 1.5f * BATTLE_DATA.Grid_NUM_XY.x;
-        return new Camera { Perspective = true, FieldOfView = fieldOfView, Background = Color.Hex(0x2B2545), Fog = Color.Black }
+        return new Camera { Perspective = true, FieldOfView = fieldOfView, Background = Theme.Dusk, Fog = Color.Black }
             .On("Main Camera").At(0, Distance * sin, -Distance * cos).Turned(CameraPitch, 0, 0);
     }
 

@@ -47,8 +47,7 @@ public sealed partial class Unit : Component
     public void short_MOVE_unit(Cell grid_xy)
     {
         Grid_XY = grid_xy;
-        Object.Position = Liner.move_XYZ = Grid_Base.CentreOf(grid_xy);
-        Liner.Set_Move_pos(Move_XYZ, 0);
+        Liner.Pin(Object.Position = Grid_Base.CentreOf(grid_xy));
         Reset_Unit_Move_Taget();
     }
 

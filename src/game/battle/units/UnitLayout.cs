@@ -5,8 +5,8 @@ namespace Veltria.Game;
 /// <summary>A unit's objects: the paper figure, its guide lines, and the HP bar, buff icon and text that hang over it.</summary>
 static class UnitLayout
 {
-    public static Color HurtColor => Color.Hex(0xD2473B);
-    public static Color HealedColor => Color.Hex(0xF2C14E);
+    public static Color HurtColor => Theme.Warning;
+    public static Color HealedColor => Theme.Reward;
 
     const float BarWidth = 300, BarHeight = 24;
 
@@ -37,20 +37,18 @@ static class UnitLayout
         new Line { Layer = BattleLayer.GuideLines, Color = color, Width = 24 }.On(name).At(0, 0.45f).Hidden();
 
     static Canvas Overhead(Unit unit, float height) =>
-        new Canvas { InWorld = true, Layer = BattleLayer.Overheads }.On("Unit_Canvas").Scaled(1 / Screen.PixelsPerUnit).Holding(
-            new Picture { Color = Color.Hex(0x3B2A24) }.On("HP_bar").Sized(BarWidth + 12, BarHeight + 12).At(0, height + 25).Holding(
+        Ui.InWorld(
+            "Unit_Canvas", BattleLayer.Overheads,
+            new Picture { Color = Theme.Ink }.On("HP_bar").Sized(BarWidth + 12, BarHeight + 12).At(0, height + 25).Holding(
                 unit.MAX_slider = Bar("MAX_slider", Color.Hex(0x6E6478)),
                 unit.Back_slider = Bar("Back_slider", HealedColor),
-                unit.Front_slider = Bar("Front_slider", Color.Hex(0x5FA36A))),
+                unit.Front_slider = Bar("Front_slider", Theme.Confirm)),
             unit.buff_icon = new Picture().On("Buff_icon").Sized(80, 80).At(-170, height - 45).Hidden().Holding(
                 unit.buff_frame = new Picture().On("Buff_frame").Sized(80, 8).At(0, -44),
-                unit.buff_val_obj = Caption("Buff_val", 44).Sized(80, 56).At(44, -30)),
-            unit.Action_text = Caption("Action_text", 60).Sized(640, 260).At(0, height - 360).Hidden());
+                unit.buff_val_obj = Ui.Outlined("", 44).Named("Buff_val").Sized(80, 56).At(44, -30)),
+            unit.Action_text = Ui.Outlined("", 60).Named("Action_text").Sized(640, 260).At(0, height - 360).Hidden());
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);
-
-    static Label Caption(string name, float size) =>
-        new Label { FontSize = size, OutlineWidth = size / 7, OutlineColor = Color.Hex(0x3B2A24) }.On(name);
 
     static Sprite? PictureOf(CHAR_DATA_battle.Unit_base_dat_T kind, UNIT_IMG pose) => Assets.Sprite(pose switch
     {

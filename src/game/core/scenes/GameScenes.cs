@@ -16,6 +16,7 @@ public static class GameScenes
     public static SceneObject Build(string path) => path switch
     {
         Title => TitleLayout.Build(),
+        Battle => BattleScene.Build(),
         Config => ConfigLayout.Build(),
         _ => new SceneObject("Empty", RightMenuLayout.Build(), SceneChangerLayout.Build()),
     };
