@@ -20,9 +20,8 @@ sealed class GoodsSheets : IGallerySection
     static Picture Served(DISH_DATA.Dish_knd_dat_t dish)
     {
         const float Scale = 0.72f, TableHeight = -78;
-        var path = $"Img/Cafe/DISH/{dish.file_name}";
-        var size = (Assets.Sprite(path)?.Size ?? Vector2.Zero) * Scale;
-        return Ui.Image("Dish", path, size.X, size.Y).At(dish.correct_XY.X * Scale, dish.correct_XY.Y * Scale + TableHeight);
+        var size = (Assets.Sprite(dish.PicturePath)?.Size ?? Vector2.Zero) * Scale;
+        return Ui.Image("Dish", dish.PicturePath, size.X, size.Y).At(dish.correct_XY.X * Scale, dish.correct_XY.Y * Scale + TableHeight);
     }
 
     static ContactSheet Items()
@@ -30,8 +29,9 @@ sealed class GoodsSheets : IGallerySection
         var sheet = new ContactSheet("items", 7, 5);
         foreach (var item in ITEM_DATA.ITEM_base_dat.Where(row => row.file_name != "").DistinctBy(row => row.file_name))
         {
-            var path = $"Img/Item/{item.file_name}";
-            sheet.Add(item.name, () => new SceneObject("Item", Ui.Image("Large", path, 140, 140).At(-36, 0), Ui.Image("InList", path, 64, 64).At(70, -36)));
+            sheet.Add(item.name, () => new SceneObject("Item",
+                Ui.Image("Large", item.PicturePath, 140, 140).At(-36, 0),
+                Ui.Image("InList", item.PicturePath, 64, 64).At(70, -36)));
         }
         return sheet;
     }
