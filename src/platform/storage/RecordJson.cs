@@ -40,9 +40,17 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(ReadOnlySpan<byte> json) where T : class
     {
-        var root = JsonNode.Parse(json, documentOptions: Reading);
-        DropNullMembers(root);
-        return root.Deserialize<T>(Options) ?? throw new JsonException("The text holds no record.");
+        try
+        {
+            var root = JsonNode.Parse(json, documentOptions: Reading);
+            DropNullMembers(root);
+            return root.Deserialize<T>(Options) ?? throw new JsonException("The text holds no record.");
+        }
+        catch (InvalidOperationException error)
+        {
+            // This is how text that is not valid Unicode is reported.
+            throw new JsonException(error.Message, error);
+        }
     }
 
     static void DropNullMembers(JsonNode? node)

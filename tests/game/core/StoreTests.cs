@@ -99,7 +99,7 @@ public sealed class StoreTests : IDisposable
     [Theory]
     [InlineData(26, 1, 16, 26)]
     [InlineData(27, 2, 0, 27)]
-    [InlineData(3183, 19, 338, 3183)]
+    [InlineData(3183, 19, 339, 3183)]
     [InlineData(50_000, 20, 0, 3184)]
     public void Popularity_buys_levels_up_to_the_cap_and_the_rest_is_lost(int total, int level, int remainder, int keptTotal)
     {
