@@ -18,7 +18,9 @@ public sealed class MissionTests : IDisposable
         add_MISSION_WORKER_UPGRADE_NUM(1);
         Assert.Empty(Completed<DAILY_MISSION_KND>(DAILY_MISSION_SAVE));
         Cheack_MISSION();
-        Assert.Equal("COOK_01 COOK_03 COOK_05 EAT_01 EAT_10 EAT_30 WASH_01 WASH_10 WORKER_UPGRADE_01", Completed<DAILY_MISSION_KND>(DAILY_MISSION_SAVE));
+        Assert.Equal(
+            "COOK_01 COOK_03 COOK_05 EAT_01 EAT_10 EAT_30 WASH_01 WASH_10 WORKER_UPGRADE_01",
+            Completed<DAILY_MISSION_KND>(DAILY_MISSION_SAVE));
 
         game.Restart();
         add_MISSION_WASH_NUM(1);
@@ -29,7 +31,8 @@ public sealed class MissionTests : IDisposable
         game.Restart(after: TimeSpan.FromDays(1));
         Reset_Daily_MISSION();
         Assert.All(DAILY_MISSION_SAVE, mission => Assert.Equal(
-            (0, false, false, new DateTime(2026, 3, 6)), (mission.cnt, mission.complete_flag, mission.get_flag, mission.Limit.get_Datetime())));
+            (0, false, false, new DateTime(2026, 3, 6)),
+            (mission.cnt, mission.complete_flag, mission.get_flag, mission.Limit.get_Datetime())));
         Assert.Equal("EAT_50", Completed<WEEKLY_MISSION_KND>(WEEKLY_MISSION_SAVE));
     }
 

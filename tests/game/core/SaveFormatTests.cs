@@ -65,7 +65,8 @@ public sealed class SaveFormatTests : IDisposable
 
         var layout = game.ReadSave(Layout);
         Assert.Equal(
-            ["Worker_Cheam_list", .. Numbered("Furniture_dat_X", 14), .. Numbered("Floor_dat_X", 14), .. Numbered("Wall_dat_X", 8), .. Numbered("Wall_dat_Y", 8)],
+            ["Worker_Cheam_list", .. Numbered("Furniture_dat_X", 14), .. Numbered("Floor_dat_X", 14),
+                .. Numbered("Wall_dat_X", 8), .. Numbered("Wall_dat_Y", 8)],
             NamesIn(layout));
         Assert.Equal((16, 14), (layout["Wall_dat_X_07"]!.AsArray().Count, layout["Wall_dat_Y_07"]!.AsArray().Count));
         Assert.Equal(

@@ -17,7 +17,8 @@ public sealed class StoreTests : IDisposable
         int[] levels = [0, 1, 2, 3, 6, 10, 20, 50, 100, 771];
         Assert.Equal([0, 5, 15, 30, 106, 284, 1148, 8235, 43988, int.MaxValue], levels.Select(Need_LVup_cafe_exp));
         Assert.Equal([0, 10, 17, 27, 40, 55, 71, 88, 106, 124, 143, 162], Enumerable.Range(-1, 12).Select(Need_POPULAR_LVup_exp));
-        Assert.Equal([2, 4, 7, 11, 16, 22, 32, 50], Enumerable.Range(1, 999).Where(lv => WORKER_CHEAM_MAX_NUM(lv) > WORKER_CHEAM_MAX_NUM(lv - 1)));
+        Assert.Equal([2, 4, 7, 11, 16, 22, 32, 50],
+            Enumerable.Range(1, 999).Where(lv => WORKER_CHEAM_MAX_NUM(lv) > WORKER_CHEAM_MAX_NUM(lv - 1)));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public static partial class GAME_DATA
     /// <summary>The game time at start-up.</summary>
     static DateTime server_base_time;
 
-    /// <summary>The game time: the server's date, or else the device's, carried forward in whole seconds. Pausing does not stop it.</summary>
+    /// <summary>The game time: the server's date, or else the device's, carried forward in whole seconds even while paused.</summary>
     public static DateTime SERVER_TIME => server_base_time + SinceStartup;
 
     /// <summary>The device's local time.</summary>
@@ -28,7 +28,7 @@ public static partial class GAME_DATA
         Rebase(date ?? NOW_TIME);
     });
 
-    /// <summary>Raises the day, week and month flags, each once however many have passed. They stay raised until the cafe acts on them.</summary>
+    /// <summary>Raises the day, week and month flags, each once however many have passed. The cafe lowers them.</summary>
     public static void calc_Change_Date()
     {
         var now = SERVER_TIME;

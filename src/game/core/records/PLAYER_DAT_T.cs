@@ -36,7 +36,8 @@ public static partial class SAVE_DAT_scr
 
         public ushort[] Item_Normal = new ushort[(int)ITEM_DATA.ITEM_KND.Num];
         public ushort Item_rare_ticket_max;
-        public List<ushort[]> Item_SpellChip = Lists.Of((int)Spell_State.SPELL_KND.NUM, _ => new ushort[CHAR_DATA_battle.SPELL_FLAEM_FREE_NUM]);
+        public List<ushort[]> Item_SpellChip =
+            Lists.Of((int)Spell_State.SPELL_KND.NUM, _ => new ushort[CHAR_DATA_battle.SPELL_FLAEM_FREE_NUM]);
         public int Spell_Chip_MAX = P_DAT.ITEM_MAX_SPELL_CHIP_INI;
         public List<CHAR_DATA_battle.CHAR_KND_battle> Item_Unit_StatusChip = [];
         public int Status_Chip_MAX = P_DAT.ITEM_MAX_STATUS_CHIP_INI;

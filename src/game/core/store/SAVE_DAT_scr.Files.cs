@@ -23,7 +23,8 @@ public static partial class SAVE_DAT_scr
     }
 
     /// <summary>The records of a whole save, in the order they are written.</summary>
-    public static (string Key, object Record)[] WholeSave => [(PlayerKey, SAVE_DAT), (LayoutKey, LAYOUT_DAT), (VersionKey, SAVE_DAT_VERSION)];
+    public static (string Key, object Record)[] WholeSave =>
+        [(PlayerKey, SAVE_DAT), (LayoutKey, LAYOUT_DAT), (VersionKey, SAVE_DAT_VERSION)];
 
     static DataBank StoreInBank()
     {
@@ -45,12 +46,16 @@ public static partial class SAVE_DAT_scr
     static PLAYER_DAT_T? Calc_Load_Back_PLAYER_DAT(int? named) => FirstReadable(named,
         (PLAYER_DAT_NEW_VERSION, () => Read<PLAYER_DAT_T>(PlayerKey)),
         (1006, () => Read<PLAYER_DAT_T_0_1_6>("player_dat_000001006") is { } old ? Update_PLAYER_0_1_6_to_0_1_8(old) : null),
-        (1000, () => Read<SAVE_DAT_T_0_1_0>("player_dat") is { } old ? Update_PLAYER_0_1_6_to_0_1_8(Update_PLAYER_0_1_0_to_0_1_6(old)) : null));
+        (1000, () => Read<SAVE_DAT_T_0_1_0>("player_dat") is { } old
+            ? Update_PLAYER_0_1_6_to_0_1_8(Update_PLAYER_0_1_0_to_0_1_6(old))
+            : null));
 
     static LAYOUT_SAVE_T? Calc_Load_Back_LAYOUT_DAT(int? named) => FirstReadable(named,
         (LAYOUT_DAT_NEW_VERSION, () => Read<LAYOUT_SAVE_T>(LayoutKey)),
         (1006, () => Read<LAYOUT_SAVE_T_0_1_6>("layout_dat_000001006") is { } old ? Update_LAYOUT_0_1_6_to_0_1_8(old) : null),
-        (1000, () => Read<LAYOUT_SAVE_T_0_1_0>("layout_dat") is { } old ? Update_LAYOUT_0_1_6_to_0_1_8(Update_LAYOUT_0_1_0_to_0_1_6(old)) : null));
+        (1000, () => Read<LAYOUT_SAVE_T_0_1_0>("layout_dat") is { } old
+            ? Update_LAYOUT_0_1_6_to_0_1_8(Update_LAYOUT_0_1_0_to_0_1_6(old))
+            : null));
 
     /// <summary>
     /// Tries the version that the version file names, then the others, newest first. A failed write can leave that file

@@ -40,7 +40,8 @@ public static partial class SAVE_DAT_scr
 
     public static int Get_Wall(WALL_KND index) => CountOf(SAVE_DAT.have_Wall, (int)index, "配列の範囲外！(GET_Have_Wall)");
 
-    public static void Add_Furniture(FURNITURE_KND index, int val) => AddCount(SAVE_DAT.have_Furniture, (int)index, val, P_DAT.INTERIOR_MAX);
+    public static void Add_Furniture(FURNITURE_KND index, int val) =>
+        AddCount(SAVE_DAT.have_Furniture, (int)index, val, P_DAT.INTERIOR_MAX);
 
     public static void Add_Floor(FLOOR_KND index, int val) => AddCount(SAVE_DAT.have_Floor, (int)index, val, P_DAT.INTERIOR_MAX);
 
@@ -51,7 +52,8 @@ public static partial class SAVE_DAT_scr
     public static void set_DISH_HAVE_NUM(DISH_KND dish_knd, int have_val) =>
         SetDishValue(SAVE_DAT.Dish_HAVE_NUM, dish_knd, Math.Clamp(have_val, 0, P_DAT.DISH_MAX_NUM));
 
-    public static void add_DISH_HAVE_NUM(DISH_KND dish_knd, int add_val) => set_DISH_HAVE_NUM(dish_knd, get_DISH_HAVE_NUM(dish_knd) + add_val);
+    public static void add_DISH_HAVE_NUM(DISH_KND dish_knd, int add_val) =>
+        set_DISH_HAVE_NUM(dish_knd, get_DISH_HAVE_NUM(dish_knd) + add_val);
 
     public static int get_DISH_LV(DISH_KND dish_knd) => DishValue(SAVE_DAT.Dish_LV, dish_knd);
 

@@ -24,7 +24,8 @@ public static partial class SAVE_DAT_scr
     public static void set_Layout_Furniture(int x, int y, FURNITURE_SAVE_T f_dat) =>
         SetCell(LAYOUT_DAT.FurnitureColumns, x, y, f_dat, BadFurnitureCell);
 
-    public static void set_Layout_Floor(int x, int y, FLOOR_SAVE_T floor_dat) => SetCell(LAYOUT_DAT.FloorColumns, x, y, floor_dat, BadFloorCell);
+    public static void set_Layout_Floor(int x, int y, FLOOR_SAVE_T floor_dat) =>
+        SetCell(LAYOUT_DAT.FloorColumns, x, y, floor_dat, BadFloorCell);
 
     public static void set_Layout_Wall_X(int x, int z, WALL_SAVE_T w_dat) => SetCell(LAYOUT_DAT.WallLevelsX, z, x, w_dat, BadWallCell);
 

@@ -26,8 +26,18 @@ public static partial class SAVE_DAT_scr
     public static bool CHANGE_WEEK_FLAG { get => SAVE_DAT.Week_change_flag; set => SAVE_DAT.Week_change_flag = value; }
     public static bool CHANGE_MONTH_FLAG { get => SAVE_DAT.Month_change_flag; set => SAVE_DAT.Month_change_flag = value; }
 
-    public static DateTime LAST_LOGIN_DATE { get => SAVE_DAT.LastLogin_date.get_Datetime(); set => SAVE_DAT.LastLogin_date.set_Datetime(value); }
-    public static DateTime LAST_CAFE_DATE { get => SAVE_DAT.LastCafe_date.get_Datetime(); set => SAVE_DAT.LastCafe_date.set_Datetime(value); }
+    public static DateTime LAST_LOGIN_DATE
+    {
+        get => SAVE_DAT.LastLogin_date.get_Datetime();
+        set => SAVE_DAT.LastLogin_date.set_Datetime(value);
+    }
+
+    public static DateTime LAST_CAFE_DATE
+    {
+        get => SAVE_DAT.LastCafe_date.get_Datetime();
+        set => SAVE_DAT.LastCafe_date.set_Datetime(value);
+    }
+
     public static DateTime NEXT_DAY { get => SAVE_DAT.Next_Day.get_Datetime(); set => SAVE_DAT.Next_Day.set_Datetime(value); }
     public static DateTime NEXT_MONDAY { get => SAVE_DAT.Next_Monday.get_Datetime(); set => SAVE_DAT.Next_Monday.set_Datetime(value); }
     public static DateTime NEXT_MONTH { get => SAVE_DAT.Next_Month.get_Datetime(); set => SAVE_DAT.Next_Month.set_Datetime(value); }

@@ -8,7 +8,12 @@ public static partial class SAVE_DAT_scr
     const int WorkerIds = 200;
 
     public static List<WORKER_DAT_T> WORKER_LIST { get => SAVE_DAT.Worker_list; set => SAVE_DAT.Worker_list = value; }
-    public static List<WORKER_SAVE_T> WORKER_CHEAM_LIST { get => LAYOUT_DAT.Worker_Cheam_list; set => LAYOUT_DAT.Worker_Cheam_list = value; }
+
+    public static List<WORKER_SAVE_T> WORKER_CHEAM_LIST
+    {
+        get => LAYOUT_DAT.Worker_Cheam_list;
+        set => LAYOUT_DAT.Worker_Cheam_list = value;
+    }
 
     public static WORKER_DAT_T? WORKER_LIST_ID(int id) => id < 0 ? null : FirstWith(WORKER_LIST, worker => worker.ID, id);
 

@@ -119,7 +119,8 @@ static class SaveRepair
     {
         RepairGrid(layout.FurnitureColumns, LAYOUT_SAVE_T.Rows, FURNITURE_SAVE_T.Empty, cell =>
         {
-            (cell.knd, cell.direction, cell.status, cell.dish) = (Known(cell.knd), Known(cell.direction), Known(cell.status), Known(cell.dish));
+            (cell.knd, cell.direction) = (Known(cell.knd), Known(cell.direction));
+            (cell.status, cell.dish) = (Known(cell.status), Known(cell.dish));
             cell.base_time = Possible(cell.base_time) ?? new(DateTime.MinValue);
         });
         RepairGrid(layout.FloorColumns, LAYOUT_SAVE_T.Rows, () => new(), cell =>
