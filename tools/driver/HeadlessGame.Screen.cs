@@ -22,6 +22,11 @@ public sealed partial class HeadlessGame
 
     public void Click(Vector2 point) => Hold(point, 0);
 
+    public void ClickEach(params IEnumerable<string> targets)
+    {
+        foreach (var target in targets) Click(target);
+    }
+
     public bool CanClick(string target) => TryLocate(target) is not null;
 
     public void Hold(string target, double seconds) => Hold(Locate(target), seconds);

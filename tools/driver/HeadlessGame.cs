@@ -121,9 +121,19 @@ public sealed partial class HeadlessGame : IDisposable
     public T Find<T>() where T : class =>
         Scenes.Current.Below<T>().FirstOrDefault() ?? throw new DriverException($"The scene has no {typeof(T).Name}.");
 
+    /// <summary>Replaces a text asset, or adds one, for as long as this game lasts.</summary>
+    public void ProvideText(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(DataFolder, "content", $"{path}.csv"));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+        Assets.Overlay(Path.Combine(DataFolder, "content"));
+    }
+
     public void Dispose()
     {
         Kill();
+        Assets.Overlay();
         if (ownsFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 

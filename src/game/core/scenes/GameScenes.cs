@@ -15,6 +15,7 @@ public static class GameScenes
 
     public static SceneObject Build(string path) => path switch
     {
+        Shop => ShopLayout.Build(),
         Title => TitleLayout.Build(),
         Battle => BattleScene.Build(),
         Config => ConfigLayout.Build(),

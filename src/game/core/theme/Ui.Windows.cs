@@ -53,19 +53,28 @@ public static partial class Ui
         return view;
     }
 
-    /// <summary>Replaces a vertical view's rows, laying them out from the top in columns, and scrolls to the top.</summary>
-    public static void SetRows(this ScrollView view, IEnumerable<ISceneNode> rows, float rowPitch, int columns = 1, float columnPitch = 0)
+    /// <summary>Replaces a vertical view's rows and arranges them.</summary>
+    public static void SetRows(
+        this ScrollView view, IEnumerable<ISceneNode> rows, float rowPitch, int columns = 1, float columnPitch = 0, float margin = 0, float spare = 0)
     {
         view.Content.DestroyChildren();
+        view.Content.Holding(rows);
+        view.ArrangeRows(rowPitch, columns, columnPitch, margin, spare);
+    }
+
+    /// <summary>Lays out a vertical view's active rows from the top, in columns, and scrolls to the top.</summary>
+    /// <param name="margin">Empty room above the first row and below the last; <paramref name="spare"/> adds more below.</param>
+    public static void ArrangeRows(this ScrollView view, float rowPitch, int columns = 1, float columnPitch = 0, float margin = 0, float spare = 0)
+    {
         var count = 0;
-        foreach (var row in rows)
+        foreach (var row in view.Content.Children.Where(row => row.Active))
         {
-            row.Object.AnchorMin = row.Object.AnchorMax = Anchor.Top;
-            view.Content.AddChild(row.At((count % columns - (columns - 1) / 2f) * columnPitch, -(count / columns + 0.5f) * rowPitch));
+            row.AnchorMin = row.AnchorMax = Anchor.Top;
+            row.At((count % columns - (columns - 1) / 2f) * columnPitch, -margin - (count / columns + 0.5f) * rowPitch);
             count++;
         }
 
-        view.Content.Size = new(0, (count + columns - 1) / columns * rowPitch);
+        view.Content.Size = new(0, (count + columns - 1) / columns * rowPitch + 2 * margin + spare);
         view.Offset = 0;
     }
 

@@ -47,6 +47,10 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Turns an outlined label red, as for a price that is too high, or white again. Either reads on any ground.</summary>
+    public static void Warn(this Label label, bool warning) =>
+        (label.Color, label.OutlineColor) = warning ? (Color.Red, Theme.Paper) : (Color.White, Theme.Ink);
+
     /// <summary>Text that wraps at the width it is given.</summary>
     public static Label Paragraph(string text, float size = 26, Vector2? align = null, Color? color = null)
     {
