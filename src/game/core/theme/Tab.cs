@@ -10,7 +10,7 @@ public sealed class Tab : Button
         {
             field = value;
             Face!.Sprite = Theme.Sprite(value ? "tab_on" : "tab_off");
-            (Caption!.Color, Caption.OutlineWidth) = value ? (Theme.Ink, 0) : (Theme.Paper, 3);
+            (Caption!.Color, Caption.OutlineWidth) = value ? (Color.White, 3) : (Theme.Ink, 0);
         }
     }
 }

@@ -30,8 +30,8 @@ public static class ShopLayout
             Ui.Image("Floor", FLOOR_KND.WOOD_00.Row().PicturePath, 340, 170).At(0, -66),
             Ui.Image("Kitchen", FURNITURE_KND.NORMAL_KITCHEN.Row().PicturePath, 280, 280).At(0, 12)).At(-50, 60),
         Department("墨石ショップ", "所持数や敷地を墨石で広げる", shop.Click_Shop_GEM_SHOP,
-            Ui.Image("Pass", ITEM_KND.VIP_PASS.Row().PicturePath, 190, 190).At(70, 40).Turned(0, 0, -12),
-            Ui.Image("Gem", ITEM_KND.GEM_STONE.Row().PicturePath, 230, 230).At(-40, -20)).At(440, 60),
+            Ui.Image("Pass", ITEM_KND.VIP_PASS.Row().PicturePath, 190, 190).At(84, 62).Turned(0, 0, -12),
+            Ui.Image("Gem", ITEM_KND.GEM_STONE.Row().PicturePath, 220, 220).At(-60, -36)).At(440, 60),
         Ui.Row("Closed", 320, Closed("アイテム", "shop"), Closed("墨石をもらう", "gem"), Closed("リワード", "gift")).At(195, -290));
 
     static Button Department(string name, string blurb, Action onClick, params IEnumerable<ISceneNode> display) =>
