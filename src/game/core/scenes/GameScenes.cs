@@ -18,6 +18,7 @@ public static class GameScenes
         Shop => ShopLayout.Build(),
         Title => TitleLayout.Build(),
         Battle => BattleScene.Build(),
+        Cafe => CafeLayout.Build(),
         Config => ConfigLayout.Build(),
         _ => new SceneObject("Empty", RightMenuLayout.Build(), SceneChangerLayout.Build()),
     };
