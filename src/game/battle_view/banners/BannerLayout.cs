@@ -1,0 +1,80 @@
+namespace Veltria.Game;
+
+/// <summary>A unit's banner and its bomb buttons. An enemy's banner is the player's in a mirror, with whatever is read turned back.</summary>
+static class BannerLayout
+{
+    public const float Width = 216, Height = 90;
+
+    public static Color RaisedColor => Color.Hex(0xFF4A3C);
+    public static Color LoweredColor => Color.Hex(0x3F7DFF);
+
+    public static Unit_Button Banner(Unit unit)
+    {
+        var banner = new Unit_Button(unit).On($"{(unit.Enemy_flag ? "E" : "F")}_Unit_Button_{unit.Unit_num:D2}").Sized(Width, Height);
+        var face = banner.Object.Add(new Picture { Sprite = Assets.Sprite(unit.Enemy_flag ? "Img/Battle/banner_enemy" : "Img/Battle/banner") });
+        var button = banner.Object.Add(new Button { Face = face });
+        button.Pressed += banner.Push_down;
+        button.Released += banner.Push_up;
+        button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
+
+        banner.UNIT_name = Ui.Text("", 18, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name").Sized(196, 22);
+        banner.UNIT_name.Rich = false;
+        (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(40);
+        banner.Cover_img = new Picture { Color = Theme.Reward.WithAlpha(0.55f) }.On("Cover_img").Sized(Width, Height).Hidden().Object;
+        return banner.Holding(
+            Portrait(unit.Kind).At(-68, -11),
+            Readable(banner.UNIT_name.At(0, 30)),
+            Readable(Meter("HP", Color.Hex(0x6CD67A), out banner.HP_meter).At(36, 2)),
+            Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -25)),
+            banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
+            new SceneObject("Cover", banner.Cover_img).Filling(4, 4).Clipping(),
+            banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", 260, 106).At(14, 0).Hidden().Object,
+            Readable(banner.Buff_icon.At(-46, -22)));
+
+        ISceneNode Readable(ISceneNode node)
+        {
+            node.Object.Scale = new(unit.Enemy_flag ? -1 : 1, 1, 1);
+            return node;
+        }
+    }
+
+    /// <summary>A hidden icon in a ring that tells raised from lowered, with the level on its corner.</summary>
+    public static (Picture Icon, Picture Frame, Label Level) BuffIcon(float size)
+    {
+        var frame = Ui.Image("Buff_frame", "Img/Battle/buff_frame", size, size);
+        var level = Ui.Outlined("", size * 0.38f).Named("Buff_val").At(size * 0.28f, -size * 0.32f);
+        return (Ui.Image("Buff_icon", null, size, size).Holding(frame, level).Hidden(), frame, level);
+    }
+
+    public static Bom_Button BombGroup(Unit unit)
+    {
+        var group = new Bom_Button(unit);
+        return group.On($"Bom_Button_{unit.Unit_num:D2}").Holding(
+            group.bom_button = Special("bomb", unit.bom_knd, group.OnClick_Button_BOM).Named("BOM").At(196, 0),
+            group.flash_button = Special("flash", unit.flash_knd, group.OnClick_Button_FLASH).Named("FLASH").At(532, 0));
+
+        static Button Special(string icon, Spell_State.SPELL_KND spell, Action onClick)
+        {
+            var button = Ui.Button(Bom_Button.NameOf(spell), onClick, ButtonStyle.Plain).Sized(328, 78);
+            button.Caption!.Filling(44, 10).At(28, 3);
+            return button.Holding(Ui.Image("Icon", $"Img/Battle/{icon}", 56, 56).Pinned(Anchor.Left, 12, 3));
+        }
+    }
+
+    /// <summary>The head of the standing picture, seen through a small window.</summary>
+    static SceneObject Portrait(CHAR_DATA_battle.Unit_base_dat_T kind)
+    {
+        var icon = new Picture { Sprite = Assets.Sprite(kind.StandPath) }.On("Icon_img").Scaled(kind.Icon_scale)
+            .At(kind.Icon_xy.X - 35, kind.Icon_xy.Y - 31);
+        return new SceneObject("Portrait", new SceneObject("Figure", icon).At(35, 8)).Sized(68, 56).Clipping();
+    }
+
+    static SceneObject Meter(string name, Color color, out Unit_Button.Meter meter)
+    {
+        var ceiling = Ui.Gauge(Color.Hex(0x7A6E88), 128);
+        var bar = new Picture { Sprite = ceiling.Bar.Sprite, Color = color }.On("Value").Filling();
+        var number = Ui.Outlined("", 20, Anchor.Right).Named($"{name}_text").Sized(84, 24).At(16, 0);
+        meter = new(bar, ceiling.Bar, number);
+        return ceiling.Named($"{name}_bar").Holding(bar, Ui.Outlined(name, 14).At(-44, 0), number).Object;
+    }
+}

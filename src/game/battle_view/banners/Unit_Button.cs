@@ -1,0 +1,86 @@
+using static Veltria.Game.GameManager_BATTLE;
+
+namespace Veltria.Game;
+
+/// <summary>A unit's banner. It steps forward when the unit has an order or is acting, and a long press on it opens the unit's status.</summary>
+public sealed partial class Unit_Button(Unit unit) : Component
+{
+    const float LongPress = 0.7f;
+
+    /// <summary>Its place in the line.</summary>
+    public Vector2 base_XYZ;
+
+    internal Label UNIT_name = null!;
+    internal Meter HP_meter = null!, MP_meter = null!;
+    internal SceneObject Death_icon = null!, Sel_Unit_img = null!, Cover_img = null!;
+
+    Vector2 decision_xy;
+    bool push_flag;
+    float push_cnt;
+
+    public Unit Unit => unit;
+    public int Button_num => unit.Unit_num;
+    public bool enemy_flag => unit.Enemy_flag;
+
+    public void Push_down() => push_flag = Battle_Phase == BATTLE_PHASE.MAIN;
+
+    public void Push_up() => push_flag = false;
+
+    public void Set_XY(float x, float y) => Object.At(x, y);
+
+    public void Place()
+    {
+        var place = base_XYZ + (enemy_flag ? -decision_xy : decision_xy);
+        Set_XY(place.X, place.Y);
+    }
+
+    protected override void OnStep()
+    {
+        Slide();
+        Place();
+        CycleBuffs();
+    }
+
+    protected override void OnFrame()
+    {
+        UNIT_name.Text = unit.custom_name;
+        HP_meter.Show(unit.HP, unit.NOW_MAX_HP, unit.MAX_HP);
+        MP_meter.Show(unit.MP, unit.NOW_MAX_MP, unit.MAX_MP);
+        Death_icon.Active = !unit.survive_flag;
+        WatchLongPress();
+    }
+
+    void Slide()
+    {
+        var acting = Button_num == (enemy_flag ? battle_now_unit_e_num : battle_now_unit_f_num);
+        var decided = unit.survive_flag && unit.action_knd != Unit.UNIT_ACTION_KND.STANBY;
+        decision_xy = Battle_Phase == BATTLE_PHASE.BATTLE
+            ? new(0, Math.Clamp(decision_xy.Y + (acting ? -10 : 10), -BannerLayout.Height / 3, 0))
+            : new(Math.Clamp(decision_xy.X + (decided ? 5 : -5), 0, BannerLayout.Width / 10), 0);
+    }
+
+    void WatchLongPress()
+    {
+        push_cnt = push_flag ? push_cnt + Time.Delta : 0;
+        if (push_cnt >= LongPress)
+        {
+            push_flag = false;
+            Object.Above<Unit_Button_Base>()!.Setup_Status_Window(unit);
+        }
+
+        Cover_img.Active = push_flag;
+        Cover_img.Y = 2 * BannerLayout.Height * (push_cnt - LongPress);
+    }
+
+    /// <summary>A bar of HP or MP, in front of a second one that shows how far it can still be refilled.</summary>
+    internal sealed class Meter(Picture bar, Picture ceilingBar, Label text)
+    {
+        int shown = -1;
+
+        public void Show(int value, int ceiling, float max)
+        {
+            (bar.Fill, ceilingBar.Fill) = (value / max, ceiling / max);
+            if (value != shown) text.Text = $"{shown = value}";
+        }
+    }
+}

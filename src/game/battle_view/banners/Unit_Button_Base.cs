@@ -1,0 +1,153 @@
+using static Veltria.Game.GameManager_BATTLE;
+using static Veltria.Game.GameManager_BATTLE.SEL_F_UNIT_STEP;
+
+namespace Veltria.Game;
+
+/// <summary>Holds the banners of both sides, lines them up, and knows which of the player's units is selected.</summary>
+public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
+{
+    const int BannersToAnEdge = 10;
+
+    /// <summary>By unit number.</summary>
+    public static Unit_Button[] F_BUTTON { get; private set; } = [];
+
+    public static Unit_Button[] E_BUTTON { get; private set; } = [];
+    public static Bom_Button[] BOM_BUTTON { get; private set; } = [];
+
+    public static Unit? Sel_unit { get; private set; }
+
+    public static int Sel_unit_num => Sel_unit?.Unit_num ?? -1;
+
+    /// <summary>By <see cref="Spell_State.BUFF_KND"/>.</summary>
+    public static Sprite[] Buff_img => field ??= Assets.Sprite("Img/Battle/buff_icon")!.Split((int)Spell_State.BUFF_KND.num);
+
+    /// <summary>Takes a tap on one of the player's units on the field like a tap on its banner.</summary>
+    public static void Calc_Unit_Button(int unit_num)
+    {
+        if (F_BUTTON.ElementAtOrDefault(unit_num) is { } banner) Calc_Unit_Button(banner);
+    }
+
+    public static void Calc_Unit_Button(Unit_Button banner)
+    {
+        if (Battle_Phase != BATTLE_PHASE.MAIN) return;
+        My_Canvas_battle.Reset_flag = true;
+        if (!TakeTap(banner.Unit)) return;
+        Grid_Base.Update_Grid_Event();
+        Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02);
+    }
+
+    public static void OnClick_Button(Unit_Button banner)
+    {
+        if (!My_Canvas_battle.IsLocked) Calc_Unit_Button(banner);
+    }
+
+    /// <summary>Selects the player's unit of that number, or deselects it if it is the selected one.</summary>
+    public static void Change_Sel_Unit(int n)
+    {
+        var again = n == Sel_unit_num;
+        Change_Sel_F_Unit_Step(again ? SEL_UNIT : SEL_ACTION, false);
+        Reset_Unit_button();
+        if (again) return;
+        Sel_unit = Unit_Base.F_Unit_dat[n];
+        F_BUTTON[n].Sel_Unit_img.Active = true;
+        Shots.Portrait(Sel_unit, 0);
+    }
+
+    /// <summary>Deselects.</summary>
+    public static void Reset_Unit_button()
+    {
+        Sel_unit = null;
+        Reset_Sel_Unit_Button();
+    }
+
+    public static void Reset_Sel_Unit_Button()
+    {
+        foreach (var banner in F_BUTTON.Concat(E_BUTTON)) banner.Sel_Unit_img.Active = false;
+    }
+
+    /// <summary>Goes back to choosing a unit. Whatever was planned stays.</summary>
+    public static void BackToUnits()
+    {
+        Reset_Unit_button();
+        Change_Sel_F_Unit_Step(SEL_UNIT, false);
+        Grid_Base.Refresh_ALL_Grid_Event();
+    }
+
+    /// <summary>Rows along the top and the bottom while the actions play, and columns at the sides while the player gives orders.</summary>
+    public void Set_button_XY()
+    {
+        if (Battle_Phase == BATTLE_PHASE.BATTLE) LineUpInRows();
+        else if (!BATTLE_DATA.Auto_battle_button_flag) LineUpInColumns();
+    }
+
+    public void Setup_Status_Window(Unit unit) => openStatus(unit);
+
+    // The units exist by now, and the first turn's opening buffs need their banners.
+    protected override void OnCreated()
+    {
+        Sel_unit = null;
+        BOM_BUTTON = [.. Unit_Base.F_Unit_dat.Select(unit => Object.AddChild(BannerLayout.BombGroup(unit).Hidden()))];
+        F_BUTTON = [.. Unit_Base.F_Unit_dat.Select(AddBanner)];
+        E_BUTTON = [.. Unit_Base.E_Unit_dat.Select(AddBanner)];
+        LineUpInColumns();
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var group in BOM_BUTTON) group.Active = Sel_F_unit_step == SEL_BOM;
+    }
+
+    static bool TakeTap(Unit unit)
+    {
+        switch (Sel_F_unit_step)
+        {
+            case SEL_UNIT when unit is { survive_flag: true, Enemy_flag: true }:
+                Shots.Portrait(unit, 1);
+                return true;
+            case SEL_UNIT when unit.survive_flag:
+            case SEL_ACTION when !unit.Enemy_flag:
+                Change_Sel_Unit(unit.Unit_num);
+                return true;
+            default:
+                return IsAiming && AimAt(unit, Sel_unit!);
+        }
+    }
+
+    static bool AimAt(Unit target, Unit caster)
+    {
+        var spell = caster.Sel_Spell.Row();
+        if (!(spell.free_range_flag || spell.horming_flag) || !(target.survive_flag || spell.Revival_flag)) return false;
+        Set_spell_range(caster, target.Grid_XY);
+        // Someone else may be standing where a fallen unit lay.
+        if (spell.horming_flag) caster.horming_unit = target;
+        Shots.Portrait(target, Spell_State.Out_spell_size(caster.Sel_Spell));
+        return true;
+    }
+
+    static void LineUpInRows()
+    {
+        const float Scale = Screen.Width / BannerLayout.Width / BannersToAnEdge, Width = Scale * BannerLayout.Width;
+        LineUp(Scale, first: new((Width - Screen.Width) / 2, (Screen.Height - Scale * BannerLayout.Height) / 2), new(Width, 0), new(-1, -1));
+    }
+
+    static void LineUpInColumns()
+    {
+        const float Scale = Screen.Height / BannerLayout.Height / BannersToAnEdge, Height = Scale * BannerLayout.Height;
+        const float Width = Scale * BannerLayout.Width, LowestY = (Height - Screen.Height) / 2;
+        LineUp(Scale, first: new((Width - Screen.Width) / 2, LowestY), new(0, Height), new(-1, 1));
+        foreach (var (i, group) in BOM_BUTTON.Index()) group.At(Width - Screen.Width / 2, LowestY + Height * i);
+    }
+
+    /// <param name="opposite">What takes a place of the player's side to the enemy's.</param>
+    static void LineUp(float scale, Vector2 first, Vector2 pitch, Vector2 opposite)
+    {
+        foreach (var banner in F_BUTTON.Concat(E_BUTTON))
+        {
+            banner.base_XYZ = (first + pitch * banner.Button_num) * (banner.enemy_flag ? opposite : Vector2.One);
+            banner.Object.Scale = new(banner.enemy_flag ? -scale : scale, scale, scale);
+            banner.Place();
+        }
+    }
+
+    Unit_Button AddBanner(Unit unit) => unit.unit_butotn = Object.AddChild(BannerLayout.Banner(unit));
+}

@@ -1,0 +1,24 @@
+using MyTouches;
+
+namespace Veltria.Game;
+
+/// <summary>Lets the player drag and zoom the camera while the battle waits for orders.</summary>
+public sealed class Touch_control(SceneObject Status_window) : Component
+{
+    const float ZoomStep = 0.5f, PixelsPerUnit = 20;
+
+    protected override void OnFrame()
+    {
+        if (GameManager_BATTLE.Battle_Phase != GameManager_BATTLE.BATTLE_PHASE.MAIN || Status_window.Active || Pointer.IsOnWidget) return;
+        switch (MyTouch.GetPhase())
+        {
+            case MyTouchPhase.Pinch_Out: Zoom(-ZoomStep); break;
+            case MyTouchPhase.Pinch_In: Zoom(ZoomStep); break;
+            case MyTouchPhase.Moved:
+                Camera_Control.Set_Camera_Position(Camera_Control.Move_XYZ - MyTouch.GetDeltaPosition() / PixelsPerUnit, 0, limit_flag: true);
+                break;
+        }
+    }
+
+    static void Zoom(float degrees) => Camera_Control.Set_Camera_Zoom(Camera.Main.FieldOfView + degrees, limit_flag: true, 0);
+}

@@ -1,0 +1,39 @@
+using static Veltria.Game.TEXT_out_dat;
+
+namespace Veltria.Game;
+
+/// <summary>The action menu: the six spell slots in two rows, with move and defence beside them.</summary>
+static class ActionMenuLayout
+{
+    const float SlotWidth = 296, SlotPitch = 304, Height = 84, RowY = 46, SideX = 462;
+
+    public static Action_Button Build()
+    {
+        var menu = new Action_Button { Slots = [.. Enumerable.Range(0, CHAR_DATA_battle.SPELL_FLAEM_NUM).Select(Slot)] };
+        return menu.On("ACTION_BUTTON").Holding(menu.Buttons = new SceneObject("Buttons",
+        [
+            .. menu.Slots.Select(slot => slot.Face),
+            Ui.Button(TEXT_B_ACTION_BUTTON.MOVE.Text(), Action_Button.Push_Move, ButtonStyle.Info, "walk")
+                .Named("Move").Sized(188, Height).At(SideX, RowY),
+            Ui.Button(TEXT_B_ACTION_BUTTON.DEFENCE.Text(), Action_Button.Push_Defence, ButtonStyle.Confirm, "shield")
+                .Named("Defence").Sized(188, Height).At(SideX, -RowY),
+            menu.Charge_window = Ui.Frame("plate", 640, 88,
+                Ui.Icon("magic", 64).At(-270, 0),
+                Ui.Outlined(TEXT_B_ACTION_BUTTON.CHARGING.Text(), 34, color: Theme.Reward).At(-110, 0),
+                Ui.Button(TEXT_B_ACTION_BUTTON.CHARGING_CANCEL.Text(), menu.Push_Charge_Cancel, ButtonStyle.Danger)
+                    .Named("Charge_Cancel").Sized(272, 68).At(166, -2)).Named("Charge_window").At(0, 142).Object,
+        ]).Hidden());
+    }
+
+    static Action_Button.SlotButton Slot(int slot)
+    {
+        var button = new Action_Button.SlotButton(
+            new Picture { Sprite = Assets.Sprite("Img/Battle/Action_Button/button") }.On(slot == 0 ? "Attack" : $"Spell_{slot:D2}"),
+            Ui.Outlined("", 22, Anchor.Left).Named("Text_up").Sized(196, 26).At(32, 20),
+            Ui.Outlined("", 28, Anchor.Left).Named("Text_down").Sized(196, 34).At(32, -10),
+            Ui.Image("Class_icon", null, 60, 60).At(-104, 3));
+        Ui.Clickable(button.Face.Sized(SlotWidth, Height), () => Action_Button.Push_Spell(slot))
+            .At(-408 + slot % 3 * SlotPitch, slot < 3 ? RowY : -RowY).Holding(button.Class_icon, button.Text_up, button.Text_down);
+        return button;
+    }
+}
