@@ -111,7 +111,7 @@ public sealed class Grid_Base : Component
 
         foreach (var piece in Grid_dat.Cast<Stage_Grid>().Concat(Thick_grid_dat))
             piece.Set_app();
-        //? Sound_Control.Start_SE(Sound_Control.SE_KND.GRID_APP, 0.5f);
+        Sound_Control.Start_SE(Sound_Control.SE_KND.GRID_APP, 0.5f);
     }
 
     static GRID_EVENT_KND? MoveEvent(Cell cell, Unit? selected)

@@ -57,12 +57,12 @@ public sealed class Stage_Grid(Cell cell) : Component
         {
             unit.Set_Unit_Move_Taget(cell);
             Delete_Target_Knd_Grid_Event(GRID_EVENT_KND.ATTACK);
-            //? Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_01, 1);
+            Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_01, 1);
         }
         else if (IsAiming && unit.PlannedSpell.free_range_flag)
         {
             Set_spell_range(unit, cell);
-            //? Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02, 1);
+            Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02, 1);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed partial class GameManager_BATTLE
         else if (damage < 0)
             R_Unit.Set_Unit_Img(Unit.UNIT_IMG.DAMAGE, true, Unit.ReelSteps);
         TryToWake(R_Unit, LuckFactor(R_Unit.LUK));
-        //? Effect_base.Set_Damage_EFF(damage, R_Unit.LookPoint, Shots.Facing, false, false, 0, MAX_flag);
+        Effect_base.Set_Damage_EFF(damage, R_Unit.LookPoint, Shots.Facing, false, false, 0, MAX_flag);
     }
 
     void PlayEndPhase()

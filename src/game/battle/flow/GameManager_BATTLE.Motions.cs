@@ -58,7 +58,7 @@ public sealed partial class GameManager_BATTLE
     void SetOffFlashBomb(Unit unit, Unit attacker)
     {
         unit.Add_Action_text("フラッシュボム", 3);
-        //? Effect_base.Enter_Eff(EFFECT_KND.FLASH_BOM, AboutFace(unit.Enemy_flag), unit.Grid_XY, unit.Grid_XY, unit.Enemy_flag);
+        Effect_base.Enter_Eff(EFFECT_KND.FLASH_BOM, AboutFace(unit.Enemy_flag), unit.Grid_XY, unit.Grid_XY, unit.Enemy_flag);
         unit.counter_flag = true;
         unit.AimAt(attacker.Grid_XY);
     }

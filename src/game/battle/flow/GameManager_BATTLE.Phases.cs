@@ -22,7 +22,7 @@ public sealed partial class GameManager_BATTLE
             unit.Set_Action_text(null, 0);
         Set_AI_Action();
         Set_Unit_action_order();
-        //? My_Canvas_battle.Reset_flag = true;
+        My_Canvas_battle.Reset_flag = true;
         Change_Battel_Phase(BATTLE_PHASE.BATTLE);
     }
 
@@ -76,8 +76,8 @@ public sealed partial class GameManager_BATTLE
                     Ability_State.Calc_Start_Abilty(ability, unit);
 
         Turn_now_num++;
-        //? Turn_obj.Set_Turn_num(Math.Min(Turn_now_num, HighestTurnShown));
-        //? Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.STANDBY);
+        Turn_obj.Set_Turn_num(Math.Min(Turn_now_num, HighestTurnShown));
+        Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.STANDBY);
         Shots.WholeBoard();
         BATTLE_DATA.Auto_battle_flag = BATTLE_DATA.Auto_battle_button_flag;
         Change_Battel_Phase(BATTLE_PHASE.MAIN);
@@ -85,8 +85,8 @@ public sealed partial class GameManager_BATTLE
 
     void AwaitOrders()
     {
-        //? if (phase_cnt == 1)
-        //?     Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.MAIN);
+        if (phase_cnt == 1)
+            Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.MAIN);
         if (!BATTLE_DATA.Auto_battle_flag)
             return;
         Grid_Base.Update_Grid_Event();
@@ -97,8 +97,8 @@ public sealed partial class GameManager_BATTLE
     {
         if (phase_cnt == 1)
         {
-            //? Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.BATTLE);
-            //? Unit_button_base.Set_button_XY();
+            Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.BATTLE);
+            Unit_button_base.Set_button_XY();
         }
         if (phase_cnt >= FirstActionStep)
             Calc_BATTLE_Phase();
@@ -106,12 +106,12 @@ public sealed partial class GameManager_BATTLE
 
     void EndTurn()
     {
-        //? Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.END);
+        Phase_obj.Set_Phase_img(Phase_img.PHASE_KND.END);
         BATTLE_DATA.FLASH_BOM_GAUGE = BATTLE_DATA.MAX_FLASH_BOM_GAUGE;
         Grid_Base.Refresh_ALL_Grid_Event();
         foreach (var unit in Unit_Base.AllUnits)
             unit.Calc_END_PAHSE();
-        //? Unit_button_base.Set_button_XY();
+        Unit_button_base.Set_button_XY();
         AI_battle_calc.Reset_future_data();
         Change_Battel_Phase(BATTLE_PHASE.STANBY);
     }

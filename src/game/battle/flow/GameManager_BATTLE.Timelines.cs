@@ -60,7 +60,7 @@ public sealed partial class GameManager_BATTLE
         {
             var rightwards = unit.Move_Grid_XY.x >= unit.Grid_XY.x;
             unit.Set_Unit_Img(rightwards != unit.Enemy_flag ? UNIT_IMG.MOVE_FRONT : UNIT_IMG.MOVE_BACK, false, SpinSteps);
-            //? Effect_base.Enter_Eff(EFFECT_KND.MOVE, AboutFace(rightwards), unit.Position, unit.Position, false);
+            Effect_base.Enter_Eff(EFFECT_KND.MOVE, AboutFace(rightwards), unit.Position, unit.Position, false);
             unit.Move_Unit(0.3f);
             Grid_Base.Update_Grid_Event();
         }
@@ -109,8 +109,8 @@ public sealed partial class GameManager_BATTLE
             Shots.At(unit.Position, range: 3.5f);
             Check_hit_unit();
         }
-        //? if (step == CutInStep)
-        //?     Effect_base.Enter_Bom_Eff(unit.Sel_Spell.Row().name);
+        if (step == CutInStep)
+            Effect_base.Enter_Bom_Eff(unit.Sel_Spell.Row().name);
         if (step == BombEffectStep)
             unit.Set_Unit_Img(UNIT_IMG.SPELL, true, SpinSteps);
         Unleash(unit, step - BombEffectStep);
@@ -129,7 +129,7 @@ public sealed partial class GameManager_BATTLE
         }
         if (step == CaptionStep)
             Announce(unit, unit.Sel_Spell.Row().name);
-        Unleash(unit, step - 100); //? EFFECT_KND_dat[MAGIC_CIRCLE_01].end_time
+        Unleash(unit, step - EFFECT_KND_dat[(int)EFFECT_KND.MAGIC_CIRCLE_01].end_time);
     }
 
     /// <summary>The spell itself, counted from the end of its prelude.</summary>
@@ -144,12 +144,12 @@ public sealed partial class GameManager_BATTLE
 
     void Launch(Unit unit, EFFECT_KND effect)
     {
-        //? Effect_base.Enter_Eff(effect, Quaternion.Identity, unit.Grid_XY, unit.Attack_Grid_XY, unit.Enemy_flag);
+        Effect_base.Enter_Eff(effect, Quaternion.Identity, unit.Grid_XY, unit.Attack_Grid_XY, unit.Enemy_flag);
     }
 
     void Announce(Unit unit, string text)
     {
-        //? Effect_base.Set_Spell_Name_Frame(text, unit.Position, Turn.Degrees(BattleScene.CameraPitch, 0, 0));
+        Effect_base.Set_Spell_Name_Frame(text, unit.Position, Turn.Degrees(Camera_Control.Pitch, 0, 0));
     }
 
     static Quaternion AboutFace(bool turned) => Turn.Degrees(0, turned ? 180 : 0, 0);

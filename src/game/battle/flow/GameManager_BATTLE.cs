@@ -16,18 +16,18 @@ public sealed partial class GameManager_BATTLE : Component
 
     internal SceneObject Button_Canvas = null!, Stage_title = null!, Book_3d_Screen = null!;
     internal Message_BOX Message_box = null!;
-    //? internal Result_Window Result_window = null!;
-    //? internal Effect_base Effect_base = null!;
-    //? internal Phase_img Phase_obj = null!;
-    //? internal Turn_Eff Turn_obj = null!;
-    //? internal Unit_Button_Base Unit_button_base = null!;
+    internal Result_Window Result_window = null!;
+    internal Effect_base Effect_base = null!;
+    internal Phase_img Phase_obj = null!;
+    internal Turn_Eff Turn_obj = null!;
+    internal Unit_Button_Base Unit_button_base = null!;
 
     int battle_end_cnt;
 
     /// <summary>The manager of the running battle.</summary>
     public static GameManager_BATTLE Current { get; private set; } = null!;
 
-    //? public static Action_Button Action_button { get; internal set; } = null!;
+    public static Action_Button Action_button { get; internal set; } = null!;
     public static BATTLE_PHASE Battle_Phase { get; private set; }
     public static SEL_F_UNIT_STEP Sel_F_unit_step { get; private set; }
 
@@ -50,8 +50,8 @@ public sealed partial class GameManager_BATTLE : Component
     public static void Change_Sel_F_Unit_Step(SEL_F_UNIT_STEP step, bool action_button_flag)
     {
         Sel_F_unit_step = step;
-        //? Action_button.Reset_Action_button(action_button_flag);
-        //? My_Canvas_battle.Reset_flag = true;
+        Action_button.Reset_Action_button(action_button_flag);
+        My_Canvas_battle.Reset_flag = true;
     }
 
     /// <summary>Whether a tap on the field means anything now.</summary>
@@ -103,16 +103,16 @@ public sealed partial class GameManager_BATTLE : Component
             Shots.WholeBoard();
         if (battle_end_cnt == ResultStep)
         {
-            //? Result_window.Set_text_and_val();
+            Result_window.Set_text_and_val();
             Button_Canvas.Active = false;
         }
         if (battle_end_cnt < ResultStep)
             return;
 
-        //? if (Result_window.sel_button_num == RetryButton)
-        //?     Restart_Battle();
-        //? else if (Result_window.sel_button_num == LeaveButton)
-        //?     LeaveFor(GameScenes.Story);
+        if (Result_window.sel_button_num == RetryButton)
+            Restart_Battle();
+        else if (Result_window.sel_button_num == LeaveButton)
+            LeaveFor(GameScenes.Story);
     }
 
     static void LeaveFor(string scene)

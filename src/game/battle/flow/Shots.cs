@@ -14,29 +14,15 @@ static class Shots
 
     public static void BoardCentre() => On(new((Board.x - 1) / 2, (Board.y - 1) / 2), Board.x / 2);
 
-    public static void On(Cell cell, float range)
-    {
-        //? Camera_Control.Set_Camera_to_Grid(cell, GlideTime, range, Vector3.Zero);
-    }
+    public static void On(Cell cell, float range) => Camera_Control.Set_Camera_to_Grid(cell, GlideTime, range);
 
     /// <summary>A quicker move, from one victim to the next.</summary>
-    public static void Cut(Cell cell, float range)
-    {
-        //? Camera_Control.Set_Camera_to_Grid(cell, CutTime, range, Vector3.Zero);
-    }
+    public static void Cut(Cell cell, float range) => Camera_Control.Set_Camera_to_Grid(cell, CutTime, range);
 
-    public static void Portrait(Unit unit, float range)
-    {
-        //? Camera_Control.Set_Camera_to_Grid(unit.Grid_XY, GlideTime, range, new(unit.look_stand, 0));
-    }
+    public static void Portrait(Unit unit, float range) =>
+        Camera_Control.Set_Camera_to_Grid(unit.Grid_XY, GlideTime, range, new(unit.look_stand, 0));
 
-    public static void At(Vector3 point, float range)
-    {
-        //? Camera_Control.Set_Camera_Forcus_Position(point, range, GlideTime, false);
-    }
+    public static void At(Vector3 point, float range) => Camera_Control.Set_Camera_Forcus_Position(point, range, GlideTime, false);
 
-    public static void Over(IEnumerable<Cell> cells)
-    {
-        //? Camera_Control.Set_Camera_Multi_Grid([.. cells.Select(cell => new Vector2(cell.x, cell.y))], GlideTime, Vector2.Zero);
-    }
+    public static void Over(IEnumerable<Cell> cells) => Camera_Control.Set_Camera_Multi_Grid(cells, GlideTime);
 }

@@ -16,7 +16,7 @@ public sealed partial class GameManager_BATTLE
         var flashing = R_Unit.action_knd == UNIT_ACTION_KND.FLASH;
         if (!spell.Hiting_flag && !flashing && AvoidChance(A_Unit, R_Unit) > Dice.Range(0, 100))
         {
-            //? Effect_base.Set_Miss_EFF(R_Unit.Position + 3 * Vector3.UnitY, Shots.Facing);
+            Effect_base.Set_Miss_EFF(R_Unit.Position + 3 * Vector3.UnitY, Shots.Facing);
             return;
         }
         if (spell.Revival_flag && !R_Unit.survive_flag && !TryToRevive(R_Unit))
@@ -125,7 +125,7 @@ public sealed partial class GameManager_BATTLE
         foreach (var (index, calc) in spell.SP_Calc.Index())
             if (!calc(attacker, target, spell.knd, index, Math.Abs(value), attacker.CRITICAL_flag))
             {
-                //? Effect_base.Set_NO_EFFECT_EFF(target.LookPoint - Vector3.UnitY, Shots.Facing);
+                Effect_base.Set_NO_EFFECT_EFF(target.LookPoint - Vector3.UnitY, Shots.Facing);
             }
     }
 
@@ -134,12 +134,12 @@ public sealed partial class GameManager_BATTLE
         if (spell.damage_rate != 0)
         {
             var scatter = scattered ? new Vector3(4 * Random.Shared.NextSingle() - 2, 4 * Random.Shared.NextSingle(), 0) : default;
-            //? Effect_base.Set_Damage_EFF(
-            //?     value, target.LookPoint + scatter, Shots.Facing, resistance > 0, resistance < 0, resistance, spell.MAX_flag);
+            Effect_base.Set_Damage_EFF(
+                value, target.LookPoint + scatter, Shots.Facing, resistance > 0, resistance < 0, resistance, spell.MAX_flag);
         }
-        //? if (resistance >= Immunity)
-        //?     Effect_base.Set_NO_DAMAGE_EFF(target.LookPoint + Vector3.UnitY, Shots.Facing);
-        //? else if (critical)
-        //?     Effect_base.Set_CRI_EFF(target.LookPoint + Vector3.UnitY, Shots.Facing);
+        if (resistance >= Immunity)
+            Effect_base.Set_NO_DAMAGE_EFF(target.LookPoint + Vector3.UnitY, Shots.Facing);
+        else if (critical)
+            Effect_base.Set_CRI_EFF(target.LookPoint + Vector3.UnitY, Shots.Facing);
     }
 }

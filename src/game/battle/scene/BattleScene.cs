@@ -3,37 +3,38 @@ namespace Veltria.Game;
 /// <summary>Builds the battle scene for the chosen story.</summary>
 public static class BattleScene
 {
-    /// <summary>Degrees below the horizon.</summary>
-    public const float CameraPitch = 25;
-
     public static SceneObject Build()
     {
         // The order matters: the board is sized by the set-up, and the units are put on the board.
         BATTLE_DATA.SetUp();
-        var manager = new GameManager_BATTLE();
+        var manager = new GameManager_BATTLE { Effect_base = EffectLayout.Build(), Message_box = Message_BOX.Create() };
+        var status = new SceneObject("Status_window").Hidden();
+        // The controls dim the screen for their question themselves.
+        manager.Message_box.Object.Find("Back_Black")!.Get<Picture>().Color = Color.Clear;
         return new SceneObject(
             "Battle_scene",
-            MainCamera(),
+            Camera_Control.Create().With(new Touch_control(status)).With(new Sound_Control()),
             manager.Book_3d_Screen = new SceneObject("Book_3d_Screen").Hidden(),
             GridLayout.Build(new Grid_Base()),
             new Unit_Base().On("UNIT_BASE"),
+            manager.Effect_base,
             manager.On("GAME_MANAGER"),
             Ui.Screen(
                 "Front_01_Canvas", Layers.UI,
                 manager.Stage_title = new SceneObject("Stage_title"),
-                manager.Button_Canvas = Ui.Group("Button_canvas").Hidden(),
+                manager.Turn_obj = Turn_Eff.Create(),
+                manager.Phase_obj = Phase_img.Create(),
+                manager.Button_Canvas = Ui.Group(
+                    "Button_canvas",
+                    ControlsLayout.Build(manager.Message_box, manager.Effect_base),
+                    GameManager_BATTLE.Action_button = ActionMenuLayout.Build(),
+                    manager.Unit_button_base = new Unit_Button_Base(_ => { }).On("UNIT_BUTTON_BASE")).Hidden(),
+                Debug_text.Create(),
                 FrameRate()),
-            manager.Message_box = Message_BOX.Create(),
+            status,
+            manager.Result_window = ResultLayout.Build(),
+            manager.Message_box,
             SceneChangerLayout.Build());
-    }
-
-    static Camera MainCamera()
-    {
-        const float Distance = 100;
-        var (sin, cos) = MathF.SinCos(CameraPitch * Maths.RadiansPerDegree);
-        var fieldOfView = 3 + 1.5f * BATTLE_DATA.Grid_NUM_XY.x;
-        return new Camera { Perspective = true, FieldOfView = fieldOfView, Background = Theme.Dusk, Fog = Color.Black }
-            .On("Main Camera").At(0, Distance * sin, -Distance * cos).Turned(CameraPitch, 0, 0);
     }
 
     static Label FrameRate()

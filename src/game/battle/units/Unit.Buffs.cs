@@ -53,6 +53,6 @@ public partial class Unit
 
     void RefreshBuffIcons()
     {
-        //? unit_butotn?.Reset_buff_img();
+        unit_butotn?.Reset_buff_img();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Unit : Component
     // The buff display over the unit, which its banner fills in.
     internal Picture buff_icon = null!, buff_frame = null!;
     internal Label buff_val_obj = null!;
-    //? internal Unit_Button? unit_butotn;
+    internal Unit_Button? unit_butotn;
 
     float Action_text_time, Action_text_cnt;
 
@@ -69,7 +69,7 @@ public sealed partial class Unit : Component
 
         if (Sel_F_unit_step is SEL_F_UNIT_STEP.SEL_UNIT or SEL_F_UNIT_STEP.SEL_ACTION && !Enemy_flag)
         {
-            //? Unit_Button_Base.Calc_Unit_Button(Unit_num);
+            Unit_Button_Base.Calc_Unit_Button(Unit_num);
         }
         else if (Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_SPELL_RANGE && Unit_Button_Base.Sel_unit is { PlannedSpell.free_range_flag: true } caster)
         {
@@ -79,7 +79,7 @@ public sealed partial class Unit : Component
         else
             return;
         Grid_Base.Update_Grid_Event();
-        //? Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02, 1);
+        Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02, 1);
     }
 
     protected override void OnStart()

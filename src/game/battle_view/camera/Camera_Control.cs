@@ -1,11 +1,12 @@
 using static Veltria.Game.BATTLE_DATA;
+using static Veltria.Game.Grid_Base;
 
 namespace Veltria.Game;
 
 /// <summary>Steers the battle's camera, which looks down on the board at a fixed pitch. Times are seconds; a range counts cells to frame.</summary>
 public sealed class Camera_Control : Component
 {
-    public const float Pitch = 25, CellPitch = 5.12f;
+    public const float Pitch = 25;
     public const float MIN_Y = 37, MAX_Y = 63;
     const float Distance = 100, NarrowestView = 3, WidestView = 55;
 
@@ -27,7 +28,7 @@ public sealed class Camera_Control : Component
 
     /// <summary>The camera with its tweens. The battle must have been set up.</summary>
     public static Camera Create() =>
-        new Camera { Perspective = true, Background = Theme.Dusk }.On("Main Camera").Turned(Pitch, 0, 0)
+        new Camera { Perspective = true, Background = Theme.Dusk, Fog = Color.Black }.On("Main Camera").Turned(Pitch, 0, 0)
             .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
 
     public static void Set_Camera_Position(Vector3 pos, float time, bool limit_flag) =>
@@ -49,11 +50,11 @@ public sealed class Camera_Control : Component
         Zoom_liner.Set_Move_pos(limit_flag ? Math.Clamp(zoom, NarrowestView, WidestView) : zoom, time);
 
     public static void Set_Camera_to_Grid(Cell grid_XY, float time, float range_grid, Vector3 offset = default) =>
-        Set_Camera_to_Grid(new Vector2(grid_XY.x, grid_XY.y), time, range_grid, offset);
+        Set_Camera_Forcus_Position(Out_Grid_XYZ(grid_XY) + offset, range_grid, time);
 
     /// <summary>Looks at a point of the board that may lie between cells.</summary>
     public static void Set_Camera_to_Grid(Vector2 grid_XY, float time, float range_grid, Vector3 offset = default) =>
-        Set_Camera_Forcus_Position(PointOf(grid_XY) + offset, range_grid, time);
+        Set_Camera_Forcus_Position(new Vector3(grid_XY.X - MiddleColumn, 0, grid_XY.Y) * CellSize + offset, range_grid, time);
 
     /// <summary>Frames all of the cells.</summary>
     public static void Set_Camera_Multi_Grid(IEnumerable<Cell> grid_XY, float time, Vector2 offset = default)
@@ -65,8 +66,6 @@ public sealed class Camera_Control : Component
 
     /// <summary>Rattles the picture for a moment, by up to so many units.</summary>
     public static void Shake(float strength) => tremor = MathF.Max(tremor, strength);
-
-    public static Vector3 PointOf(Vector2 grid_XY) => new Vector3(grid_XY.X - MiddleColumn, 0, grid_XY.Y) * CellPitch;
 
     protected override void OnCreated()
     {
@@ -88,5 +87,5 @@ public sealed class Camera_Control : Component
     }
 
     static Vector3 Limited(Vector3 pos, float highest) =>
-        new(Math.Clamp(pos.X, -MiddleColumn * CellPitch, MiddleColumn * CellPitch), Math.Clamp(pos.Y, MIN_Y, highest), pos.Z);
+        new(Math.Clamp(pos.X, -MiddleColumn * CellSize, MiddleColumn * CellSize), Math.Clamp(pos.Y, MIN_Y, highest), pos.Z);
 }

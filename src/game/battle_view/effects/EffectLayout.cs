@@ -18,7 +18,7 @@ public static class EffectLayout
     public static SceneObject SpellName(string name, string text)
     {
         var label = Ui.Text(text, 56, color: Theme.Paper).Named("NAME");
-        (label.Layer, label.Order, label.Rich) = (Layers.EFFECT, NameOrder + 2, false);
+        (label.Layer, label.Order, label.Rich) = (BattleLayer.Effects, NameOrder + 2, false);
         var box = Part("frame_black", "spell_ribbon", 0);
         box.Object.Scale = new(text.Length + 0.5f, 1.5f, 1);
         var left = Part("left_frame", "spell_ribbon_end", 1).At(-0.7f - 0.3f * text.Length, 0);
@@ -27,7 +27,7 @@ public static class EffectLayout
         return new SceneObject(name, box, left, right, label).With(new SpellNameFrame());
 
         static Picture Part(string name, string picture, int order) =>
-            new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = Layers.EFFECT, Order = NameOrder + order }.On(name);
+            new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = BattleLayer.Effects, Order = NameOrder + order }.On(name);
     }
 
     static BombCutIn CutIn()

@@ -37,7 +37,7 @@ public sealed partial class Effect_base
 
     /// <summary>A normal attack lands one cell beyond the one it is aimed at, whether or not the board goes on there.</summary>
     static Vector3 Reach(EFFECT_dat effect) =>
-        effect.Target_XYZ + new Vector3(effect.Rotation.Y == 0 ? CellPitch : -CellPitch, 0, 0) - effect.Base_XYZ;
+        effect.Target_XYZ + new Vector3(effect.Rotation.Y == 0 ? Grid_Base.CellSize : -Grid_Base.CellSize, 0, 0) - effect.Base_XYZ;
 
     static Vector3 Hand(EFFECT_dat effect) => new(effect.reverse_flag ? -1 : 1, 1.5f, 0);
 
@@ -107,7 +107,7 @@ public sealed partial class Effect_base
     static void MonochromeRay(EFFECT_dat effect)
     {
         if (effect.cnt == 0) Set_Camera_to_Grid(effect.Base_Grid, 0.5f, 2);
-        if (effect.cnt == 110) Set_Camera_to_Grid(effect.Base_Grid, 1, 20, new(10 * CellPitch, 0, 0));
+        if (effect.cnt == 110) Set_Camera_to_Grid(effect.Base_Grid, 1, 20, new(10 * Grid_Base.CellSize, 0, 0));
         if (effect.cnt is >= 100 and < 180) Shake(0.2f);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Effect_base : Component
     {
         if (eff_knd == EFFECT_KND.None) return;
         var row = EFFECT_KND_dat[(int)eff_knd];
-        var emitter = new Emitter(row.path) { Speed = row.speed, Layer = Layers.EFFECT }.On("Emitter").Scaled(row.scale);
+        var emitter = new Emitter(row.path) { Speed = row.speed, Layer = BattleLayer.Effects }.On("Emitter").Scaled(row.scale);
         var holder = Object.AddChild(new SceneObject($"Effect_{live.Count:D2}({eff_knd})", emitter) { Rotation = ang });
         live.Add(new(eff_knd, holder, emitter, reverse_flag) { Base_XYZ = base_xyz, Target_XYZ = target_xyz });
     }
@@ -35,7 +35,7 @@ public sealed partial class Effect_base : Component
     public void Enter_Eff(EFFECT_KND eff_knd, Quaternion ang, Cell base_grid, Cell target_grid, bool reverse_flag)
     {
         if (eff_knd == EFFECT_KND.None) return;
-        Enter_Eff(eff_knd, ang, PointOf(base_grid), PointOf(target_grid), reverse_flag);
+        Enter_Eff(eff_knd, ang, Grid_Base.Out_Grid_XYZ(base_grid), Grid_Base.Out_Grid_XYZ(target_grid), reverse_flag);
         (live[^1].Grid_flag, live[^1].Base_Grid, live[^1].Target_Grid) = (true, base_grid, target_grid);
     }
 
@@ -87,10 +87,8 @@ public sealed partial class Effect_base : Component
 
     static Sprite[] Sheet(string name, int count) => Assets.Sprite($"Eff_Controller/Damage/{name}")!.Split(count);
 
-    static Vector3 PointOf(Cell cell) => Camera_Control.PointOf(new(cell.x, cell.y));
-
     static void Burst(Damage_eff at, string name) =>
-        at.Object.AddChild(new Emitter($"Effect/Battle_eff/Hits/{name}") { Layer = Layers.EFFECT, Order = 1 }.On(name)).Play();
+        at.Object.AddChild(new Emitter($"Effect/Battle_eff/Hits/{name}") { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
 
     Damage_eff Spawn(Vector3 position, Quaternion rotation) =>
         Numbers.AddChild(new SceneObject("Damage_eff") { Position = position, Rotation = rotation })

@@ -68,7 +68,7 @@ public sealed partial class Damage_eff : Component
     static int DigitsOf(int number) => number < 10 ? 1 : 1 + DigitsOf(number / 10);
 
     static Picture Glyph(string name, Sprite? sprite, int order) =>
-        new Picture { Sprite = sprite, Layer = Layers.EFFECT, Order = order }.On(name);
+        new Picture { Sprite = sprite, Layer = BattleLayer.Effects, Order = order }.On(name);
 
     void LayOutNumber()
     {
