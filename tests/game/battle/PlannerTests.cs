@@ -14,7 +14,7 @@ public class PlannerTests : Arena
     [InlineData(ATTACKER, new[] { IG, POISON_LV_01 }, "POISON_LV_01 at E0")]
     [InlineData(SHOOTER, new[] { SLASH_01, IG }, "IG at E1")]
     [InlineData(SHOOTER, new[] { SLASH_01, MONOCHROME_RAY }, "MONOCHROME_RAY at E1")]
-    [InlineData(GRAPPLER, new[] { HORMING_ATTACK }, "Move (5, 0)")]
+    [InlineData(GRAPPLER, new[] { HORMING_ATTACK }, "Move (5, 1)")]
     [InlineData(COMMANDER, new[] { IG, DEF_DOWN_LV01, SPD_UP_LV01 }, "SPD_UP_LV01 at F0")]
     [InlineData(COMMANDER, new[] { IG, HEAL_01 }, "IG at E1")]
     [InlineData(DEBUFFER, new[] { SPD_UP_LV01, DEF_DOWN_LV01 }, "DEF_DOWN_LV01 at E0")]

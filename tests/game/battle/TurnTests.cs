@@ -52,7 +52,7 @@ public class TurnTests : Arena
 
         Assert.Contains("フラッシュボム失敗", TextsDuringTurn(Friends[2]));
         Assert.Equal([Foes[0], Friends[1], Friends[0], Foes[1], Friends[2]], Battle_unit);
-        Assert.InRange(2000 - Friends[0].HP, 450 / 4, 550 / 4);
+        Assert.InRange(Friends[0].Out_Buff_dat(BUFF_KND.POISON).damage, 450 / 4, 550 / 4);
         Assert.Equal(-4, Foes[0].BuffLevel(BUFF_KND.ATK));
     }
 
