@@ -34,16 +34,21 @@ sealed class Look(string name, string folder, Skeleton skeleton, RigFiles.LookRo
 
         return new Sprite(path, new(MathF.Round(frame.Width * still.Scale), MathF.Round(frame.Height * still.Scale)), canvas =>
         {
+            canvas.Save();
+            canvas.Scale(still.Scale);
+            canvas.Translate(-frame.Left, -frame.Top);
+            using var outline = new SKRoundRect(frame, still.Corner);
+            canvas.ClipRoundRect(outline, antialias: true);
             foreach (var (piece, placement, alpha) in Pieces())
             {
                 using var veil = alpha < 1 ? new SKPaint { Color = Color.White.WithAlpha(alpha).ToSkia() } : null;
                 _ = veil is null ? canvas.Save() : canvas.SaveLayer(veil);
-                canvas.Scale(still.Scale);
-                canvas.Translate(-frame.Left, -frame.Top);
                 canvas.Concat(placement);
                 piece.Paint(canvas);
                 canvas.Restore();
             }
+
+            canvas.Restore();
         });
 
         IEnumerable<(Skin.Piece Piece, SKMatrix Placement, float Alpha)> Pieces() =>

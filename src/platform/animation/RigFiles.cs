@@ -42,7 +42,7 @@ static class RigFiles
         public Dictionary<string, StillRow> Stills { get; init; } = [];
     }
 
-    public sealed record StillRow(string? Clip, float[] Frame, float Time, string? Expression, bool Fit)
+    public sealed record StillRow(string? Clip, float[] Frame, float Time, string? Expression, bool Fit, float Corner)
     {
         public float Scale { get; init; } = 1;
     }

@@ -17,16 +17,31 @@ public sealed class RigPart
         {
             if (field == value) return;
             field = value;
-            detached ??= rig.Object.Add(new Detached(rig, part));
-            detached.Enabled = value != 0;
-            rig.Detach(part, value != 0);
-            Follow();
+            Refresh();
+        }
+    }
+
+    public bool Hidden
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
         }
     }
 
     internal void Follow()
     {
         if (detached is not null) (detached.Layer, detached.Order, detached.Color) = (rig.Layer, rig.Order + LocalOrder, rig.Color);
+    }
+
+    void Refresh()
+    {
+        if (LocalOrder != 0) detached ??= rig.Object.Add(new Detached(rig, part));
+        detached?.Enabled = LocalOrder != 0 && !Hidden;
+        rig.Detach(part, LocalOrder != 0 || Hidden);
+        Follow();
     }
 
     sealed class Detached(Rig rig, Skeleton.Part part) : Visual

@@ -48,7 +48,7 @@ sealed class CharacterSheets : IGallerySection
         var sheet = new ContactSheet("clips", FramesPerClip, 4);
         foreach (var (index, (clip, away)) in Clips().Index())
             foreach (var frame in Enumerable.Range(0, FramesPerClip))
-                sheet.Add($"{clip} {frame}", () => Fitted(sheet, Posed(People[index + 1], clip, away, (float)frame / FramesPerClip)));
+                sheet.Add($"{clip} {frame}", () => Figure(sheet, People[index + 1], clip, away, (float)frame / FramesPerClip));
         return sheet;
     }
 
@@ -57,7 +57,7 @@ sealed class CharacterSheets : IGallerySection
         var sheet = new ContactSheet("character_clips", Clips().Count(), 5);
         foreach (var person in People)
             foreach (var (clip, away) in Clips())
-                sheet.Add($"{clip}", () => Fitted(sheet, Posed(person, clip, away)));
+                sheet.Add($"{clip}", () => Figure(sheet, person, clip, away, 0));
         return sheet;
     }
 
@@ -70,6 +70,14 @@ sealed class CharacterSheets : IGallerySection
     static IEnumerable<(CHAR_ANIM_KND Clip, bool Away)> Clips() =>
         from clip in Enum.GetValues<CHAR_ANIM_KND>() where clip != CHAR_ANIM_KND.num from away in (bool[])[false, true] select (clip, away);
 
-    static SceneObject Fitted(ContactSheet sheet, Rig rig) =>
-        new SceneObject("Figure", rig.At(0, -30)).Scaled(MathF.Min(sheet.CellSize.X / 480, sheet.CellSize.Y / 720));
+    static SceneObject Figure(ContactSheet sheet, Worker_base_T person, CHAR_ANIM_KND clip, bool away, float progress)
+    {
+        var rig = Posed(person, clip, away, progress).At(0, -30);
+        var figure = new SceneObject("Figure", rig).Scaled(MathF.Min(sheet.CellSize.X / 480, sheet.CellSize.Y / 720));
+        if (clip != CHAR_ANIM_KND.CARRY) return figure;
+
+        var dish = DISH_DATA.Out_Dish_knd_dat((DISH_DATA.DISH_KND)person.knd)!;
+        var hands = (away ? person.correct_Dish_XY_B : person.correct_Dish_XY_F) * rig.Object.Scale.X + dish.correct_XY;
+        return figure.Holding(new Picture { Sprite = Assets.Sprite(dish.PicturePath) }.On("Dish").At(hands.X, hands.Y + rig.Object.Y));
+    }
 }

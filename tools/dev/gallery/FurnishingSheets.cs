@@ -66,10 +66,14 @@ sealed class FurnishingSheets : IGallerySection
         var held = centre + piece.Have_XY[(int)facing];
         var mirrored = facing is DIRECTION.FRONT or DIRECTION.BACK;
         var away = facing is DIRECTION.FRONT or DIRECTION.LEFT;
+        var (isChair, guest) = (piece.gimmick_knd is GIMMICK_KND.CHAIR, Cycle<CHAR_DATA_cafe.WORKER_KND>(variety));
 
         yield return Placed(Floor_knd_dat[(int)FLOOR_KND.INI_FLOOR_00].PicturePath, tile);
+
+        // A sheet draws in tree order, so the guest is drawn whole behind the chair and again without lower legs before it.
+        if (isChair) yield return Seated(guest, held, away, mirrored, hiddenParts: []);
         yield return Placed(piece.FramePath(0, away && piece.FB_flag), centre, mirrored);
-        if (piece.gimmick_knd is GIMMICK_KND.CHAIR) yield return Seated(Cycle<CHAR_DATA_cafe.WORKER_KND>(variety), held, away, mirrored);
+        if (isChair) yield return Seated(guest, held, away, mirrored, ["B_R_leg_02", "B_R_leg_03", "B_L_leg_02", "B_L_leg_03"]);
         if (piece.gimmick_knd is GIMMICK_KND.TABLE or GIMMICK_KND.CATERING)
         {
             var dish = DISH_DATA.Out_Dish_knd_dat(Cycle<DISH_DATA.DISH_KND>(variety))!;
@@ -79,10 +83,11 @@ sealed class FurnishingSheets : IGallerySection
         if (piece.front_flag) yield return Placed(piece.FramePath(0, away, overlay: true), centre, mirrored);
     }
 
-    static Rig Seated(CHAR_DATA_cafe.WORKER_KND kind, Vector2 seat, bool away, bool mirrored)
+    static Rig Seated(CHAR_DATA_cafe.WORKER_KND kind, Vector2 seat, bool away, bool mirrored, string[] hiddenParts)
     {
         var person = CHAR_DATA_cafe.Out_Worker_base_dat(kind)!;
         var rig = CharacterSheets.Posed(person, CHAR_DATA_cafe.CHAR_ANIM_KND.SIT, away);
+        foreach (var name in hiddenParts) rig.Part(name)!.Hidden = true;
         var size = rig.Object.Scale;
         var at = seat * PixelsPerUnit + (away ? person.correct_Sit_Back_XY : person.correct_Sit_Front_XY) * size.X / 10;
         if (mirrored) rig.Object.Scale = size with { X = -size.X };
