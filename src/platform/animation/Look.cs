@@ -58,11 +58,11 @@ sealed class Look(string name, string folder, Skeleton skeleton, RigFiles.LookRo
             select (piece, pose.Placement(part), pose.Alpha(part));
     }
 
-    // The bottom edge and the middle stay, so that the figure stands on the same spot in every pose.
+    // The bottom edge and the middle stay, so that the figure stands on the same spot in every pose. The top stops at the sheet's edge.
     static SKRect GrowToHold(SKRect frame, SKRect area)
     {
         var wider = MathF.Max(0, MathF.Max(frame.Left - area.Left, area.Right - frame.Right));
-        return new(frame.Left - wider, MathF.Min(frame.Top, area.Top), frame.Right + wider, frame.Bottom);
+        return new(frame.Left - wider, MathF.Min(frame.Top, MathF.Max(0, area.Top)), frame.Right + wider, frame.Bottom);
     }
 
     string? Variant(string? expression, Skeleton.Part part) =>

@@ -20,7 +20,7 @@ public sealed class Rig : Visual
     Clip clip = null!;
     bool[] detached = [];
     bool stateIsStale, poseIsStale;
-    float time, easeLeft, untilBlink;
+    float time, easeLeft, untilBlink, reach;
     int blinks;
 
     /// <summary>The resource path of the figure. Nothing is drawn while it names none.</summary>
@@ -38,6 +38,9 @@ public sealed class Rig : Visual
 
             (pose, clip, detached) = (new Pose(look.Skeleton), look.Skeleton.Rest, new bool[look.Skeleton.Parts.Count]);
             (time, easeLeft, poseIsStale) = (0, 0, true);
+
+            // Reading the sheets here, while a scene is built, spares a stutter when the figure first walks in.
+            reach = 2 * MathF.Max(look.Skin.Extent.Width, look.Skin.Extent.Height);
 
             // Different figures blink at different moments, without drawing on the game's dice.
             untilBlink = 1 + value!.Sum(letter => letter) % 29 / 10f;
@@ -73,15 +76,7 @@ public sealed class Rig : Visual
         }
     }
 
-    public override Rect? Bounds
-    {
-        get
-        {
-            if (look is null) return null;
-            var extent = look.Skin.Extent;
-            return Rect.Around(default, new Vector2(2 * MathF.Max(extent.Width, extent.Height) * PixelSize(look)));
-        }
-    }
+    public override Rect? Bounds => look is null ? null : Rect.Around(default, new Vector2(reach * PixelSize(look)));
 
     public void SetParameter(string name, float value) => (parameters[name], stateIsStale) = (value, true);
 
