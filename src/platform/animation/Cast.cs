@@ -19,7 +19,8 @@ sealed class Cast
 
     public static Look? Model(string path) => All.models.GetValueOrDefault(path) ?? Assets.Missing<Look>(path);
 
-    public static RigFiles.StateRow[]? Controller(string path) => All.controllers.GetValueOrDefault(path) ?? Assets.Missing<RigFiles.StateRow[]>(path);
+    public static RigFiles.StateRow[]? Controller(string path) =>
+        All.controllers.GetValueOrDefault(path) ?? Assets.Missing<RigFiles.StateRow[]>(path);
 
     public static Sprite? Still(string path) => All.stills.TryGetValue(path, out var still) ? still.Look.Still(path, still.Row) : null;
 

@@ -7,7 +7,8 @@ sealed class Look(string name, string folder, Skeleton skeleton, RigFiles.LookRo
 {
     public Skeleton Skeleton => skeleton;
 
-    public Skin Skin => field ??= new Skin(name, row.Sheets.Select(sheet => Assets.FindFile(Assets.Combine(folder, sheet), ".svg")).OfType<string>(), palette);
+    public Skin Skin => field ??=
+        new Skin(name, row.Sheets.Select(sheet => Assets.FindFile(Assets.Combine(folder, sheet), ".svg")).OfType<string>(), palette);
 
     public Vector2 Origin { get; } = row.Origin is null ? skeleton.Origin : RigFiles.Point(row.Origin);
 
@@ -20,8 +21,11 @@ sealed class Look(string name, string folder, Skeleton skeleton, RigFiles.LookRo
     }
 
     /// <summary>What a part shows: the expression decides first, then the clip. Only a part that neither has changed blinks.</summary>
-    public Skin.Piece? PieceFor(Skeleton.Part part, Clip clip, string? expression, bool blinking = false) => Skin.Find(part.Art,
-        Variant(expression ?? clip.Expression, part) ?? clip.Wear.GetValueOrDefault(part.Name) ?? (blinking ? Variant("blink", part) : null));
+    public Skin.Piece? PieceFor(Skeleton.Part part, Clip clip, string? expression, bool blinking = false)
+    {
+        var variant = Variant(expression ?? clip.Expression, part) ?? clip.Wear.GetValueOrDefault(part.Name);
+        return Skin.Find(part.Art, variant ?? (blinking ? Variant("blink", part) : null));
+    }
 
     /// <summary>A picture of one moment of a clip, drawn from the vectors.</summary>
     public Sprite? Still(string path, RigFiles.StillRow still)

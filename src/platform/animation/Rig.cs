@@ -7,7 +7,7 @@ public sealed class Rig : Visual
 {
     const float EaseSeconds = 0.12f, BlinkSeconds = 0.12f;
 
-    /// <summary>The atlas is never coarser than this, so that zooming in from far away does not redraw it at every turn of the wheel.</summary>
+    /// <summary>The atlas is never coarser than this, so that zooming in from afar does not keep redrawing it.</summary>
     const float LeastDensity = 0.5f;
 
     static readonly float[] SecondsBetweenBlinks = [3.1f, 4.3f, 0.4f, 3.7f, 2.3f];
@@ -140,7 +140,8 @@ public sealed class Rig : Visual
             if (only is null ? detached[part.Index] : part.Index != only.Index) continue;
             if (look.PieceFor(part, clip, Expression, untilBlink < 0) is not { } piece || pose.Alpha(part) <= 0) continue;
             canvas.SetMatrix(sheetToTarget.PreConcat(pose.Placement(part)));
-            canvas.DrawImage(image, atlasToImage.MapRect(piece.InAtlas), piece.Area, sampling, painter.ImagePaint(painter.Tint.WithAlpha(pose.Alpha(part))));
+            var paint = painter.ImagePaint(painter.Tint.WithAlpha(pose.Alpha(part)));
+            canvas.DrawImage(image, atlasToImage.MapRect(piece.InAtlas), piece.Area, sampling, paint);
         }
 
         if (fading) canvas.Restore();

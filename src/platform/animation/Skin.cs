@@ -12,14 +12,17 @@ sealed class Skin
     /// <summary>Clear space around each piece, so that no neighbour bleeds in when the atlas is shrunk.</summary>
     const float Margin = 8;
 
-    /// <param name="Area">Where it lies on the sheet.</param>
-    public sealed record Piece(SKPicture[] Layers, SKRect Area)
+    /// <summary>The groups of one id, from all the sheets.</summary>
+    public sealed class Piece(SKPicture[] layers)
     {
+        /// <summary>Where it lies on the sheet.</summary>
+        public SKRect Area { get; } = layers.Select(layer => layer.CullRect).Aggregate(SKRect.Union);
+
         public SKRect InAtlas { get; set; }
 
         public void Paint(SKCanvas canvas)
         {
-            foreach (var layer in Layers) canvas.DrawPicture(layer);
+            foreach (var layer in layers) canvas.DrawPicture(layer);
         }
     }
 
@@ -29,7 +32,7 @@ sealed class Skin
     {
         pieces = sheetFiles.SelectMany(file => ReadGroups(SvgArt.Recolour(File.ReadAllText(file), palette)))
             .GroupBy(group => group.Id, group => group.Picture)
-            .ToDictionary(layers => SplitId(layers.Key), layers => new Piece([.. layers], layers.Select(layer => layer.CullRect).Aggregate(SKRect.Union)));
+            .ToDictionary(layers => SplitId(layers.Key), layers => new Piece([.. layers]));
         Extent = pieces.Values.Select(piece => piece.Area).Aggregate(SKRect.Union);
         Atlas = new Sprite(name, Pack(), PaintAtlas);
     }
