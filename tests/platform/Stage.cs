@@ -7,10 +7,10 @@ sealed class Stage : IGame, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("veltria-").FullName;
 
-    public Stage()
+    public Stage(Settings? settings = null)
     {
         Log.Sink = entry => Logged.Add(entry);
-        Engine = new(new Host { DataFolder = folder, Settings = new() }, this);
+        Engine = new(new Host { DataFolder = folder, Settings = settings ?? new() }, this);
     }
 
     public Engine Engine { get; }

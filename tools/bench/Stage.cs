@@ -23,17 +23,25 @@ sealed class Stage : IDisposable
     /// <param name="advance">Runs one frame of the game's logic.</param>
     public FrameTimes Measure(Action advance, int frames = 300)
     {
-        Action<SKCanvas, SKRect> drawBare = bare.Draw, drawGame = (canvas, viewport) =>
-        {
-            advance();
-            Engine.Current.Draw(canvas, viewport);
-        };
+        Action<SKCanvas, SKRect> drawBare = bare.Draw, drawGame = GameFrame(advance);
         var runs = Enumerable.Range(0, WarmUpFrames + frames).Select(_ => (Game: Show(drawGame), Bare: Show(drawBare))).ToArray()[WarmUpFrames..];
         return new(
             [.. runs.Select(run => run.Game.Milliseconds)], [.. runs.Select(run => run.Bare.Milliseconds)], runs.Average(run => run.Game.Bytes));
     }
 
+    /// <summary>Shows frames without timing them.</summary>
+    public void Play(Action advance, int frames)
+    {
+        for (var i = 0; i < frames; i++) Show(GameFrame(advance));
+    }
+
     public void Dispose() => window.Dispose();
+
+    static Action<SKCanvas, SKRect> GameFrame(Action advance) => (canvas, viewport) =>
+    {
+        advance();
+        Engine.Current.Draw(canvas, viewport);
+    };
 
     Cost Show(Action<SKCanvas, SKRect> draw)
     {

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Veltria.Platform;
@@ -36,27 +37,18 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         using var signals = new CloseSignals();
         // The font search and the first SVG are slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
-        var icon = Task.Run(LoadIcon);
+        var icon = Assets.Sprite(iconPath);
+        var iconParsed = Task.Run(() => icon?.PaintOn(new SKNoDrawCanvas(1, 1)));
         using var window = new Window(title);
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
-        if (icon.GetAwaiter().GetResult() is { } picture) window.SetIcon(picture);
-
         var engine = new Engine(host, game);
-        var events = new WindowEvents(window, engine.Input);
-        var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+        iconParsed.GetAwaiter().GetResult();
+        if (icon is not null) window.SetIcon(icon);
+
         try
         {
-            while (!events.CloseRequested && !signals.Received)
-            {
-                var seconds = pacer.Wait();
-                events.Pump();
-                engine.Tick(seconds);
-                if (!window.CanBeSeen) continue;
-                engine.Draw(window.BeginFrame(), window.Viewport);
-                window.Present();
-                if (AfterFrame?.Invoke() == false) break;
-            }
+            Loop(engine, window, signals);
         }
         finally
         {
@@ -64,11 +56,22 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
-    Sprite? LoadIcon()
+    void Loop(Engine engine, Window window, CloseSignals signals)
     {
-        var icon = Assets.Sprite(iconPath);
-        icon?.ImageFor(0);
-        return icon;
+        var events = new WindowEvents(window, engine.Input);
+        var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+        var scene = "";
+        while (!events.CloseRequested && !signals.Received)
+        {
+            var seconds = pacer.Wait();
+            events.Pump();
+            engine.Tick(seconds);
+            if (scene != Scenes.CurrentPath) Log.Info($"Scene: {scene = Scenes.CurrentPath}");
+            if (!window.CanBeSeen) continue;
+            engine.Draw(window.BeginFrame(), window.Viewport);
+            window.Present();
+            if (AfterFrame?.Invoke() == false) break;
+        }
     }
 
     Host RealHost() => new()

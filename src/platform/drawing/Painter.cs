@@ -12,6 +12,7 @@ sealed class Painter
 
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    readonly Dictionary<Sprite, float> newSprites = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;
     float targetScale;
@@ -37,6 +38,7 @@ sealed class Painter
         canvasToTarget = Matrix4x4.CreateScale(targetScale, -viewport.Height / Screen.Height, 1) * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
 
         var saved = canvas.Save();
+        RasteriseNewSprites(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
@@ -99,6 +101,20 @@ sealed class Painter
 
     /// <summary>A rectangle of a visual's own space (y up) as its canvas has it (y down).</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    /// <summary>A scene or a window that opens brings many pictures at once; on all cores they take a fraction of the time.</summary>
+    void RasteriseNewSprites(DrawList list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Item is not Picture { Sprite: { HasRaster: false, IsSelfContained: true } sprite } picture) continue;
+            Place(list[i].ToCanvas);
+            newSprites[sprite] = MathF.Max(newSprites.GetValueOrDefault(sprite), Magnification * picture.Enlargement);
+        }
+
+        if (newSprites.Count > 1) Guard.Run(static sprites => Parallel.ForEach(sprites, pair => pair.Key.ImageFor(pair.Value)), newSprites);
+        newSprites.Clear();
+    }
 
     SKColorFilter? TintFilter(SKColor color)
     {

@@ -36,6 +36,10 @@ public sealed class Picture : Visual
 
     public override Rect? Bounds => Area;
 
+    /// <summary>How many times its own size the sprite is shown at.</summary>
+    internal float Enlargement =>
+        Tiled || Sprite is not { Slice: null } ? 1 : MathF.Max(Area.Width / Sprite.Size.X, Area.Height / Sprite.Size.Y);
+
     Rect Area
     {
         get

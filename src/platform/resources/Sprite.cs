@@ -33,6 +33,11 @@ public sealed class Sprite
     /// <summary>Pixels of the current raster for each pixel of <see cref="Size"/>.</summary>
     internal float Density { get; private set; }
 
+    /// <summary>Its painting touches nothing shared, so any thread may rasterise it.</summary>
+    internal bool IsSelfContained { get; init; }
+
+    internal bool HasRaster => image is not null;
+
     /// <summary>Cuts a strip into equal frames, from left to right.</summary>
     public Sprite[] Split(int count)
     {
@@ -59,10 +64,11 @@ public sealed class Sprite
         density = MathF.Min(stepped, limit);
         if (image is not null && density <= Density) return image;
 
-        if (image is null) Rasterised.Add(this);
-        image?.Dispose();
+        var larger = Rasterise(density);
+        if (image is not null) image.Dispose();
+        else lock (Rasterised) Rasterised.Add(this);
         Density = density;
-        return image = Rasterise(density);
+        return image = larger;
     }
 
     /// <summary>Frees the rasters that were not drawn since the last call.</summary>

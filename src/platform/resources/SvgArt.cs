@@ -24,7 +24,11 @@ static partial class SvgArt
         };
 
         var layers = new Lazy<SKPicture[]>(() => [.. files.Select(file => Parse(Recolour(File.ReadAllText(file), palette)))]);
-        return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer))) { Slice = slice };
+        return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer)))
+        {
+            Slice = slice,
+            IsSelfContained = true,
+        };
     }
 
     public static SKPicture Parse(string svg)

@@ -63,7 +63,7 @@ public sealed class ServerDateTests : IDisposable
 
     static (string? Body, string? Error) Ask(string endpoint)
     {
-        var engine = new Engine(new Host { DataFolder = "", Settings = new(ServerDateEndpoint: endpoint) }, new NoGame());
+        using var stage = new Stage(new(ServerDateEndpoint: endpoint));
         (string? Body, string? Error) reply = default;
         int? thread = null;
         ServerDate.Request("date.js", (body, error) =>
@@ -72,7 +72,7 @@ public sealed class ServerDateTests : IDisposable
 
         SpinWait.SpinUntil(() =>
         {
-            engine.Tick(Time.Step);
+            stage.Run();
             return thread is not null;
         }, TimeSpan.FromSeconds(30));
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
@@ -87,13 +87,4 @@ public sealed class ServerDateTests : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply}"));
     });
-
-    sealed class NoGame : IGame
-    {
-        public void Start() { }
-
-        public SceneObject BuildScene(string path) => new(path);
-
-        public void Close() { }
-    }
 }

@@ -3,17 +3,11 @@ using SkiaSharp;
 
 namespace Veltria.Platform.Tests;
 
-public sealed class EmitterTests : IGame, IDisposable
+public sealed class EmitterTests : IDisposable
 {
     const string RedDot = """ "sprite": "dot", "colors": ["#ff0000"], "fade": [1], "size": 0.5, "life": 5 """;
 
-    readonly Engine engine;
-    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-
-    public EmitterTests()
-    {
-        engine = new(new Host { DataFolder = "", Settings = new() }, this);
-    }
+    readonly Stage stage = new();
 
     [Theory]
     [InlineData(""" "at": [1, 2, 0] """, 100, 200)]
@@ -28,7 +22,7 @@ public sealed class EmitterTests : IGame, IDisposable
     public void After_a_second_a_particle_is_where_its_layer_sends_it(string layer, float x, float y)
     {
         Play(layer, OnCanvas());
-        Run(60);
+        stage.Run(60);
 
         Assert.InRange(Vector2.Distance(new(x, y), RedArea().Centre), 0, 8);
     }
@@ -39,9 +33,9 @@ public sealed class EmitterTests : IGame, IDisposable
     public void Particles_follow_a_moving_emitter_unless_they_are_a_trail(string trail, float x)
     {
         var emitter = Play($""" "trail": {trail} """, OnCanvas()).Scaled(2);
-        Run(1);
+        stage.Run(1);
         emitter.At(300, 0);
-        Run(1);
+        stage.Run(1);
 
         Assert.Equal(x, RedArea().Centre.X, 2f);
     }
@@ -49,11 +43,11 @@ public sealed class EmitterTests : IGame, IDisposable
     [Fact]
     public void In_perspective_a_particle_shrinks_with_distance_and_can_lie_flat()
     {
-        Scenes.Current.AddChild(new Camera { Perspective = true }.On("Camera").At(0, 2, -5));
+        stage.Add(new Camera { Perspective = true }.On("Camera").At(0, 2, -5));
         Vector2 SizeOf(string layer)
         {
             var emitter = Play(layer, Scenes.Current);
-            Run(1);
+            stage.Run(1);
             var size = RedArea().Size;
             emitter.Stop();
             return size;
@@ -74,10 +68,10 @@ public sealed class EmitterTests : IGame, IDisposable
         var canvas = OnCanvas().Holding(new Picture { Color = Color.Blue }.On("Behind").Sized(100, 100));
         Play($""" "additive": {additive} """, canvas);
         canvas.AddChild(new Picture { Color = Color.Green }.On("Front").Sized(100, 100).At(50, 0));
-        Run(1);
+        stage.Run(1);
 
-        Assert.Equal(new SKColor(blended), Draw().GetPixelColor(795, 450));
-        Assert.Equal(SKColors.Lime, Draw().GetPixelColor(805, 450));
+        Assert.Equal(new SKColor(blended), stage.Look()(-5, 0));
+        Assert.Equal(SKColors.Lime, stage.Look()(5, 0));
     }
 
     [Fact]
@@ -85,13 +79,13 @@ public sealed class EmitterTests : IGame, IDisposable
     {
         var emitter = Play(""" "rate": 10 """, OnCanvas());
         emitter.Speed = 2;
-        Run(170);
+        stage.Run(170);
         Time.Scale = 0;
-        Run(100);
+        stage.Run(100);
         Assert.True(emitter.IsPlaying);
 
         Time.Scale = 1;
-        Run(15);
+        stage.Run(15);
         Assert.False(emitter.IsPlaying);
     }
 
@@ -99,12 +93,13 @@ public sealed class EmitterTests : IGame, IDisposable
     public void A_looping_effect_plays_on_without_allocating()
     {
         Play(""" "rate": 20, "speed": 1 """, OnCanvas(), loop: 1);
-        Run(600);
+        stage.Run(600);
         RedArea();
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(60);
-        engine.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        stage.Run(60);
+        stage.Engine.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(RedArea().IsEmpty);
     }
@@ -119,15 +114,9 @@ public sealed class EmitterTests : IGame, IDisposable
         }
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose() => stage.Dispose();
 
-    void IGame.Start() { }
-
-    SceneObject IGame.BuildScene(string path) => new(path);
-
-    void IGame.Close() { }
-
-    static SceneObject OnCanvas() => Scenes.Current.AddChild(new Canvas().On("Canvas")).Object;
+    SceneObject OnCanvas() => stage.AddCanvas().Object;
 
     static Emitter Play(string layer, SceneObject parent, float loop = 0)
     {
@@ -137,22 +126,10 @@ public sealed class EmitterTests : IGame, IDisposable
         return emitter;
     }
 
-    void Run(int frames)
-    {
-        for (var i = 0; i < frames; i++) engine.Tick(Time.Step);
-    }
-
-    SKPixmap Draw()
-    {
-        engine.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
-        return surface.PeekPixels();
-    }
-
     Rect RedArea()
     {
-        using var bitmap = SKBitmap.FromImage(SKImage.FromPixelCopy(Draw()));
-        var red = bitmap.Pixels.Index().Where(pixel => pixel.Item.Red > 128)
-            .Select(pixel => new Vector2(pixel.Index % Screen.Width - Screen.Width / 2, Screen.Height / 2 - pixel.Index / Screen.Width)).ToList();
+        var look = stage.Look();
+        var red = (from x in Enumerable.Range(-440, 880) from y in Enumerable.Range(-440, 880) where look(x, y).Red > 128 select new Vector2(x, y)).ToList();
         return red.Count == 0 ? default : new(red.Aggregate(Vector2.Min), red.Aggregate(Vector2.Max));
     }
 }
