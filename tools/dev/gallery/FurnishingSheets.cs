@@ -7,7 +7,7 @@ namespace Veltria.Dev;
 /// <summary>Floors and walls repeated to show their joins, every furniture picture, and every piece in use in its four facings.</summary>
 sealed class FurnishingSheets : IGallerySection
 {
-    const float PixelsPerUnit = 100;
+    const float PixelsPerUnit = Screen.PixelsPerUnit;
 
     static IEnumerable<Furniture_knd_dat_t> Furniture => Furniture_knd_dat.Skip(1);
 
@@ -52,7 +52,7 @@ sealed class FurnishingSheets : IGallerySection
             for (var turn = 0; turn < (int)DIRECTION.Num; turn++)
             {
                 var (facing, variety) = ((DIRECTION)turn, index * (int)DIRECTION.Num + turn);
-                sheet.Add($"{piece.file_name} {facing}", () => Fitted(sheet, new(5.2f, 7.4f), InUse(piece, facing, variety)));
+                sheet.Add($"{piece.file_name} {facing}", () => Fitted(sheet, new(5.2f, 8), InUse(piece, facing, variety)));
             }
 
         return sheet;
@@ -61,11 +61,10 @@ sealed class FurnishingSheets : IGallerySection
     /// <param name="variety">Picks the dish or the guest, so that each is seen on several pieces.</param>
     static IEnumerable<ISceneNode> InUse(Furniture_knd_dat_t piece, DIRECTION facing, int variety)
     {
-        var tile = new Vector2(0, -2.4f);
+        var tile = new Vector2(0, -2.7f);
         var centre = tile + piece.correct_XY;
         var held = centre + piece.Have_XY[(int)facing];
-        var mirrored = facing is DIRECTION.FRONT or DIRECTION.BACK;
-        var away = facing is DIRECTION.FRONT or DIRECTION.LEFT;
+        var (mirrored, away) = (facing.IsMirrored(), facing.ShowsBack());
         var (isChair, guest) = (piece.gimmick_knd is GIMMICK_KND.CHAIR, Cycle<CHAR_DATA_cafe.WORKER_KND>(variety));
 
         yield return Placed(Floor_knd_dat[(int)FLOOR_KND.INI_FLOOR_00].PicturePath, tile);
