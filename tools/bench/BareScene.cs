@@ -11,7 +11,8 @@ sealed class BareScene
     readonly SKImage image;
     readonly SKFont font = Font.Japanese.AtSize(FontSize, bold: false);
     readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
-    readonly SKPaint outline = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 2 * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint outline =
+        new() { IsAntialias = true, IsStroke = true, StrokeWidth = 2 * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
     readonly SKTextBlob text;
 
     public BareScene()
@@ -22,9 +23,11 @@ sealed class BareScene
     }
 
     /// <summary>Centres on the canvas.</summary>
-    public static Vector2[] SpritePlaces { get; } = [.. Enumerable.Range(0, 900).Select(i => new Vector2(i % 36 * 43 - 752, i / 36 * 34 - 408))];
+    public static Vector2[] SpritePlaces { get; } =
+        [.. Enumerable.Range(0, 900).Select(i => new Vector2(i % 36 * 43 - 752, i / 36 * 34 - 408))];
 
-    public static Vector2[] LabelPlaces { get; } = [.. Enumerable.Range(0, 20).Select(i => new Vector2(i % 2 * 760 - 380, i / 2 * 84 - 378))];
+    public static Vector2[] LabelPlaces { get; } =
+        [.. Enumerable.Range(0, 20).Select(i => new Vector2(i % 2 * 760 - 380, i / 2 * 84 - 378))];
 
     public void Draw(SKCanvas canvas, SKRect viewport)
     {

@@ -23,7 +23,8 @@ foreach (var name in chosen)
 {
     Console.Error.WriteLine($"Measuring {name}...");
     using var child = new Child("--suite", name);
-    var figures = child.LastLine() is { } json ? JsonSerializer.Deserialize<Reading[]>(json)! : [new("The suite crashed", double.NaN, "", 0)];
+    var figures =
+        child.LastLine() is { } json ? JsonSerializer.Deserialize<Reading[]>(json)! : [new("The suite crashed", double.NaN, "", 0)];
     rows.AddRange(figures.Select(figure => (name, figure)));
 }
 

@@ -24,9 +24,11 @@ sealed class Stage : IDisposable
     public FrameTimes Measure(Action advance, int frames = 300)
     {
         Action<SKCanvas, SKRect> drawBare = bare.Draw, drawGame = GameFrame(advance);
-        var runs = Enumerable.Range(0, WarmUpFrames + frames).Select(_ => (Game: Show(drawGame), Bare: Show(drawBare))).ToArray()[WarmUpFrames..];
+        var runs =
+            Enumerable.Range(0, WarmUpFrames + frames).Select(_ => (Game: Show(drawGame), Bare: Show(drawBare))).ToArray()[WarmUpFrames..];
         return new(
-            [.. runs.Select(run => run.Game.Milliseconds)], [.. runs.Select(run => run.Bare.Milliseconds)], runs.Average(run => run.Game.Bytes));
+            [.. runs.Select(run =>
+                run.Game.Milliseconds)], [.. runs.Select(run => run.Bare.Milliseconds)], runs.Average(run => run.Game.Bytes));
     }
 
     /// <summary>Shows frames without timing them.</summary>

@@ -46,7 +46,9 @@ sealed class OggPackets : NVorbis.Contracts.IPacketProvider
 
     public IPacket? GetNextPacket() => cursor < packets.Count ? packets[cursor++].Rewound() : null;
 
-    /// <summary>Goes to the packet before the one that holds a sample (it only primes the decoder) and returns where the latter begins.</summary>
+    /// <summary>
+    /// Goes to the packet before the one that holds a sample (it only primes the decoder) and returns where the latter begins.
+    /// </summary>
     public long SeekTo(long granulePos, int preRoll, GetPacketGranuleCount getPacketGranuleCount)
     {
         if (packetEnds is null)

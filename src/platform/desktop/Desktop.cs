@@ -77,7 +77,8 @@ public sealed class Desktop(string title, string folderName, string iconPath)
     Host RealHost() => new()
     {
         DataFolder = Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), folderName),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                folderName),
         Settings = Settings.Load(),
         Clock = new SleepAwareClock(),
         ReadBattery = ReadBattery,

@@ -8,7 +8,9 @@ sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
     readonly long start = clock.GetTimestamp();
     long beat;
 
-    /// <summary>Waits for the next beat. The seconds it returns are whole beats, so that jitter never drops or doubles a fixed step.</summary>
+    /// <summary>
+    /// Waits for the next beat. The seconds it returns are whole beats, so that jitter never drops or doubles a fixed step.
+    /// </summary>
     public double Wait()
     {
         var now = clock.GetElapsedTime(start).TotalSeconds * BeatsPerSecond;

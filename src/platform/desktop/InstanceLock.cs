@@ -1,6 +1,8 @@
 namespace Veltria.Platform;
 
-/// <summary>Keeps a second copy of the game from overwriting the first one's save. The system lets go of it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game from overwriting the first one's save. The system lets go of it however the process ends.
+/// </summary>
 static class InstanceLock
 {
     // What a refused lock is called on Linux, macOS and Windows.

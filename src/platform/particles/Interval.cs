@@ -18,6 +18,7 @@ public readonly record struct Interval(float Least, float Most)
             : JsonSerializer.Deserialize<float[]>(ref reader, options) is [var least, var most] ? new(least, most)
             : throw new JsonException();
 
-        public override void Write(Utf8JsonWriter writer, Interval value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, Interval value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -91,5 +91,6 @@ public sealed class ParticleLayer
         return ((int)place, Math.Min((int)place + 1, count - 1), place - (int)place);
     }
 
-    static Color Parse(string text) => Color.TryParse(text, out var color) ? color : throw new InvalidDataException($"\"{text}\" is not a colour.");
+    static Color Parse(string text) =>
+        Color.TryParse(text, out var color) ? color : throw new InvalidDataException($"\"{text}\" is not a colour.");
 }

@@ -107,7 +107,8 @@ public sealed class EmitterTests : IDisposable
     [Fact]
     public void Every_shipped_effect_is_well_formed()
     {
-        foreach (var layer in Assets.List("Effect", ".json").Where(path => !path.EndsWith("/pictures")).SelectMany(path => Assets.Effect(path)!.Layers))
+        foreach (var layer in Assets.List("Effect", ".json").Where(path => !path.EndsWith("/pictures"))
+            .SelectMany(path => Assets.Effect(path)!.Layers))
         {
             Assert.NotNull(Assets.Sprite(layer.SpritePath));
             Assert.NotEmpty(layer.Shades);
@@ -120,7 +121,8 @@ public sealed class EmitterTests : IDisposable
 
     static Emitter Play(string layer, SceneObject parent, float loop = 0)
     {
-        var effect = JsonSerializer.Deserialize<ParticleEffect>($$"""{ "loop": {{loop}}, "layers": [{ {{RedDot}}, {{layer}} }] }""", Assets.JsonOptions);
+        var effect =
+            JsonSerializer.Deserialize<ParticleEffect>($$"""{ "loop": {{loop}}, "layers": [{ {{RedDot}}, {{layer}} }] }""", Assets.JsonOptions);
         var emitter = parent.AddChild(new Emitter { Effect = effect }.On("Emitter"));
         emitter.Play();
         return emitter;
@@ -129,7 +131,8 @@ public sealed class EmitterTests : IDisposable
     Rect RedArea()
     {
         var look = stage.Look();
-        var red = (from x in Enumerable.Range(-440, 880) from y in Enumerable.Range(-440, 880) where look(x, y).Red > 128 select new Vector2(x, y)).ToList();
+        var red =
+            (from x in Enumerable.Range(-440, 880) from y in Enumerable.Range(-440, 880) where look(x, y).Red > 128 select new Vector2(x, y)).ToList();
         return red.Count == 0 ? default : new(red.Aggregate(Vector2.Min), red.Aggregate(Vector2.Max));
     }
 }

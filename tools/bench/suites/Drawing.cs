@@ -12,7 +12,8 @@ sealed class Drawing : Suite
         yield return new("900 sprites and 20 labels, directly on Skia", frames.BareFrames.Median(), "ms");
         yield return new("The same as a scene, against that", frames.TimesBare, "x", AtMost: 1.25);
         yield return new("Allocated in a frame where nothing changes", frames.BytesPerFrame, "B", AtMost: 0);
-        yield return new("Finding what the pointer is over in that scene", Micro.Measure(() => engine.TargetAt(default)).Microseconds, "µs");
+        yield return new("Finding what the pointer is over in that scene", Micro.Measure(() =>
+            engine.TargetAt(default)).Microseconds, "µs");
     }
 
     sealed class Crowd : IGame
@@ -28,6 +29,7 @@ sealed class Drawing : Suite
         static Picture NewPicture() =>
             new Picture { Sprite = Assets.Sprite(BareScene.SpritePath) }.On("Sprite").Sized(BareScene.SpriteSize, BareScene.SpriteSize);
 
-        static Label NewLabel() => new Label { Text = BareScene.Text, FontSize = BareScene.FontSize, OutlineWidth = BareScene.OutlineWidth }.On("Label");
+        static Label NewLabel() =>
+            new Label { Text = BareScene.Text, FontSize = BareScene.FontSize, OutlineWidth = BareScene.OutlineWidth }.On("Label");
     }
 }
