@@ -1,5 +1,3 @@
-using Veltria.Driver;
-using Veltria.Game;
 using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.Spell_State;
 using static Veltria.Game.Spell_State.SPELL_KND;
@@ -27,7 +25,7 @@ sealed class Planning : Suite
         }
 
         var cost = Micro.Measure(PlanBothSides);
-        yield return new("planning a turn for both sides, 10 against 10", cost.Milliseconds, "ms", AtMost: 8);
+        yield return new("Planning a turn for both sides, 10 against 10", cost.Milliseconds, "ms", AtMost: 8);
     }
 
     static void PlanBothSides()
