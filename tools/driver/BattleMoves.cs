@@ -56,6 +56,14 @@ public static class BattleMoves
         }
     }
 
+    /// <summary>Plays the turn, and gives every text that was shown over the unit.</summary>
+    public static HashSet<string> TextsDuringTurn(this HeadlessGame game, Unit unit)
+    {
+        HashSet<string> texts = [];
+        game.PlayTurn(() => texts.Add(unit.ActionText));
+        return texts;
+    }
+
     /// <summary>Plays turn after turn, giving no orders, until the result is on the screen.</summary>
     public static void RunToResult(this HeadlessGame game, int turnLimit = 50)
     {

@@ -48,12 +48,4 @@ public abstract class Arena : IDisposable
         unit.Change_Action_Knd(Unit.UNIT_ACTION_KND.DEATH);
         unit.SURVIVE_flag = false;
     }
-
-    /// <summary>Plays the turn, and gives every text that was shown over the unit.</summary>
-    protected HashSet<string> TextsDuringTurn(Unit unit)
-    {
-        HashSet<string> texts = [];
-        Game.PlayTurn(() => texts.Add(unit.ActionText));
-        return texts;
-    }
 }

@@ -76,7 +76,7 @@ public class BuffTests : Arena
         Cast(target, SPELL_KND.ALL_ATTACK);
         Cast(caster, SPELL_KND.ALL_BUFF_RESET);
 
-        Assert.Contains("ひるみ", TextsDuringTurn(target));
+        Assert.Contains("ひるみ", Game.TextsDuringTurn(target));
         Assert.Equal(2000, caster.HP);
         Assert.Equal((0, -2, 1), (target.BuffLevel(BUFF_KND.ATK), target.BuffLevel(BUFF_KND.DEF), target.BuffLevel(BUFF_KND.WINCE)));
         Assert.False(Spell_COMMON_BUFF(caster, target, SPELL_KND.CANCEL_ARROW, 0, 0, false));
@@ -87,7 +87,7 @@ public class BuffTests : Arena
     {
         target.Set_Buff(BUFF_KND.ONFIRE, -2, 1, 300);
         target.Set_Buff(BUFF_KND.POISON, -3, 1, 101);
-        Assert.Superset(new HashSet<string> { "炎上", "毒" }, TextsDuringTurn(target));
+        Assert.Superset(new HashSet<string> { "炎上", "毒" }, Game.TextsDuringTurn(target));
         Assert.Equal((1700 - 151, 1700), (target.HP, target.NOW_MAX_HP));
     }
 
@@ -108,7 +108,7 @@ public class BuffTests : Arena
         target.Set_Buff(ailment, -6, 1, 0);
         target.AI_Enter_Defence();
 
-        Assert.Contains(text, TextsDuringTurn(target));
+        Assert.Contains(text, Game.TextsDuringTurn(target));
         Assert.Equal(text != "即死", target.survive_flag);
         Assert.Equal(text is "即死" or "混乱", target.HP < 2000);
     }

@@ -50,7 +50,7 @@ public class TurnTests : Arena
         Foes[0].spell_knd[1] = SPELL_KND.POISON_LV_01;
         Foes[0].AI_Enter_Spell(1, Friends[0].Grid_XY, null);
 
-        Assert.Contains("フラッシュボム失敗", TextsDuringTurn(Friends[2]));
+        Assert.Contains("フラッシュボム失敗", Game.TextsDuringTurn(Friends[2]));
         Assert.Equal([Foes[0], Friends[1], Friends[0], Foes[1], Friends[2]], Battle_unit);
         Assert.InRange(Friends[0].Out_Buff_dat(BUFF_KND.POISON).damage, 450 / 4, 550 / 4);
         Assert.Equal(-4, Foes[0].BuffLevel(BUFF_KND.ATK));
@@ -79,7 +79,7 @@ public class TurnTests : Arena
         Friends[1].AI_Enter_Spell(0, Foes[1].Grid_XY, Foes[1]);
         TakeBomb(Friends[2]);
 
-        Assert.Contains("ＭＰ不足", TextsDuringTurn(Friends[0]));
+        Assert.Contains("ＭＰ不足", Game.TextsDuringTurn(Friends[0]));
         Assert.Equal([false, true, true], Foes.Select(unit => unit.HP < 2000));
     }
 
@@ -104,7 +104,7 @@ public class TurnTests : Arena
         Friends[1].AI_Enter_Spell(1, new(5, 4), null);
         Friends.ForEach(unit => unit.AI_Enter_Move(new(5, 1)));
 
-        Assert.Contains("移動失敗", TextsDuringTurn(Friends[0]));
+        Assert.Contains("移動失敗", Game.TextsDuringTurn(Friends[0]));
         Assert.Equal([new(2, 0), new(5, 1)], Friends.Select(unit => unit.Grid_XY));
         Assert.Equal(Grid_Base.Out_Grid_XYZ(new(5, 1)), Friends[1].Position);
     }
@@ -117,7 +117,7 @@ public class TurnTests : Arena
         Foes[0].AI_Enter_Move(new(6, 3));
         Friends.ForEach(unit => Cast(unit, SPELL_KND.IG, Foes[0]));
 
-        Assert.Contains("攻撃失敗", TextsDuringTurn(Friends[1]));
+        Assert.Contains("攻撃失敗", Game.TextsDuringTurn(Friends[1]));
         Assert.Equal((false, new(6, 3)), (Foes[0].survive_flag, Foes[0].Grid_XY));
     }
 

@@ -142,15 +142,11 @@ public sealed partial class GameManager_BATTLE
             damage_motion_flag = true;
     }
 
-    void Launch(Unit unit, EFFECT_KND effect)
-    {
+    void Launch(Unit unit, EFFECT_KND effect) =>
         Effect_base.Enter_Eff(effect, Quaternion.Identity, unit.Grid_XY, unit.Attack_Grid_XY, unit.Enemy_flag);
-    }
 
-    void Announce(Unit unit, string text)
-    {
+    void Announce(Unit unit, string text) =>
         Effect_base.Set_Spell_Name_Frame(text, unit.Position, Turn.Degrees(Camera_Control.Pitch, 0, 0));
-    }
 
     static Quaternion AboutFace(bool turned) => Turn.Degrees(0, turned ? 180 : 0, 0);
 }

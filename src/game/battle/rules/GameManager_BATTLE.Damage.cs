@@ -124,9 +124,7 @@ public sealed partial class GameManager_BATTLE
     {
         foreach (var (index, calc) in spell.SP_Calc.Index())
             if (!calc(attacker, target, spell.knd, index, Math.Abs(value), attacker.CRITICAL_flag))
-            {
                 Effect_base.Set_NO_EFFECT_EFF(target.LookPoint - Vector3.UnitY, Shots.Facing);
-            }
     }
 
     void ShowHit(Unit target, SPELL_STATE_t spell, int value, int resistance, bool critical, bool scattered)

@@ -51,8 +51,5 @@ public partial class Unit
         RefreshBuffIcons();
     }
 
-    void RefreshBuffIcons()
-    {
-        unit_butotn?.Reset_buff_img();
-    }
+    void RefreshBuffIcons() => unit_butotn?.Reset_buff_img();
 }

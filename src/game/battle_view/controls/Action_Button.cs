@@ -113,8 +113,7 @@ public sealed class Action_Button : Component
         var empty = kind == SPELL_KND.None;
         button.Text_up.Text = slot == 0 ? TEXT_out_dat.TEXT_B_ACTION_BUTTON.ATTACK.Text() : $"MP:{spell.use_mp}";
         button.Text_down.Text = spell.name;
-        button.Class_icon.Sprite = Assets.Sprite(
-            spell.class_knd == SPELL_CLASS_KND.None ? "Img/Common/None_image" : $"Img/Battle/Action_Button/{spell.class_knd}_icon");
+        button.Class_icon.Sprite = Assets.Sprite(spell.ClassIconPath ?? "Img/Common/None_image");
         button.Face.Color = empty ? Color.Black.WithAlpha(0.7f) : Color.White;
         // The last slot is one that no unit of the roster can fill, so it does not even say that it is empty.
         button.Text_up.Active = button.Text_down.Active = !empty || slot < CHAR_DATA_battle.SPELL_FLAEM_NUM - 1;
