@@ -28,10 +28,10 @@ public class BattleSetupTests : Arena
     [Fact]
     public void A_side_too_big_for_its_half_fills_it_and_leaves_the_rest_out()
     {
-        Begin(friends: 10);
-        Game.StartBattle(SAVE_DAT_scr.UNIT_LIST[..10], [.. Enumerable.Repeat(Dummy, 12)], rows: 3);
+        var party = Enumerable.Range(0, 10).Select(_ => Game.Recruit(Plain)).ToList();
+        Game.StartBattle(party, [.. Enumerable.Repeat(Dummy, 12)], rows: 3);
 
-        Assert.Equal(Enumerable.Range(0, 9), Friends.Select(unit => unit.unit_state.ID));
+        Assert.Equal(party[..9].Select(unit => unit.ID), Friends.Select(unit => unit.unit_state.ID));
         Assert.Equal(18, Unit_Base.AllUnits.DistinctBy(unit => unit.Grid_XY).Count());
         Assert.Equal(9, BATTLE_DATA.E_Unit_num);
     }

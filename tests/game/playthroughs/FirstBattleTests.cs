@@ -34,16 +34,16 @@ public sealed class FirstBattleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, -4749)]
-    [InlineData(1, -5555)]
-    public void Ilvessa_wins_with_one_spell(double variation, int damage)
+    [InlineData(0, -4749, -4763)]
+    [InlineData(1, -5555, -5555)]
+    public void Ilvessa_wins_with_one_spell(double variation, int onFairy, int onGhost)
     {
         Dice.Source = new LoadedDice(OrdinaryHit, variation);
         Order(Ilvessa, "TEST:運ＤＯＷＮ", "攻撃範囲決定");
         Order(Dravelle, "Defence");
 
         // The first number is the ghost's spell.
-        Assert.Equal([damage, damage], NumbersOfTheTurn().Skip(1));
+        Assert.Equal([onFairy, onGhost], NumbersOfTheTurn().Skip(1));
         game.RunToResult();
         Assert.True(game.Shows("かち"));
     }
@@ -146,7 +146,7 @@ public sealed class FirstBattleTests : IDisposable
         Assert.Equal(Enumerable.Range(front, 7 - front), Highlighted(GRID_EVENT_KND.MOV_NOT).Select(cell => cell.x).Distinct());
 
         TapOnField(Grid_dat[6, 0]);
-        TapOnField(Grid_dat[Dravelle.Grid_XY.x, Dravelle.Grid_XY.y]);
+        TapOnField(At(Dravelle.Grid_XY));
         game.Click(Camera.Main.ToCanvas(Thick_grid_dat[3].Object.Position));
         Assert.Empty(Highlighted(GRID_EVENT_KND.MOVE));
 

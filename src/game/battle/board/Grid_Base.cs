@@ -22,6 +22,8 @@ public sealed class Grid_Base : Component
 
     static Cell Grid_NUM_XY => BATTLE_DATA.Grid_NUM_XY;
 
+    public static Stage_Grid At(Cell cell) => Grid_dat[cell.x, cell.y];
+
     public static bool Contains(Cell cell) => Clamp(cell) == cell;
 
     public static Cell Clamp(Cell cell) => new(Math.Clamp(cell.x, 0, Grid_NUM_XY.x - 1), Math.Clamp(cell.y, 0, Grid_NUM_XY.y - 1));
@@ -33,7 +35,7 @@ public sealed class Grid_Base : Component
     public static Vector3 Out_Grid_XYZ(Cell grid_num)
     {
         if (Contains(grid_num))
-            return Grid_dat[grid_num.x, grid_num.y].Object.Position;
+            return At(grid_num).Object.Position;
         Log.Error("Error!");
         return default;
     }

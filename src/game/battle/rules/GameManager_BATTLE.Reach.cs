@@ -50,7 +50,7 @@ public sealed partial class GameManager_BATTLE
 
     /// <summary>A unit may move to a free cell in its movement square, short of the other side's front line.</summary>
     public static bool Judge_move_grid(Unit unit, bool e_flag, Cell target_grid_XY) =>
-        Grid_Base.Contains(target_grid_XY) && Unit_Base.LivingAt(target_grid_XY) is null
+        Grid_Base.Contains(target_grid_XY) && !Grid_Base.At(target_grid_XY).Grid_on_flag
         && Unit_Base.BehindFront(target_grid_XY, e_flag) == target_grid_XY && unit.CanWalkAsFarAs(target_grid_XY);
 
     /// <summary>Puts a fallen unit on a free cell of its own ground, as near as luck allows to where it fell.</summary>
@@ -63,7 +63,7 @@ public sealed partial class GameManager_BATTLE
         var cell = start;
         for (var tries = 0; tries < RevivalTries; tries++)
         {
-            if (Unit_Base.LivingAt(cell) is null)
+            if (!Grid_Base.At(cell).Grid_on_flag)
             {
                 target_unit.short_MOVE_unit(cell);
                 return true;

@@ -16,11 +16,8 @@ public static partial class BATTLE_DATA
         Grid_NUM_XY = new(2 * rows + 1, rows);
         Have_Bom_num = StartingBombs;
 
-        // Whoever finds no cell in its side's half sits the battle out.
-        F_unit_state.Clear();
-        F_unit_state.AddRange(Party(stage.unit_num).Take(rows * rows).Select(Set_Unit_state));
-        E_unit_state.Clear();
-        E_unit_state.AddRange(stage.e_dat.Take(rows * rows).Select(Set_Unit_state));
+        Muster(F_unit_state, Party(stage.unit_num).Select(Set_Unit_state));
+        Muster(E_unit_state, stage.e_dat.Select(Set_Unit_state));
     }
 
     /// <summary>The battle record of an owned unit.</summary>
@@ -63,6 +60,17 @@ public static partial class BATTLE_DATA
         state.Resist_element = Overlay(enemy.SP_Resist_element, kind.Resist_element, RESIST_KND.none);
         state.Resist_buff = Overlay(enemy.SP_Resist_buff, kind.Resist_buff, RESIST_KND.none);
         return state;
+    }
+
+    /// <summary>Whoever finds no cell in its side's half sits the battle out.</summary>
+    static void Muster(List<Unit.Unit_state_t> side, IEnumerable<Unit.Unit_state_t> candidates)
+    {
+        side.Clear();
+        foreach (var state in candidates)
+            if (side.Count < Grid_NUM_XY.y * Grid_NUM_XY.y)
+                side.Add(state);
+            else
+                Log.Warning("ユニットの立ち位置がありません、マップが小さいです");
     }
 
     /// <summary>The units of the selected formation. A slot that names nobody, or a missing formation, counts as empty.</summary>
