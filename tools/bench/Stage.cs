@@ -27,8 +27,9 @@ sealed class Stage : IDisposable
         var runs =
             Enumerable.Range(0, WarmUpFrames + frames).Select(_ => (Game: Show(drawGame), Bare: Show(drawBare))).ToArray()[WarmUpFrames..];
         return new(
-            [.. runs.Select(run =>
-                run.Game.Milliseconds)], [.. runs.Select(run => run.Bare.Milliseconds)], runs.Average(run => run.Game.Bytes));
+            [.. runs.Select(run => run.Game.Milliseconds)],
+            [.. runs.Select(run => run.Bare.Milliseconds)],
+            runs.Average(run => run.Game.Bytes));
     }
 
     /// <summary>Shows frames without timing them.</summary>

@@ -78,7 +78,7 @@ public sealed class Desktop(string title, string folderName, string iconPath)
     {
         DataFolder = Path.Join(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                folderName),
+            folderName),
         Settings = Settings.Load(),
         Clock = new SleepAwareClock(),
         ReadBattery = ReadBattery,

@@ -93,8 +93,8 @@ sealed unsafe class WindowEvents
 
         var (topLeft, bottomRight) = (window.FromCanvas(new(area.Min.X, area.Max.Y)), window.FromCanvas(new(area.Max.X, area.Min.Y)));
         if (typingArea == new Rect(topLeft, bottomRight)) return;
-        var box =
-            new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)(bottomRight.X - topLeft.X), h = (int)(bottomRight.Y - topLeft.Y) };
+        var size = bottomRight - topLeft;
+        var box = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &box, cursor: 0);
         if (typingArea is null) SDL_StartTextInput(window.Handle);
         typingArea = new(topLeft, bottomRight);

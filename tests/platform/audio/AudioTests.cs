@@ -110,6 +110,6 @@ public sealed class AudioTests : IDisposable
         return heard;
     }
 
-    static SoundClip Clip(string name, [CallerFilePath] string here =
-        "") => new(name, Path.Join(Path.GetDirectoryName(here), name + ".ogg"));
+    static SoundClip Clip(string name, [CallerFilePath] string here = "") =>
+        new(name, Path.Join(Path.GetDirectoryName(here), name + ".ogg"));
 }

@@ -121,8 +121,8 @@ public sealed class EmitterTests : IDisposable
 
     static Emitter Play(string layer, SceneObject parent, float loop = 0)
     {
-        var effect =
-            JsonSerializer.Deserialize<ParticleEffect>($$"""{ "loop": {{loop}}, "layers": [{ {{RedDot}}, {{layer}} }] }""", Assets.JsonOptions);
+        var json = $$"""{ "loop": {{loop}}, "layers": [{ {{RedDot}}, {{layer}} }] }""";
+        var effect = JsonSerializer.Deserialize<ParticleEffect>(json, Assets.JsonOptions);
         var emitter = parent.AddChild(new Emitter { Effect = effect }.On("Emitter"));
         emitter.Play();
         return emitter;
@@ -131,8 +131,8 @@ public sealed class EmitterTests : IDisposable
     Rect RedArea()
     {
         var look = stage.Look();
-        var red =
-            (from x in Enumerable.Range(-440, 880) from y in Enumerable.Range(-440, 880) where look(x, y).Red > 128 select new Vector2(x, y)).ToList();
+        var middle = Enumerable.Range(-440, 880);
+        var red = (from x in middle from y in middle where look(x, y).Red > 128 select new Vector2(x, y)).ToList();
         return red.Count == 0 ? default : new(red.Aggregate(Vector2.Min), red.Aggregate(Vector2.Max));
     }
 }

@@ -12,8 +12,7 @@ sealed class Drawing : Suite
         yield return new("900 sprites and 20 labels, directly on Skia", frames.BareFrames.Median(), "ms");
         yield return new("The same as a scene, against that", frames.TimesBare, "x", AtMost: 1.25);
         yield return new("Allocated in a frame where nothing changes", frames.BytesPerFrame, "B", AtMost: 0);
-        yield return new("Finding what the pointer is over in that scene", Micro.Measure(() =>
-            engine.TargetAt(default)).Microseconds, "µs");
+        yield return new("Picking in that scene", Micro.Measure(() => engine.TargetAt(default)).Microseconds, "µs");
     }
 
     sealed class Crowd : IGame

@@ -20,8 +20,8 @@ sealed class StartUp : Suite
     /// <summary>The child process's side.</summary>
     public static int ShowFirstFrame(string what)
     {
-        if (what == "game") return new Desktop("Benchmark", "VeltriaCafeBench", BareScene.SpritePath) { AfterFrame = Report }
-            .Run(new VeltriaGame());
+        if (what == "game")
+            return new Desktop("Benchmark", "VeltriaCafeBench", BareScene.SpritePath) { AfterFrame = Report }.Run(new VeltriaGame());
 
         using var window = new Window("Benchmark");
         var canvas = window.BeginFrame();
@@ -43,6 +43,7 @@ sealed class StartUp : Suite
         var watch = Stopwatch.StartNew();
         using var child = new Child("--first-frame", what);
         return child.NextLine() == Shown
-            ? watch.Elapsed.TotalMilliseconds : throw new InvalidOperationException($"The {what} window did not open.");
+            ? watch.Elapsed.TotalMilliseconds
+            : throw new InvalidOperationException($"The {what} window did not open.");
     }
 }
