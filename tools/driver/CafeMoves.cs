@@ -13,6 +13,21 @@ public static class CafeMoves
     /// <summary>The buttons of the windows that open by themselves, topmost first.</summary>
     static readonly string[] GreetingButtons = ["Tutorial_main_OK", "Tutorial_layout_OK", "Auto_Sales_OK", "Login_OK"];
 
+    /// <summary>The far row first. Chairs are arrows that point at their tables.</summary>
+    static readonly string[] LargestPlan =
+    [
+        "SSSCCCCKKKKK",
+        "............",
+        "v.>T.T<.>T.v",
+        "T.T<.>T.T<.T",
+        "v..........T",
+        "T.vT.vT.vT.^",
+        "T.T^.T^.T^.v",
+        "^..........T",
+        "...>T.T<.>TT",
+        "T<.........^",
+    ];
+
     /// <summary>From the title to a running cafe with nothing in the way.</summary>
     public static HeadlessGame OpenCafe(this HeadlessGame game)
     {
@@ -74,6 +89,35 @@ public static class CafeMoves
     {
         WORKER_LIST.Add(new(kind));
         WORKER_CHEAM_LIST.First(slot => slot.ID == -1).ID = WORKER_LIST[^1].ID;
+    }
+
+    /// <summary>Saves a cafe at its limits: 12 × 10 × 8, furnished throughout, with a full team and a full catering list.</summary>
+    public static void SetUpLargestCafe(this HeadlessGame game)
+    {
+        for (var item = ITEM_KND.CAFE_EXTEND_X_01; item <= ITEM_KND.CAFE_EXTEND_Z_05; item++)
+            Add_ITEM_NORMAL(item, 1);
+        for (var i = WORKER_LIST.Count; i < WORKER_CHEAM_LIST.Count; i++)
+            game.Hire(CHAR_DATA_cafe.WORKER_KND.DRAVELLE_QZ + i % 8);
+        foreach (var dish in KindTable.All<DISH_DATA.DISH_KND>().Where(dish => dish.Row().preview_flag))
+            game.Stock(dish, 200);
+        (CAFE_LV, POPULAR_TORTAL_VAL) = (P_DAT.CAFE_LV_MAX, int.MaxValue);
+
+        foreach (var (y, row) in LargestPlan.Reverse().Index())
+            foreach (var (x, sign) in row.Index())
+            {
+                var role = sign switch
+                {
+                    '.' => GIMMICK_KND.None,
+                    'T' => GIMMICK_KND.TABLE,
+                    'K' => GIMMICK_KND.KITCHEN,
+                    'C' => GIMMICK_KND.CATERING,
+                    'S' => GIMMICK_KND.SINK,
+                    _ => GIMMICK_KND.CHAIR,
+                };
+                var kinds = KindTable.All<FURNITURE_KND>().Where(kind => kind.Row().gimmick_knd == role && kind != FURNITURE_KND.TEST_00).ToList();
+                var facing = role == GIMMICK_KND.CHAIR ? (CAFE_DATA.DIRECTION)">v<^".IndexOf(sign) : CAFE_DATA.DIRECTION.RIGHT;
+                game.Furnish(new(x, y), kinds[(x + 5 * y) % kinds.Count], facing);
+            }
     }
 
     /// <summary>Sets the portions of a dish, listing it last.</summary>

@@ -1,0 +1,153 @@
+using static Veltria.Driver.CafeMoves;
+using static Veltria.Game.Customer_scr;
+using static Veltria.Game.Furniture_scr;
+using static Veltria.Game.ITEM_DATA;
+using static Veltria.Game.ITEM_DATA.FURNITURE_STATE;
+using static Veltria.Game.SAVE_DAT_scr;
+using static Veltria.Game.Worker_base;
+
+namespace Veltria.Game.Tests;
+
+public class ServiceTests : CafeTest
+{
+    [Fact]
+    public void Left_alone_the_cafe_serves_takes_payment_clears_and_levels_up()
+    {
+        game.OpenCafe();
+        WaitFor(Table, TABLE_DISH_EAT);
+        var (diner, popularity) = (Table.Target_Customer!, POPULAR_TORTAL_VAL);
+        Assert.Equal(9, CATERING_NUM());
+        Assert.Equal(30 / diner.EatSpeed, game.WaitUntil(() => MONEY > 0), 0.1);
+        Assert.Equal((10, popularity + 15), (MONEY, POPULAR_TORTAL_VAL));
+        Assert.True(game.Shows("+10金"));
+
+        WaitFor(Table, None);
+        var carrier = Assert.Single(Worker_dat, worker => worker.Have_dish == DISH_DATA.DISH_KND.PLATE);
+        var dirty = GameManager_CAFE.Now_wash_num;
+        game.WaitUntil(() => carrier.Have_dish == DISH_DATA.DISH_KND.None);
+        Assert.Equal((dirty + 1, 2), (GameManager_CAFE.Now_wash_num, WORKER_LIST.Sum(member => member.exp)));
+        game.WaitUntil(() => !diner.Active);
+
+        game.WaitUntil(() => CAFE_LV == 2, 600);
+        Assert.Equal(40, MONEY);
+    }
+
+    [Fact]
+    public void A_customer_appears_every_13_seconds_and_about_half_come_in()
+    {
+        game.Stock(Onigiri, 0);
+        game.OpenCafe();
+        List<bool> cameIn = [];
+        game.WaitUntil(() => Newcomer() is not null);
+        while (cameIn.Count < 30)
+        {
+            var customer = Newcomer()!;
+            game.RunFrames(1);
+            cameIn.Add(customer.Customer_state == CUSTOMER_STATE.PLAN);
+            Assert.Equal(13, game.WaitUntil(() => Newcomer() is not null), 0.05);
+        }
+
+        Assert.InRange(cameIn.Count(yes => yes), 9, 21);
+
+        static Customer_scr? Newcomer() => Customer_base.Customer_dat.Find(customer => customer is { Active: true, Customer_state: CUSTOMER_STATE.START });
+    }
+
+    [Fact]
+    public void A_walled_in_chair_warns_and_the_stalled_line_costs_popularity()
+    {
+        WallIn(ChairCell);
+        POPULAR_TORTAL_VAL = 100;
+        game.StartFromTitle();
+        Assert.All([Chair, Table], piece => Assert.True(piece.Object.Find("Warning")!.IsShown));
+        game.DismissGreetings();
+        game.Wait(5);
+        Assert.False(Chair.Object.Find("Warning")!.IsShown);
+
+        game.WaitUntil(() => GameManager_CAFE.CUSTOMER_LINE_NOW == 1, 180);
+        Assert.Equal(60, game.WaitUntil(() => POPULAR_TORTAL_VAL != 100, 70), 0.1);
+        Assert.Equal((94, 1), (POPULAR_TORTAL_VAL, GameManager_CAFE.CUSTOMER_LINE_NOW));
+        Assert.Null(Table.Target_Customer);
+    }
+
+    [Fact]
+    public void Stock_that_is_not_on_the_list_counts_as_none_and_the_seated_customer_complains()
+    {
+        game.Stock(Onigiri, 0);
+        CATERING_LIST[(int)Onigiri].num = 1;
+        game.OpenCafe();
+        WaitFor(Table, TABLE_CUSTOMER_SET);
+        POPULAR_TORTAL_VAL = 100;
+        for (var second = 0; second < 59; second++)
+        {
+            game.Wait(1);
+            Assert.Equal(TABLE_CUSTOMER_SET, Table.Furniture_state);
+        }
+
+        Assert.Equal((BALOON_KND.Exclamation, 100), (Table.Balloon, POPULAR_TORTAL_VAL));
+        game.Wait(1.1);
+        Assert.Equal(94, POPULAR_TORTAL_VAL);
+
+        game.Stock(Onigiri, 1);
+        WaitFor(Table, TABLE_DISH_EAT);
+        Assert.Equal(BALOON_KND.None, Table.Balloon);
+    }
+
+    [Theory]
+    [InlineData(WORKER_STATE.TABLE_CATERING, TABLE_CUSTOMER_SET, 10)]
+    [InlineData(WORKER_STATE.TABLE_DISH, TABLE_CUSTOMER_SET, 10)]
+    [InlineData(WORKER_STATE.TABLE_PLANE, TABLE_PLANE_SET, 9)]
+    public void An_interrupted_errand_loses_nothing_and_is_taken_up_again(WORKER_STATE errand, FURNITURE_STATE handedBack, int stock)
+    {
+        game.OpenCafe();
+        game.WaitUntil(() => Worker_dat.Exists(worker => worker.Worker_state == errand), 180);
+        var waiter = Worker_dat.Single(worker => worker.Worker_state == errand);
+        waiter.Release();
+
+        Assert.Equal((handedBack, stock, DISH_DATA.DISH_KND.None), (Table.Furniture_state, CATERING_NUM(), waiter.Have_dish));
+        game.RunFrames(1);
+        Assert.InRange(WORK_LIST.Out_Work_num(), 0, 1);
+        WaitFor(Table, None);
+        Assert.Equal((10, 9), (MONEY, CATERING_NUM()));
+    }
+
+    [Fact]
+    public void Traits_count_once_and_an_unknown_member_leaves_the_slot_empty()
+    {
+        game.Hire(CHAR_DATA_cafe.WORKER_KND.VORNIK_QZ);
+        game.Hire(CHAR_DATA_cafe.WORKER_KND.VORNIK_QZ);
+        game.Hire(CHAR_DATA_cafe.WORKER_KND.BRISENDE_QZ);
+        WORKER_CHEAM_LIST[0].ID = 77;
+        game.OpenCafe();
+        Assert.Equal([1, 2, 3, 4], Worker_dat.Select(worker => worker.ID));
+
+        WaitFor(Table, TABLE_DISH_EAT);
+        Assert.Equal(22.5 / Table.Target_Customer!.EatSpeed, game.WaitUntil(() => MONEY > 0), 0.1);
+        Assert.Equal((12, 10), (MONEY, POPULAR_TORTAL_VAL));
+    }
+
+    [Fact]
+    public void A_busy_cafe_accounts_for_every_portion_and_draws_people_in_order()
+    {
+        game.SetUpLargestCafe();
+        game.OpenCafe();
+        var (portions, dirty) = (CATERING_NUM(), GameManager_CAFE.Now_wash_num);
+        HashSet<CAFE_DATA.DIRECTION> seatedFacings = [];
+        for (var second = 0; second < 300; second++)
+        {
+            game.Wait(1);
+            var customers = Customer_base.Customer_dat.Where(customer => customer.Active).ToList();
+            var seated = customers.FindAll(customer => customer.Customer_state is CUSTOMER_STATE.SIT or CUSTOMER_STATE.EAT);
+            Assert.All(seated, customer => Assert.Same(customer, customer.Best_Chair!.Target_Table!.Target_Customer));
+            Assert.All(Worker_dat, worker => Assert.True(Furniture_base.At(worker.Grid_XY).IsEmpty));
+            Assert.Equal(
+                Customer_base.Line_Customer_dat.Skip(1).OrderBy(customer => customer.DrawingOrder), Customer_base.Line_Customer_dat.Skip(1));
+            seatedFacings.UnionWith(seated.Select(customer => customer.Customer_direction));
+        }
+
+        var onTheWay = Worker_dat.Count(worker => worker.Have_dish > DISH_DATA.DISH_KND.PLATE);
+        var beingEaten = Furniture_base.All.Count(piece => piece.Furniture_state == TABLE_DISH_EAT);
+        var paid = portions - CATERING_NUM() - onTheWay - beingEaten;
+        Assert.Equal((4, paid * 12), (seatedFacings.Count, MONEY));
+        Assert.InRange(GameManager_CAFE.Now_wash_num - dirty, 10, paid);
+    }
+}

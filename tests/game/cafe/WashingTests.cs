@@ -1,0 +1,48 @@
+using static Veltria.Driver.CafeMoves;
+using static Veltria.Game.ITEM_DATA.FURNITURE_STATE;
+using static Veltria.Game.SAVE_DAT_scr;
+using static Veltria.Game.Worker_base;
+
+namespace Veltria.Game.Tests;
+
+public class WashingTests : CafeTest
+{
+    /// <summary>Five dirty plates, and ドラヴェル just arrived at the sink.</summary>
+    public WashingTests()
+    {
+        game.Stock(Onigiri, 0);
+        PLATE_NOW = 95;
+        game.OpenCafe().SendStaff(0, SinkCell);
+        WaitFor(Sink, SINK_WASHING);
+    }
+
+    [Fact]
+    public void One_plate_comes_clean_in_36_seconds()
+    {
+        Assert.InRange(game.WaitUntil(() => PLATE_NOW == 96), 35, 36);
+        Assert.Equal((4, 1), (GameManager_CAFE.Now_wash_num, WORKER_LIST[0].exp));
+    }
+
+    [Fact]
+    public void An_absence_washes_all_that_is_dirty_and_the_washer_stays()
+    {
+        ComeBack(TimeSpan.FromMinutes(9));
+        Assert.Equal((100, 5, WORKER_STATE.SINK_WASHING), (PLATE_NOW, WORKER_LIST[0].exp, Dravelle.Worker_state));
+    }
+
+    [Fact]
+    public void A_clock_set_back_does_not_idle_the_sink()
+    {
+        ComeBack(TimeSpan.FromHours(-1));
+        Assert.InRange(game.WaitUntil(() => PLATE_NOW == 96), 33, 37);
+    }
+
+    [Fact]
+    public void A_second_washer_relieves_the_first()
+    {
+        game.SendStaff(1, SinkCell);
+        Assert.Equal((SINK_WAIT, Ilvessa), (Sink.Furniture_state, Sink.Target_Searver));
+        Assert.NotEqual(WORKER_STATE.SINK_WASHING, Dravelle.Worker_state);
+        WaitFor(Sink, SINK_WASHING);
+    }
+}
