@@ -10,8 +10,7 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
 
     const float AutosaveInterval = 1;
 
-    internal SceneObject Entrance_grid = null!, Tutorial_main_obj = null!, Tutorial_layout_obj = null!;
-    internal Picture Door_obj = null!;
+    internal SceneObject Entrance_grid = null!, Door_obj = null!, Tutorial_main_obj = null!, Tutorial_layout_obj = null!;
 
     float Save_cnt;
 
@@ -116,7 +115,7 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
     {
         var isEditing = Cafe_state == CAFE_STATE.LAYOUT;
         Entrance_grid.Active = isEditing && Layout_menu_scr.TAB_knd == OBJ_base.OBJECT_KND.FURNITURE;
-        Door_obj.Color = Color.White.WithAlpha(isEditing ? 0.3f : 1);
+        Door_obj.Alpha = isEditing ? 0.3f : 1;
         switch (Cafe_state)
         {
             case CAFE_STATE.LAYOUT:

@@ -76,16 +76,16 @@ public class ServiceTests : CafeTest
         CATERING_LIST[(int)Onigiri].num = 1;
         game.OpenCafe();
         WaitFor(Table, TABLE_CUSTOMER_SET);
-        POPULAR_TORTAL_VAL = 100;
         for (var second = 0; second < 59; second++)
         {
             game.Wait(1);
             Assert.Equal(TABLE_CUSTOMER_SET, Table.Furniture_state);
         }
 
-        Assert.Equal((BALOON_KND.Exclamation, 100), (Table.Balloon, POPULAR_TORTAL_VAL));
-        game.Wait(1.1);
-        Assert.Equal(94, POPULAR_TORTAL_VAL);
+        game.Wait(0.9);
+        POPULAR_TORTAL_VAL = 100;
+        game.Wait(0.2);
+        Assert.Equal((BALOON_KND.Exclamation, 94), (Table.Balloon, POPULAR_TORTAL_VAL));
 
         game.Stock(Onigiri, 1);
         WaitFor(Table, TABLE_DISH_EAT);

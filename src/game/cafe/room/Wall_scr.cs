@@ -21,6 +21,9 @@ public sealed class Wall_scr(Cell3 slot, Picture panel, Touchable touchArea) : C
         (knd, Reverse_flag) = (kind, reverse_flag);
         panel.Sprite = Wall_img(kind);
 
+        // The light comes from the left, so the left wall is in its own shade.
+        panel.Brightness = reverse_flag ? -0.07f : 0;
+
         var side = reverse_flag ? 1 : -1;
         var offset = kind.Row().correct_XY;
         Object.Position = CafeGrid.Project(slot.x, slot.y, slot.z) + new Vector3(side * offset.X, offset.Y, 0);

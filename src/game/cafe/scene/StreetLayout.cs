@@ -9,6 +9,9 @@ static class StreetLayout
     /// <summary>The ground's pictures are drawn as seen from straight above, at this many pixels to a cell.</summary>
     const float GroundCell = 192;
 
+    /// <summary>The line of the door and the planters, just outside the floor.</summary>
+    const float Edge = -0.6f;
+
     const int StreetStart = -20, StreetEnd = 36, CanalBank = -13;
 
     static readonly string[] Woods = ["tree", "fir", "tree_lime", "fir", "tree", "tree_blossom", "bush", "meadow"];
@@ -21,22 +24,19 @@ static class StreetLayout
         new SceneObject("Neighbourhood", Neighbourhood(sizeX, sizeY).Select(prop => Stand(prop.Name, prop.X, prop.Y))),
         new SceneObject("Woods", Outskirts(sizeX, sizeY)));
 
-    public static Picture Door()
-    {
-        var (x, y) = CAFE_DATA.ENTERANCE_AREA_XY;
-        return Stand("door", x, y - 0.6f, footMargin: 200);
-    }
+    /// <summary>The door stands open. Its halves sort apart, so that people pass between them.</summary>
+    public static SceneObject Door() => new("Door", DoorHalf("door_near", -1), DoorHalf("door_far", 1));
 
     static (string Name, float X, float Y)[] Neighbourhood(int right, int back) =>
     [
         // The pavements.
-        ("signboard", 0.3f, -1.2f), ("barrels", right - 1.4f, -1.1f),
-        ("lamp", right + 0.2f, -1), ("lamp", right + 8, -1), ("lamp", right + 16, -1), ("lamp", -5, -1), ("lamp", -13, -1),
+        ("signboard", -0.1f, -1.3f), ("barrels", right - 1.4f, -1.1f),
+        ("lamp", right + 0.2f, -1), ("lamp", right + 8, -1), ("lamp", right + 16, -1), ("lamp", -7, -1), ("lamp", -14, -1),
         ("lamp", -5, -9), ("lamp", 5, -9), ("lamp", 15, -9), ("bench", 8, -9), ("barrels", 19, -9),
 
         // The garden on the open side.
-        ("flower_bed", -2, 0.3f), ("bush", -1.5f, 1.9f), ("fountain", -3.6f, 2.6f), ("bench", -2.2f, back - 0.7f),
-        ("flower_bed", -4.6f, 0.3f), ("bush", -6.4f, 0.4f), ("meadow", -6.4f, 2.6f), ("meadow", -3.6f, back - 0.6f),
+        ("flower_bed", -2, 0.3f), ("bush", -1.4f, 1.7f), ("fountain", -3.6f, back - 1.2f), ("bench", -2.9f, 1.9f),
+        ("flower_bed", -4.6f, 0.3f), ("bush", -6.4f, 0.4f), ("meadow", -6.4f, 2.6f), ("meadow", -1.9f, back - 1.6f),
         ("bush", -1.2f, back + 0.3f), ("tree_blossom", -3, back + 1.6f), ("tree", -7, back), ("fir", -6, back + 4),
 
         // Behind the left wall.
@@ -48,6 +48,15 @@ static class StreetLayout
         ("cottage", right + 7, 0), ("fir", right + 11, 0.8f), ("bakery_plum", right + 12.4f, 0), ("tree_lime", right + 8.4f, back + 0.4f),
         ("cottage_green", -12, 0), ("cottage", -17, 0),
     ];
+
+    // Each leaf is folded back in front of the planter beside it.
+    static Picture DoorHalf(string name, int side)
+    {
+        var x = CAFE_DATA.ENTERANCE_AREA_XY.x;
+        var half = Stand(name, x + 0.54f * side, Edge);
+        half.Order = CafeGrid.OrderAt(x + side, Edge) + 1;
+        return half;
+    }
 
     static SceneObject Ground()
     {
@@ -69,18 +78,17 @@ static class StreetLayout
     /// <summary>The two near walls are cut down to planters, so that the room can be seen into.</summary>
     static IEnumerable<Picture> LowWalls(int sizeX, int sizeY)
     {
-        const float edge = -0.6f;
         for (var x = 0; x < sizeX; x++)
             if (x != CAFE_DATA.ENTERANCE_AREA_XY.x)
-                yield return Stand("low_wall", x, edge);
+                yield return Stand("low_wall", x, Edge);
         for (var y = 0; y < sizeY; y++)
         {
-            var wall = Stand("low_wall", edge, y);
+            var wall = Stand("low_wall", Edge, y);
             (wall.FlipX, wall.Layer) = (true, Layers.OBJECT);
             yield return wall;
         }
 
-        yield return Stand("wall_post", edge, edge);
+        yield return Stand("wall_post", Edge, Edge);
     }
 
     static IEnumerable<Picture> Outskirts(int sizeX, int sizeY)
@@ -100,11 +108,11 @@ static class StreetLayout
     }
 
     /// <summary>What stands on the street sorts with the people; all else is behind the room.</summary>
-    static Picture Stand(string name, float x, float y, float footMargin = FootMargin)
+    static Picture Stand(string name, float x, float y)
     {
         var picture = CafeArt.Street(name, y < 0 ? Layers.OBJECT : Layers.BACKGROUND, CafeGrid.OrderAt(x, y));
         picture.Object.Position = CafeGrid.Project(x, y);
-        picture.Object.Y += (picture.Sprite!.Size.Y / 2 - footMargin) / Screen.PixelsPerUnit;
+        picture.Object.Y += (picture.Sprite!.Size.Y / 2 - FootMargin) / Screen.PixelsPerUnit;
         return picture;
     }
 }
