@@ -114,7 +114,9 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
     {
         base.Set_Layer_sort();
         touchArea.Order = DrawingOrder;
-        Have_img.Order = DrawingOrder + HAVE_LAYER;
+
+        // A dish is carried before the chest, so the figure covers it when walking away.
+        Have_img.Order = DrawingOrder + (Direction.ShowsBack() ? -HAVE_LAYER : HAVE_LAYER);
     }
 
     void Set_Have_Dish(DISH_KND dish)

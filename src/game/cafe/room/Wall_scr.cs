@@ -22,7 +22,7 @@ public sealed class Wall_scr(Cell3 slot, Picture panel, Touchable touchArea) : C
         panel.Sprite = Wall_img(kind);
 
         // The light comes from the left, so the left wall is in its own shade.
-        panel.Brightness = reverse_flag ? -0.07f : 0;
+        panel.Color = reverse_flag ? new(0.96f, 0.91f, 0.86f) : Color.White;
 
         var side = reverse_flag ? 1 : -1;
         var offset = kind.Row().correct_XY;

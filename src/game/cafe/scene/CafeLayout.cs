@@ -9,7 +9,7 @@ public static class CafeLayout
     {
         var manager = new GameManager_CAFE();
         var view = View();
-        var cursor = new Select_cursor_scr().On("Select_cursor").With(CafeArt.Mark("Select_cursor", Layers.EFFECT, order: 1)).Hidden();
+        var cursor = SelectionCursor();
         var street = new StreetMarkers(
             Marker("Customer_spone_01", -10, -4), Marker("Customer_spone_02", 20, -4),
             Marker("Customer_enter", 2, -2), Marker("Search_point", 2, -1));
@@ -54,6 +54,10 @@ public static class CafeLayout
     }
 
     static EVENT_AREA Marker(string name, int x, int y) => new EVENT_AREA(new(x, y)).On(name);
+
+    // Crossed pictures, so that it has a body from every side as it spins.
+    static Select_cursor_scr SelectionCursor() => new Select_cursor_scr().On("Select_cursor").Hidden().Holding(
+        Enumerable.Range(0, 2).Select(i => CafeArt.Mark("Select_cursor", Layers.EFFECT, order: 1).On("Facet").At(0, 0.7f).Turned(0, 90 * i, 0)));
 
     static Canvas TouchCursor()
     {

@@ -30,7 +30,7 @@ static class StreetLayout
     static (string Name, float X, float Y)[] Neighbourhood(int right, int back) =>
     [
         // The pavements.
-        ("signboard", -0.1f, -1.3f), ("barrels", right - 1.4f, -1.1f),
+        ("signboard", -0.1f, -1.3f), ("barrels", right - 1.6f, -1.6f),
         ("lamp", right + 0.2f, -1), ("lamp", right + 8, -1), ("lamp", right + 16, -1), ("lamp", -7, -1), ("lamp", -14, -1),
         ("lamp", -5, -9), ("lamp", 5, -9), ("lamp", 15, -9), ("bench", 8, -9), ("barrels", 19, -9),
 
@@ -45,7 +45,7 @@ static class StreetLayout
 
         // Along the street.
         ("bakery", right + 1, 0), ("tree_blossom", right + 1.8f, back - 0.4f), ("tree", right + 5, back + 0.6f), ("bush", right + 5.8f, 0.3f),
-        ("cottage", right + 7, 0), ("fir", right + 11, 0.8f), ("bakery_plum", right + 12.4f, 0), ("tree_lime", right + 8.4f, back + 0.4f),
+        ("cottage_blue", right + 7, 0), ("fir", right + 11, 0.8f), ("bakery_plum", right + 12.4f, 0), ("tree_lime", right + 8.4f, back + 0.4f),
         ("cottage_green", -12, 0), ("cottage", -17, 0),
     ];
 
