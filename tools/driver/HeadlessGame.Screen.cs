@@ -125,7 +125,7 @@ public sealed partial class HeadlessGame
             where wanted is not null
             from offset in offsets
             let point = seen.Area.Centre + offset * seen.Area.Size
-            let hit = Engine.TargetAt(point)
+            let hit = Engine.TargetAt(point, refresh: false)
             where hit is not null && (hit.Object.IsWithin(wanted) || wanted.IsWithin(hit.Object))
             // A caption that merely lies on a panel yields to a button of the same name.
             orderby hit is Button descending

@@ -78,9 +78,10 @@ public sealed class Engine
     }
 
     /// <summary>What a press at this point of the canvas would reach.</summary>
-    public Touchable? TargetAt(Vector2 point)
+    /// <param name="refresh">False reuses the last survey, when nothing has changed since.</param>
+    public Touchable? TargetAt(Vector2 point, bool refresh = true)
     {
-        drawList.Collect();
+        if (refresh) drawList.Collect();
         return drawList.Pick(point, out _);
     }
 

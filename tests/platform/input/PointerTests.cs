@@ -46,7 +46,7 @@ public class PointerTests
         (diamond.Layer, diamond.Polygon) = (9, [new(-200, 0), new(0, 100), new(200, 0), new(0, -100)]);
         var widget = Target("widget");
         stage.AddCanvas(widget);
-        Assert.Equal([widget, diamond, null], new Vector2[] { default, new(150, 10), new(150, 60) }.Select(stage.Engine.TargetAt));
+        Assert.Equal([widget, diamond, null], new Vector2[] { default, new(150, 10), new(150, 60) }.Select(point => stage.Engine.TargetAt(point)));
     }
 
     [Fact]

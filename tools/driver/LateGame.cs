@@ -1,0 +1,78 @@
+using Veltria.Game;
+using static Veltria.Game.ITEM_DATA;
+using static Veltria.Game.SAVE_DAT_scr;
+
+namespace Veltria.Driver;
+
+/// <summary>The save of someone who has played for months: long names, large numbers, and the largest cafe, fully furnished.</summary>
+public static class LateGame
+{
+    /// <summary>Call it at the title.</summary>
+    public static HeadlessGame MakeLateGame(this HeadlessGame game)
+    {
+        (CAFE_LV, MONEY, GEM, CAFE_NAME) = (60, P_DAT.MONEY_MAX, P_DAT.GEM_MAX, "とても長い名前の喫茶店ヴェルトリア本店");
+        (PLATE_NOW, POPULAR_TORTAL_VAL) = (PLATE_MAX, int.MaxValue);
+        TUTORIAL_CAFE_MAIN_flag = TUTORIAL_CAFE_LAYOUT_flag = true;
+        FillShelves(game);
+        HireEveryone(game);
+        CHAR_DATA_battle.Set_Test_Unit();
+        FurnishLargestCafe(game);
+        for (var i = 0; i < 12; i++)
+            get_POST_BOX_DAT.Add(new() { name = $"常連さんからの贈り物 その{i + 1}", text = "いつもありがとう。", gift_list = [new(ITEM_KND.EXP_00 + i % 4, 10), new(ITEM_KND.GEM_STONE, 1000)] });
+        Save_SaveData();
+        return game;
+    }
+
+    static void FillShelves(HeadlessGame game)
+    {
+        foreach (var item in KindTable.All<ITEM_KND>().Skip(1)) Add_ITEM_NORMAL(item, 90);
+        foreach (var piece in KindTable.All<FURNITURE_KND>().Where(kind => !kind.Row().debug_flag)) Add_Furniture(piece, 30);
+        foreach (var floor in KindTable.All<FLOOR_KND>().Where(kind => !kind.Row().debug_flag)) Add_Floor(floor, 200);
+        foreach (var wall in KindTable.All<WALL_KND>().Where(kind => !kind.Row().debug_flag)) Add_Wall(wall, 200);
+        foreach (var dish in KindTable.All<DISH_DATA.DISH_KND>().Skip(1))
+        {
+            set_DISH_HAVE_NUM(dish, 40);
+            set_DISH_LV(dish, 30);
+            game.Stock(dish, 200);
+        }
+    }
+
+    static void HireEveryone(HeadlessGame game)
+    {
+        for (var i = 2; i < P_DAT.WORKER_CHEAM_MAX; i++) game.Hire(CHAR_DATA_cafe.WORKER_KND.DRAVELLE_QZ + i % 8);
+        foreach (var member in WORKER_LIST) (member.LV, member.LV_cap) = (40, 50);
+    }
+
+    // Work places along the back wall, and rows of tables with a chair each and an aisle between them.
+    static void FurnishLargestCafe(HeadlessGame game)
+    {
+        FURNITURE_KND[] workPlaces =
+        [
+            FURNITURE_KND.NORMAL_SINK, FURNITURE_KND.WOOD_SINK, FURNITURE_KND.LOG_SINK, FURNITURE_KND.NORMAL_CATERING, FURNITURE_KND.WOOD_CATERING,
+            FURNITURE_KND.LOG_CATERING, FURNITURE_KND.NORMAL_KITCHEN, FURNITURE_KND.NORMAL_KITCHEN, FURNITURE_KND.WOOD_KITCHEN,
+            FURNITURE_KND.WOOD_KITCHEN, FURNITURE_KND.LOG_KITCHEN, FURNITURE_KND.LOG_KITCHEN,
+        ];
+        (FURNITURE_KND Table, FURNITURE_KND Chair)[] sets =
+        [
+            (FURNITURE_KND.WOOD_TABLE, FURNITURE_KND.WOOD_CHAIR), (FURNITURE_KND.NORMAL_TABLE_RED, FURNITURE_KND.NORMAL_CHAIR_RED),
+            (FURNITURE_KND.LOG_TABLE, FURNITURE_KND.LOG_CHAIR), (FURNITURE_KND.TABLE_MONO, FURNITURE_KND.CHAIR_MONO),
+        ];
+
+        for (var x = 0; x < CAFE_SIZE_X; x++)
+        {
+            for (var y = 0; y < CAFE_SIZE_Y; y++)
+            {
+                var isLaid = y % 2 == 1 && y < CAFE_SIZE_Y - 2;
+                var (kind, facing) =
+                    y == CAFE_SIZE_Y - 1 ? (workPlaces[x], CAFE_DATA.DIRECTION.RIGHT)
+                    : isLaid && x % 3 == 0 ? (sets[x / 3].Table, CAFE_DATA.DIRECTION.RIGHT)
+                    : isLaid && x % 3 == 1 ? (sets[x / 3].Chair, CAFE_DATA.DIRECTION.BACK)
+                    : (FURNITURE_KND.None, CAFE_DATA.DIRECTION.RIGHT);
+                game.Furnish(new(x, y), kind, facing);
+                get_Layout_Floor(x, y)!.knd = y >= CAFE_SIZE_Y - 2 ? FLOOR_KND.TILE_WHITE : FLOOR_KND.WOOD_00;
+            }
+
+            for (var z = 0; z < CAFE_SIZE_Z; z++) get_Layout_Wall_X(x, z)!.knd = z == 2 && x % 2 == 1 ? WALL_KND.WINDOW_00 : WALL_KND.BRICKS_00;
+        }
+    }
+}
