@@ -12,7 +12,7 @@ public static class LateGame
     {
         (CAFE_LV, MONEY, GEM, CAFE_NAME) = (60, P_DAT.MONEY_MAX, P_DAT.GEM_MAX, "とても長い名前の喫茶店ヴェルトリア本店");
         (PLATE_NOW, POPULAR_TORTAL_VAL) = (PLATE_MAX, int.MaxValue);
-        TUTORIAL_CAFE_MAIN_flag = TUTORIAL_CAFE_LAYOUT_flag = true;
+        TUTORIAL_CAFE_MAIN_flag = TUTORIAL_CAFE_LAYOUT_flag = false;
         FillShelves(game);
         HireEveryone(game);
         CHAR_DATA_battle.Set_Test_Unit();
