@@ -12,7 +12,8 @@ public static class BattleMoves
 
     /// <summary>Adds a unit to the roster.</summary>
     public static battle_unit_dat_T Recruit(
-        this HeadlessGame game, CHAR_KND_battle kind, int level = 1, ROLE_KND role = ROLE_KND.ATTACKER, params Spell_State.SPELL_KND[] spells)
+        this HeadlessGame game, CHAR_KND_battle kind, int level = 1, ROLE_KND role = ROLE_KND.ATTACKER,
+        params Spell_State.SPELL_KND[] spells)
     {
         var unit = new battle_unit_dat_T(false, kind) { LV = level, role_knd = role };
         spells.CopyTo(unit.spell_knd, 0);

@@ -69,7 +69,8 @@ public class DamageTests : Arena
     {
         Cell origin = new(5, 2), right = new(6, 2), left = new(4, 2);
         bool Hits(Cell cell, bool enemy) => Cheack_Spell_Hit(origin, cell, SPELL_KND.NORMAL_ATTACK, enemy);
-        Assert.Equal([true, false, false, false, true], [Hits(right, false), Hits(left, false), Hits(origin, false), Hits(right, true), Hits(left, true)]);
+        Assert.Equal((false, false, true), (Hits(left, false), Hits(origin, false), Hits(right, false)));
+        Assert.Equal((true, false, false), (Hits(left, true), Hits(origin, true), Hits(right, true)));
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public class BattleTablesTests
         string?[] lastOfEach =
         [
             NATURE_NAME(NATURE_KND.ADVENTURER), ROLE_NAME(ROLE_KND.GRAPPLER), TYPE_NAME(TYPE_KND.XENO), POSITION_NAME(POSITION_KND.BACK),
-            OPUS_NAME(OPUS_KND.PEN_NA_DROW), BUFF_NAME(BUFF_KND.DEATH), ELEMENT_NAME(ELEMENT_KND.HEAL), SPELL_CLASS_NAME(SPELL_CLASS_KND.TRICK),
+            OPUS_NAME(OPUS_KND.PEN_NA_DROW), BUFF_NAME(BUFF_KND.DEATH), ELEMENT_NAME(ELEMENT_KND.HEAL),
+            SPELL_CLASS_NAME(SPELL_CLASS_KND.TRICK),
         ];
         Assert.Equal("冒険者,グラップラー,Ｘ,後衛,Veltria Pennadrow,即死,回復,奇術", string.Join(',', lastOfEach));
         Assert.All([POSITION_NAME(POSITION_KND.None), NATURE_NAME(NATURE_KND.num), BUFF_NAME(BUFF_KND.None)], Assert.Null);

@@ -28,7 +28,8 @@ public sealed class RosterStatsTests : IDisposable
         Assert.Equal((1000, 1100), (SPD(unit.ID, true), SPD(unit.ID, false)));
         Assert.Equal((4, 5), (MOV(unit.ID, true), MOV(unit.ID, false)));
         Assert.Equal(5.3f, AVD(unit.ID, false));
-        Assert.Equal((-1, 0), (Resist_Element_val(unit.ID, ELEMENT_KND.WATER, true), Resist_Element_val(unit.ID, ELEMENT_KND.WATER, false)));
+        Assert.Equal(-1, Resist_Element_val(unit.ID, ELEMENT_KND.WATER, true));
+        Assert.Equal(0, Resist_Element_val(unit.ID, ELEMENT_KND.WATER, false));
         Assert.Equal(300, Resist_Element_val(unit.ID, ELEMENT_KND.WIND, false));
         Assert.Equal(99, MOV(0, false));
     }

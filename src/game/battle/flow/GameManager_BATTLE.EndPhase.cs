@@ -22,8 +22,8 @@ public sealed partial class GameManager_BATTLE
         if (phase_cnt == 1)
         {
             ClearMotions();
-            damage_unit_list.AddRange(Battle_unit.Where(
-                unit => unit.survive_flag && (unit.Suffers(BUFF_KND.POISON) || unit.Suffers(BUFF_KND.ONFIRE) || unit.Suffers(BUFF_KND.DEATH))));
+            damage_unit_list.AddRange(Battle_unit.Where(unit => unit.survive_flag
+                && (unit.Suffers(BUFF_KND.POISON) || unit.Suffers(BUFF_KND.ONFIRE) || unit.Suffers(BUFF_KND.DEATH))));
             damage_motion_flag = damage_unit_list.Count > 0;
         }
 

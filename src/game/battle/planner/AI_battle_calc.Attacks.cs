@@ -15,7 +15,8 @@ public static partial class AI_battle_calc
     /// <summary>Casts the given spell at the front-most target.</summary>
     public static bool Calc_AI_SPELL(Unit plan_unit, IReadOnlyList<Unit> target_list, SPELL_KND spell_knd, bool not_mp_flag = false) =>
         CastStrongest(
-            plan_unit, UsableSlots(plan_unit, not_mp_flag).Where(slot => slot.Spell.knd == spell_knd), Search_Unit_Near(target_list, plan_unit));
+            plan_unit, UsableSlots(plan_unit, not_mp_flag).Where(slot => slot.Spell.knd == spell_knd),
+            Search_Unit_Near(target_list, plan_unit));
 
     /// <summary>Prefers the spell with the longest reach, and aims it at the rear-most target if it can be aimed.</summary>
     public static bool Calc_AI_ATTACK_LONG(

@@ -35,7 +35,8 @@ public static partial class AI_battle_calc
 
     static ref int PlannedHPChange(Unit unit) => ref (unit.Enemy_flag ? E_unit_future_HP : F_unit_future_HP)[unit.Unit_num];
 
-    static ref bool RevivalPlanned(Unit unit) => ref (unit.Enemy_flag ? E_unit_future_Revive_flag : F_unit_future_Revive_flag)[unit.Unit_num];
+    static ref bool RevivalPlanned(Unit unit) =>
+        ref (unit.Enemy_flag ? E_unit_future_Revive_flag : F_unit_future_Revive_flag)[unit.Unit_num];
 
     static ref int PlannedLevelChange(Unit unit, BUFF_KND buff) =>
         ref (unit.Enemy_flag ? E_unit_future_buff_val : F_unit_future_buff_val)[unit.Unit_num, (int)buff];
@@ -43,5 +44,6 @@ public static partial class AI_battle_calc
     static ref bool BuffPlanned(Unit unit, BUFF_KND buff) =>
         ref (unit.Enemy_flag ? E_unit_future_buff_cnt_flag : F_unit_future_buff_cnt_flag)[unit.Unit_num, (int)buff];
 
-    static ref bool CancelPlanned(bool onEnemySide) => ref onEnemySide ? ref E_unit_future_all_buff_cancel : ref F_unit_future_all_buff_cancel;
+    static ref bool CancelPlanned(bool onEnemySide) =>
+        ref onEnemySide ? ref E_unit_future_all_buff_cancel : ref F_unit_future_all_buff_cancel;
 }

@@ -7,11 +7,13 @@ namespace Veltria.Game;
 public static partial class AI_battle_calc
 {
     /// <summary>The target in the front-most column of its side; of several, the weakest.</summary>
-    public static Unit? Search_Unit_Near(IReadOnlyList<Unit> target_list, Unit plan_unit, bool not_self_flag = false, bool self_only = false) =>
+    public static Unit? Search_Unit_Near(
+        IReadOnlyList<Unit> target_list, Unit plan_unit, bool not_self_flag = false, bool self_only = false) =>
         WorthAttacking(target_list, plan_unit, not_self_flag, self_only).MinBy(unit => (-Advance(unit), PredictedHP(unit)));
 
     /// <summary>The target in the rear-most column of its side; of several, the weakest.</summary>
-    public static Unit? Search_Unit_Far(IReadOnlyList<Unit> target_list, Unit plan_unit, bool not_self_flag = false, bool self_only = false) =>
+    public static Unit? Search_Unit_Far(
+        IReadOnlyList<Unit> target_list, Unit plan_unit, bool not_self_flag = false, bool self_only = false) =>
         WorthAttacking(target_list, plan_unit, not_self_flag, self_only).MinBy(unit => (Advance(unit), PredictedHP(unit)));
 
     public static Unit? Search_Unit_LOW_HP_rate(IReadOnlyList<Unit> target_list, Unit plan_unit, bool not_self_flag, bool self_only) =>

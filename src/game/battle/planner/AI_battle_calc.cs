@@ -57,7 +57,8 @@ public static partial class AI_battle_calc
         AI_BUFFER(unit, friends, foes) || Calc_AI_ATTACK_LONG(unit, foes);
 
     static bool AI_BLOCKER(Unit unit, IReadOnlyList<Unit> friends) =>
-        Calc_AI_HEAL(30, unit, friends) || Calc_AI_HEAL(50, unit, friends, self_only: true) || Calc_AI_REVIVAL(unit, friends) || Advances(unit);
+        Calc_AI_HEAL(30, unit, friends) || Calc_AI_HEAL(50, unit, friends, self_only: true)
+        || Calc_AI_REVIVAL(unit, friends) || Advances(unit);
 
     static bool AI_HEALER(Unit unit, IReadOnlyList<Unit> friends, IReadOnlyList<Unit> foes) =>
         Rescues(80, unit, friends) || Calc_AI_BUFF(unit, friends) || Weakens(unit, foes);

@@ -108,5 +108,6 @@ public static partial class BATTLE_DATA
 
     static T FixedOr<T>(T fixedValue, T usual) where T : INumber<T> => T.IsZero(fixedValue) ? usual : fixedValue;
 
-    static T[] Overlay<T>(T[] chosen, T[] usual, T unset) where T : Enum => [.. chosen.Zip(usual, (own, other) => own.Equals(unset) ? other : own)];
+    static T[] Overlay<T>(T[] chosen, T[] usual, T unset) where T : Enum =>
+        [.. chosen.Zip(usual, (own, other) => own.Equals(unset) ? other : own)];
 }

@@ -39,7 +39,8 @@ public partial class Unit
     public bool this_turn_defence_flag { get; set; }
 
     /// <summary>The spell selected last. It outlasts a change of plan; <see cref="PlannedSpell"/> does not.</summary>
-    public SPELL_KND Sel_Spell => sel_spell_num >= 0 ? spell_knd[sel_spell_num] : bom_flag ? bom_knd : flash_flag ? flash_knd : SPELL_KND.None;
+    public SPELL_KND Sel_Spell =>
+        sel_spell_num >= 0 ? spell_knd[sel_spell_num] : bom_flag ? bom_knd : flash_flag ? flash_knd : SPELL_KND.None;
 
     /// <summary>The row of the spell that the planned action casts; the None row when it casts nothing.</summary>
     public SPELL_STATE_t PlannedSpell =>

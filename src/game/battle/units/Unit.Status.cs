@@ -56,9 +56,24 @@ public partial class Unit
         set => unit_state.S_DEF = Capped(value, STATE_CAP_S_DEF);
     }
 
-    public int ATK { get => (int)Buffed(unit_state.ATK, BUFF_KND.ATK, STATE_CAP_ATK); set => unit_state.ATK = Capped(value, STATE_CAP_ATK); }
-    public int DEF { get => (int)Buffed(unit_state.DEF, BUFF_KND.DEF, STATE_CAP_DEF); set => unit_state.DEF = Capped(value, STATE_CAP_DEF); }
-    public int SPD { get => (int)Buffed(unit_state.SPD, BUFF_KND.SPD, STATE_CAP_SPD); set => unit_state.SPD = Capped(value, STATE_CAP_SPD); }
+    public int ATK
+    {
+        get => (int)Buffed(unit_state.ATK, BUFF_KND.ATK, STATE_CAP_ATK);
+        set => unit_state.ATK = Capped(value, STATE_CAP_ATK);
+    }
+
+    public int DEF
+    {
+        get => (int)Buffed(unit_state.DEF, BUFF_KND.DEF, STATE_CAP_DEF);
+        set => unit_state.DEF = Capped(value, STATE_CAP_DEF);
+    }
+
+    public int SPD
+    {
+        get => (int)Buffed(unit_state.SPD, BUFF_KND.SPD, STATE_CAP_SPD);
+        set => unit_state.SPD = Capped(value, STATE_CAP_SPD);
+    }
+
     public float CRI { get => Buffed(unit_state.CRI, BUFF_KND.CRI, STATE_CAP_CRI); set => unit_state.CRI = Capped(value, STATE_CAP_CRI); }
     public float AVD { get => Buffed(unit_state.AVD, BUFF_KND.AVD, STATE_CAP_AVD); set => unit_state.AVD = Capped(value, STATE_CAP_AVD); }
     public float LUK { get => Buffed(unit_state.LUK, BUFF_KND.LUK, STATE_CAP_LUK); set => unit_state.LUK = Capped(value, STATE_CAP_LUK); }
@@ -84,7 +99,9 @@ public partial class Unit
     public RESIST_KND Resist_Buff(BUFF_KND e_knd) => unit_state.Resist_buff[(int)e_knd];
 
     public int Out_Resist_element_val(ELEMENT_KND element_knd, bool base_flag) =>
-        base_flag ? (int)Resist_Element(element_knd) : Resist_Element(element_knd).WithBonus(ResistBonus(Out_add_Resist_Element, element_knd));
+        base_flag
+            ? (int)Resist_Element(element_knd)
+            : Resist_Element(element_knd).WithBonus(ResistBonus(Out_add_Resist_Element, element_knd));
 
     public int Out_Resist_buff_val(BUFF_KND buff_knd) => Resist_Buff(buff_knd).WithBonus(ResistBonus(Out_add_Resist_Buff, buff_knd));
 

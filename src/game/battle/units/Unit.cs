@@ -69,7 +69,8 @@ public sealed partial class Unit : Component
 
         if (Sel_F_unit_step is SEL_F_UNIT_STEP.SEL_UNIT or SEL_F_UNIT_STEP.SEL_ACTION && !Enemy_flag)
             Unit_Button_Base.Calc_Unit_Button(Unit_num);
-        else if (Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_SPELL_RANGE && Unit_Button_Base.Sel_unit is { PlannedSpell.free_range_flag: true } caster)
+        else if (Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_SPELL_RANGE
+            && Unit_Button_Base.Sel_unit is { PlannedSpell.free_range_flag: true } caster)
         {
             Set_spell_range(caster, Grid_XY);
             Shots.Portrait(this, Out_spell_size(caster.Sel_Spell));

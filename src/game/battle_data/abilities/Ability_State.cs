@@ -20,7 +20,8 @@ public static partial class Ability_State
     };
 
     /// <summary>The factor that an ability puts on a stat (HP to LUK); 1 when it is about something else.</summary>
-    public static float Out_rate(ABILITY_KND a_knd, BUFF_KND stat) => Out_Abiity_dat(a_knd) is var row && row.status_knd == stat ? row.val : 1;
+    public static float Out_rate(ABILITY_KND a_knd, BUFF_KND stat) =>
+        Out_Abiity_dat(a_knd) is var row && row.status_knd == stat ? row.val : 1;
 
     /// <summary>The factors of several abilities on a stat, multiplied in slot order.</summary>
     public static float Out_rate(ReadOnlySpan<ABILITY_KND> slots, BUFF_KND stat)

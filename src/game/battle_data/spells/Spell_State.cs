@@ -18,7 +18,8 @@ public static partial class Spell_State
 
     public static int Out_spell_size(SPELL_KND knd) => Out_spell_state(knd)?.Shape.damage_size ?? -1;
 
-    public static Cell Out_spell_range(SPELL_KND knd) => Out_spell_hit_XY(knd) is { } grid ? new(grid.GetLength(0), grid.GetLength(1)) : default;
+    public static Cell Out_spell_range(SPELL_KND knd) =>
+        Out_spell_hit_XY(knd) is { } grid ? new(grid.GetLength(0), grid.GetLength(1)) : default;
 
     public static int[,]? Out_spell_hit_XY(SPELL_KND knd) => Out_spell_state(knd)?.Shape.damage_range_XY;
 }

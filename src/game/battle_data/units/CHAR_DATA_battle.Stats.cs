@@ -1,21 +1,22 @@
 using static Veltria.Game.Ability_State;
 using static Veltria.Game.Spell_State;
+using B = Veltria.Game.Spell_State.BUFF_KND;
 
 namespace Veltria.Game;
 
 // An owned unit's stats as the roster shows them. With base_flag, its abilities are left out.
 public static partial class CHAR_DATA_battle
 {
-    public static int HP(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.HP, row => row.base_MAX_HP, STATE_CAP_HP);
-    public static int MP(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.MP, row => row.base_MAX_MP, STATE_CAP_MP);
-    public static int ATK(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.ATK, row => row.base_ATK, STATE_CAP_ATK);
-    public static int S_ATK(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.S_ATK, row => row.base_S_ATK, STATE_CAP_S_ATK);
-    public static int DEF(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.DEF, row => row.base_DEF, STATE_CAP_DEF);
-    public static int S_DEF(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.S_DEF, row => row.base_S_DEF, STATE_CAP_S_DEF);
-    public static int SPD(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, BUFF_KND.SPD, row => row.base_SPD, STATE_CAP_SPD);
-    public static float CRI(int unit_ID, bool base_flag) => Unlevelled(unit_ID, base_flag, BUFF_KND.CRI, row => row.base_CRI, STATE_CAP_CRI);
-    public static float AVD(int unit_ID, bool base_flag) => Unlevelled(unit_ID, base_flag, BUFF_KND.AVD, row => row.base_AVD, STATE_CAP_AVD);
-    public static float LUK(int unit_ID, bool base_flag) => Unlevelled(unit_ID, base_flag, BUFF_KND.LUK, row => row.base_LUK, STATE_CAP_LUK);
+    public static int HP(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.HP, k => k.base_MAX_HP, STATE_CAP_HP);
+    public static int MP(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.MP, k => k.base_MAX_MP, STATE_CAP_MP);
+    public static int ATK(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.ATK, k => k.base_ATK, STATE_CAP_ATK);
+    public static int S_ATK(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.S_ATK, k => k.base_S_ATK, STATE_CAP_S_ATK);
+    public static int DEF(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.DEF, k => k.base_DEF, STATE_CAP_DEF);
+    public static int S_DEF(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.S_DEF, k => k.base_S_DEF, STATE_CAP_S_DEF);
+    public static int SPD(int unit_ID, bool base_flag) => Levelled(unit_ID, base_flag, B.SPD, k => k.base_SPD, STATE_CAP_SPD);
+    public static float CRI(int unit_ID, bool base_flag) => Unlevelled(unit_ID, base_flag, B.CRI, k => k.base_CRI, STATE_CAP_CRI);
+    public static float AVD(int unit_ID, bool base_flag) => Unlevelled(unit_ID, base_flag, B.AVD, k => k.base_AVD, STATE_CAP_AVD);
+    public static float LUK(int unit_ID, bool base_flag) => Unlevelled(unit_ID, base_flag, B.LUK, k => k.base_LUK, STATE_CAP_LUK);
 
     public static int MOV(int unit_ID, bool base_flag)
     {
@@ -49,7 +50,8 @@ public static partial class CHAR_DATA_battle
         return Math.Clamp(column(unit.StatusKind) * Out_rate(Abilities(unit, base_flag), stat), 0, cap);
     }
 
-    static ABILITY_KND[] Abilities(battle_unit_dat_T unit, bool base_flag) => base_flag ? [] : [.. unit.ability_knd, unit.Kind.unique_ability];
+    static ABILITY_KND[] Abilities(battle_unit_dat_T unit, bool base_flag) =>
+        base_flag ? [] : [.. unit.ability_knd, unit.Kind.unique_ability];
 
     static battle_unit_dat_T Owned(int unit_ID) =>
         SAVE_DAT_scr.UNIT_LIST_ID(unit_ID) ?? throw new ArgumentException($"No unit has the ID {unit_ID}.", nameof(unit_ID));

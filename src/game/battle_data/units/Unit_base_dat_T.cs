@@ -69,7 +69,8 @@ public static partial class CHAR_DATA_battle
         public string LandPath => PicturePath("move_land");
         public string DamagePath => PicturePath("damage");
 
-        public string[] PicturePaths => [IconPath, StandPath, ReadyPath, AttackPath, SkillPath, MoveFrontPath, MoveBackPath, LandPath, DamagePath];
+        public string[] PicturePaths =>
+            [IconPath, StandPath, ReadyPath, AttackPath, SkillPath, MoveFrontPath, MoveBackPath, LandPath, DamagePath];
 
         string PicturePath(string pose) => $"Img/Unit_img/{file_name}/{file_name}_{pose}";
     }
