@@ -7,18 +7,18 @@ static class GridLayout
 {
     const float Side = CellSize * Screen.PixelsPerUnit;
 
-    public static Color PlayerGround => Color.Hex(0x9CC4F0);
-    public static Color EnemyGround => Color.Hex(0xF0A59C);
-    public static Color OpenGround => Color.White;
-    public static Color DarkEdge => Theme.Ink;
+    public static Color PlayerGround => Color.Hex(0x9DBDEB);
+    public static Color EnemyGround => Color.Hex(0xEBA3A0);
+    public static Color OpenGround => Color.Hex(0xFFF1DC);
+    public static Color DarkEdge => Color.Hex(0x5B4B6A);
 
     public static Color? HighlightColor(GRID_EVENT_KND kind) => kind switch
     {
-        GRID_EVENT_KND.STAND => Color.Blue,
-        GRID_EVENT_KND.SEL_STAND or GRID_EVENT_KND.MOVE => Color.Yellow,
-        GRID_EVENT_KND.E_STAND => Color.Magenta,
-        GRID_EVENT_KND.MOV or GRID_EVENT_KND.FRONT => Color.Cyan,
-        GRID_EVENT_KND.MOV_NOT => Color.Red,
+        GRID_EVENT_KND.STAND => Color.Hex(0x2F74FF),
+        GRID_EVENT_KND.SEL_STAND or GRID_EVENT_KND.MOVE => Color.Hex(0xFFDC32),
+        GRID_EVENT_KND.E_STAND => Color.Hex(0xE04AD8),
+        GRID_EVENT_KND.MOV or GRID_EVENT_KND.FRONT => Color.Hex(0x46E6F0),
+        GRID_EVENT_KND.MOV_NOT => Color.Hex(0xFF3A30),
         _ => null,
     };
 

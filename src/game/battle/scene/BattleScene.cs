@@ -14,10 +14,11 @@ public static class BattleScene
         return new SceneObject(
             "Battle_scene",
             Camera_Control.Create().With(new Touch_control(status)).With(new Sound_Control()),
-            manager.Book_3d_Screen = new SceneObject("Book_3d_Screen").Hidden(),
+            manager.Book_3d_Screen = BookLayout.Build().Hidden(),
             GridLayout.Build(new Grid_Base()),
             new Unit_Base().On("UNIT_BASE"),
             manager.Effect_base,
+            StageLights.Create(manager.Effect_base),
             manager.On("GAME_MANAGER"),
             Ui.Screen(
                 "Front_01_Canvas", Layers.UI,

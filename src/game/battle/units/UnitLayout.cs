@@ -8,7 +8,7 @@ static class UnitLayout
     public static Color HurtColor => Theme.Warning;
     public static Color HealedColor => Theme.Reward;
 
-    const float BarWidth = 300, BarHeight = 24;
+    const float BarWidth = 260, BarHeight = 24;
 
     /// <summary>For a kind that has no picture.</summary>
     const float UsualHeight = 480;
@@ -20,6 +20,7 @@ static class UnitLayout
 
         var root = new SceneObject(
             $"{(unit.Enemy_flag ? "E" : "F")}_Unit_{unit.Unit_num:D2}",
+            Shadow(),
             unit.Move_Line = GuideLine("Line_Move", Color.Yellow),
             unit.Attack_Line = GuideLine("Line_Attack", Color.Red),
             unit.Unit_IMG_obj = new SceneObject("Unit_IMG", unit.Unit_3D_obj = Figure(unit)),
@@ -36,19 +37,25 @@ static class UnitLayout
     static Line GuideLine(string name, Color color) =>
         new Line { Layer = BattleLayer.GuideLines, Color = color, Width = 24 }.On(name).At(0, 0.45f).Hidden();
 
-    static Canvas Overhead(Unit unit, float height) =>
-        Ui.InWorld(
-            "Unit_Canvas", BattleLayer.Overheads,
-            new Picture { Color = Theme.Ink }.On("HP_bar").Sized(BarWidth + 12, BarHeight + 12).At(0, height + 25).Holding(
-                unit.MAX_slider = Bar("MAX_slider", Color.Hex(0x6E6478)),
-                unit.Back_slider = Bar("Back_slider", HealedColor),
-                unit.Front_slider = Bar("Front_slider", Theme.Confirm)),
-            unit.buff_icon = new Picture().On("Buff_icon").Sized(80, 80).At(-170, height - 45).Hidden().Holding(
-                unit.buff_frame = new Picture().On("Buff_frame").Sized(80, 8).At(0, -44),
-                unit.buff_val_obj = Ui.Outlined("", 44).Named("Buff_val").Sized(80, 56).At(44, -30)),
-            unit.Action_text = Ui.Outlined("", 60).Named("Action_text").Sized(640, 260).At(0, height - 360).Hidden());
+    static Picture Shadow() => new Picture { Sprite = Assets.Sprite("Img/Battle/figure_shadow"), Layer = BattleLayer.GuideLines, Order = -1 }
+        .On("Shadow").Sized(280, 200).Turned(90, 0, 0);
 
-    static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);
+    static Canvas Overhead(Unit unit, float height)
+    {
+        (unit.buff_icon, unit.buff_frame, unit.buff_val_obj) = BannerLayout.BuffIcon(84);
+        return Ui.InWorld(
+            "Unit_Canvas", BattleLayer.Overheads,
+            Ui.Frame("gauge_back", BarWidth + 10, BarHeight + 10,
+                unit.MAX_slider = Bar("MAX_slider", Color.Hex(0x7A6E88)),
+                unit.Back_slider = Bar("Back_slider", HealedColor),
+                unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : Color.Hex(0x6CD67A)))
+                .Named("HP_bar").At(0, height + 25),
+            unit.buff_icon.At(-170, height - 25),
+            unit.Action_text = Ui.Outlined("", 60).Named("Action_text").Sized(640, 260).At(0, height - 360).Hidden());
+    }
+
+    static Picture Bar(string name, Color color) =>
+        new Picture { Sprite = Theme.Sprite("gauge_fill"), Color = color }.On(name).Sized(BarWidth, BarHeight);
 
     static Sprite? PictureOf(CHAR_DATA_battle.Unit_base_dat_T kind, UNIT_IMG pose) => Assets.Sprite(pose switch
     {

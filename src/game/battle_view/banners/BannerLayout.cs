@@ -19,7 +19,7 @@ static class BannerLayout
 
         banner.UNIT_name = Ui.Text("", 18, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name").Sized(196, 22);
         banner.UNIT_name.Rich = false;
-        (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(40);
+        (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(38);
         banner.Cover_img = new Picture { Color = Theme.Reward.WithAlpha(0.55f) }.On("Cover_img").Sized(Width, Height).Hidden().Object;
         return banner.Holding(
             Portrait(unit.Kind).At(-68, -11),
@@ -29,7 +29,7 @@ static class BannerLayout
             banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
             new SceneObject("Cover", banner.Cover_img).Filling(4, 4).Clipping(),
             banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", 260, 106).At(14, 0).Hidden().Object,
-            Readable(banner.Buff_icon.At(-46, -22)));
+            Readable(banner.Buff_icon.At(88, 28)));
 
         ISceneNode Readable(ISceneNode node)
         {
@@ -66,7 +66,7 @@ static class BannerLayout
     {
         var icon = new Picture { Sprite = Assets.Sprite(kind.StandPath) }.On("Icon_img").Scaled(kind.Icon_scale)
             .At(kind.Icon_xy.X - 35, kind.Icon_xy.Y - 31);
-        return new SceneObject("Portrait", new SceneObject("Figure", icon).At(35, 8)).Sized(68, 56).Clipping();
+        return new SceneObject("Portrait", new SceneObject("Figure", icon).At(26, 4).Scaled(0.74f)).Sized(68, 56).Clipping();
     }
 
     static SceneObject Meter(string name, Color color, out Unit_Button.Meter meter)

@@ -12,6 +12,7 @@ public sealed class BombCutIn : Component
     public Emitter Bom_eff_obj { get; set; } = null!;
     public Label Bom_name_obj { get; set; } = null!;
     public SceneObject NamePlate { get; set; } = null!;
+    public SceneObject Veil { get; set; } = null!;
     public SceneObject Band { get; set; } = null!;
     public Picture Caster { get; set; } = null!;
 
@@ -34,6 +35,7 @@ public sealed class BombCutIn : Component
 
     void Pose()
     {
+        Veil.Alpha = Since(0, Opens) * (1 - Since(Closes, 30));
         Band.Scale = new(1, Curve.Overshoot.Evaluate(Since(Opens, 12)) * (1 - Since(Closes, 12)), 1);
         Band.Active = Band.Scale.Y > 0;
 

@@ -34,6 +34,7 @@ public static class EffectLayout
     {
         var cutIn = new BombCutIn();
         return cutIn.On("Bom_eff").Hidden().Holding(
+            cutIn.Veil = new Picture { Color = Color.Hex(0x140F2A, 0.85f) }.On("Veil").Sized(Screen.Width, Screen.Height).Object,
             new SceneObject("Slant", cutIn.Band = Ui.Image("Band", "Img/Battle/cut_in_band", 1800, 520).Object).Turned(0, 0, 6),
             cutIn.Bom_eff_obj = new Emitter("Effect/Battle_eff/Bom_cut_in/Bom_cut_in").On("Emitter").Scaled(1.2f),
             cutIn.Caster = new Picture().On("Caster").Pivoted(Anchor.Bottom).At(0, -400),

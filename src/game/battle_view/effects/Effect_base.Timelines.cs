@@ -107,7 +107,9 @@ public sealed partial class Effect_base
     static void MonochromeRay(EFFECT_dat effect)
     {
         if (effect.cnt == 0) Set_Camera_to_Grid(effect.Base_Grid, 0.5f, 2);
-        if (effect.cnt == 110) Set_Camera_to_Grid(effect.Base_Grid, 1, 20, new(10 * Grid_Base.CellSize, 0, 0));
+        // Half a board ahead: any further, and the caster would be out of the picture.
+        var ahead = BATTLE_DATA.Grid_NUM_XY.y * Grid_Base.CellSize * Unit_Base.Forward(effect.reverse_flag);
+        if (effect.cnt == 110) Set_Camera_to_Grid(effect.Base_Grid, 1, 20, new(ahead, 0, 0));
         if (effect.cnt is >= 100 and < 180) Shake(0.2f);
     }
 
