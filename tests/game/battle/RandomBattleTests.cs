@@ -26,7 +26,7 @@ public class RandomBattleTests
             while (!IsDecided && Turn_now_num <= TurnLimit)
                 game.PlayTurn(AssertSound);
         }
-        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error && !entry.Text.StartsWith("Missing resource"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     static void AssertSound()
