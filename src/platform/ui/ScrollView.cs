@@ -29,6 +29,9 @@ public sealed class ScrollView : Touchable
         Pressed += () => speed = 0;
     }
 
+    /// <summary>The offset changed.</summary>
+    public event Action? Moved;
+
     public SceneObject Viewport { get; }
 
     /// <summary>The parent of the rows. Pin them to its top (or left) edge.</summary>
@@ -102,9 +105,10 @@ public sealed class ScrollView : Touchable
 
     void MoveTo(float wanted)
     {
-        var range = Range;
+        var (range, before) = (Range, offset);
         offset = Math.Clamp(wanted, 0, range);
         Content.Position = vertical ? new(0, offset, 0) : new(-offset, 0, 0);
+        if (offset != before) Moved?.Invoke();
         if (track is null || thumb is null) return;
 
         track.Active = range > 0;

@@ -20,6 +20,7 @@ public static class GameScenes
         Battle => BattleScene.Build(),
         Cafe => CafeLayout.Build(),
         Config => ConfigLayout.Build(),
+        Assembly => AssemblyLayout.Build(),
         _ => new SceneObject("Empty", RightMenuLayout.Build(), SceneChangerLayout.Build()),
     };
 }

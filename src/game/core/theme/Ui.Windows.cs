@@ -38,7 +38,9 @@ public static partial class Ui
         var view = ScrollView.Create(name, vertical: true).Sized(width, height);
         view.Viewport.Sized(-24, 0).At(-12, 0);
         var thumb = Frame("scroll_thumb", 16, 48);
-        view.AttachBar(Frame("scroll_track", 16, height, thumb).Pinned(Anchor.Right).Object, thumb.Object);
+        var track = Frame("scroll_track", 16, 0, thumb).Pinned(Anchor.Right).Object;
+        (track.AnchorMin, track.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
+        view.AttachBar(track, thumb.Object);
         return view;
     }
 

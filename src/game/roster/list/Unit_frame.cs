@@ -1,0 +1,51 @@
+using static Veltria.Game.CHAR_DATA_battle;
+
+namespace Veltria.Game;
+
+/// <summary>A tile of the unit list, or a slot of its formation strip.</summary>
+public sealed class Unit_frame : Component
+{
+    public Label Unit_NAME_text = null!, Unit_LV_text = null!, Unit_RANK_text = null!, Sort_text = null!;
+    public Picture Unit_img = null!, Ground = null!, Push_box_obj = null!;
+    public Figure NUM_obj = null!;
+    public SceneObject Lock_img = null!, Sel_img = null!, Sort_Box = null!, Exclusion_Box = null!, Details = null!, Vacancy = null!;
+
+    public int UNIT_ID { get; private set; } = SAVE_DAT_scr.NoId;
+    public CHAR_KND_battle char_knd { get; private set; }
+
+    /// <summary>The slot's number in the strip; -1 in the grid.</summary>
+    public int Edit_num { get; private set; } = -1;
+
+    public bool Edit_flag => Edit_num >= 0;
+
+    public void SetUp(battle_unit_dat_T? unit, int edit_num = -1)
+    {
+        var id = unit?.ID ?? SAVE_DAT_scr.NoId;
+        // A press on the unit that the tile showed before must not open this one.
+        if (id != UNIT_ID) Object.TryGet<LongPress>()?.Cancel();
+        (UNIT_ID, char_knd, Edit_num) = (id, unit?.char_knd ?? CHAR_KND_battle.None, edit_num);
+
+        Unit_img.ShowStanding(unit?.Kind, 1.75f);
+        Ground.Color = (unit?.rank ?? RANK_KND.None).Ground();
+        (Details.Active, Vacancy.Active) = (unit is not null, unit is null);
+        (Unit_NAME_text.Text, Unit_LV_text.Text, Unit_RANK_text.Text) = unit is null ? ("", "", "") : (unit.custom_name, $"{unit.LV}Lv", $"{unit.rank}");
+        Lock_img.Active = !Edit_flag && unit is { Lock_flag: true };
+        Exclusion_Box.Active = Unit_List.Excludes(char_knd);
+        Set_Sel_calc();
+    }
+
+    public void Set_Sort_text(string? text) => (Sort_Box.Active, Sort_text.Text) = (text is not null, text ?? "");
+
+    public void ShowStatus() => (Unit_List.status_window_flag, Unit_List.status_window_unit_ID) = (true, UNIT_ID);
+
+    void Set_Sel_calc()
+    {
+        var slot = Unit_List.Picks.IndexOf(UNIT_ID);
+        Set_NUM_img(slot < 0 ? -1 : slot + 1);
+        Sel_img.Active = Edit_flag ? Edit_num == Unit_List.sel_unit_edit
+            : Unit_List.formation_edit_flag ? Unit_List.EditedFormation.Contains(UNIT_ID)
+            : slot >= 0;
+    }
+
+    void Set_NUM_img(int num) => (NUM_obj.Active, NUM_obj.Text) = (num >= 0, num < 0 ? "" : $"{num:D3}");
+}

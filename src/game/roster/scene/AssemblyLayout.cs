@@ -1,0 +1,65 @@
+namespace Veltria.Game;
+
+/// <summary>The roster scene. A screen has the room from y = 310 down to -420 and 700 px to either side.</summary>
+public static class AssemblyLayout
+{
+    public static SceneObject Build()
+    {
+        var windows = RosterWindowsLayout.Build(out var formations);
+        var main = new Assembly_main { Right_Menu_obj = RightMenuLayout.Build(), Unit_Formation_window_obj = formations };
+        main.Top_Menu_obj = TitleBar(main);
+
+        return new SceneObject("Assembly",
+            Ui.Screen("Canvas", Layers.UI,
+                Ui.Backdrop("Img/Theme/menu_background"),
+                main.BackGround_img_00 = Ui.Image("Wheel_00", "Img/Theme/title_wheel_00", 900, 900),
+                main.BackGround_img_01 = Ui.Image("Wheel_01", "Img/Theme/title_wheel_01", 900, 900),
+                main.Front_Screen = AssemblyMenusLayout.Front(main),
+                main.Unit_Edit_Screen = AssemblyMenusLayout.Parties(main),
+                main.Unit_Upgrade_Screen = AssemblyMenusLayout.UnitUpgrades(main),
+                main.Worker_Upgrade_Screen = AssemblyMenusLayout.WorkerUpgrades(main),
+
+                main.Unit_LVup_Screen = Mount(Pending()),
+                main.Unit_EXP_Change_Screen = Mount(Pending()),
+                main.Unit_MONEY_Change_Screen = Mount(Pending()),
+
+                main.Unit_Fusion_Screen = Mount(Pending()),
+                main.Unit_Spell_get_Screen = Mount(Pending()),
+                main.Unit_Spell_Install_Screen = Mount(Pending()),
+                main.Unit_Status_get_Screen = Mount(Pending()),
+                main.Unit_Status_Install_Screen = Mount(Pending()),
+                main.Worker_LvMAXup_Screen = Mount(Pending()),
+                main.Worker_Lvup_Screen = Mount(Pending()),
+
+                main.Top_Menu_obj).With(main),
+            windows,
+            main.Right_Menu_obj,
+            SceneChangerLayout.Build());
+
+        T Mount<T>(T screen) where T : TrainingScreen
+        {
+            (screen.Top_Menu_obj, screen.Right_Menu_obj) = (main.Top_Menu_obj, main.Right_Menu_obj);
+            (screen.Assembly_main_obj, screen.UNIT_LIST) = (main, formations.Unit_list_obj);
+            return screen.With(new Appear()).Hidden();
+        }
+    }
+
+    static Assembly_Top_Menu TitleBar(Assembly_main main)
+    {
+        var title = Ui.TitleBar("", 640);
+        var bar = new Assembly_Top_Menu { Top_Text = title.Label, Formation_list_window = main.Unit_Formation_window_obj };
+        return bar.On("Top_Menu").At(0, Assembly_Top_Menu.HiddenY).Holding(
+            title.Scaled(1.15f),
+            bar.Return_Button = Ui.Button("戻る", bar.Click_Return_Button, ButtonStyle.Plain, "back").Named("Return_Button").Sized(200, 76).At(-600, 0),
+            Ui.Button("TEST", bar.Click_TEST_Formation_Button).Named("TEST_Formation_Button").Sized(140, 76).At(450, 0).Hidden(),
+            main.Cafe_LVup_button = Ui.Button("CAFE_LV", main.Click_LVup_button).Named("Cafe_LVup_button").Sized(220, 76).At(640, 0).Hidden());
+    }
+
+    // TODO: goes when every screen above is mounted.
+    static PendingScreen Pending() => new PendingScreen().On("Pending");
+
+    sealed class PendingScreen : TrainingScreen
+    {
+        public override void Open() { }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Veltria.Game;
+
+/// <summary>The roster scene's four menus, each a grid of illustrated cards.</summary>
+public static class AssemblyMenusLayout
+{
+    const float Width = 1416, Height = 736, Gap = 16, CaptionHeight = 92;
+    const string SpellChip = "Img/Roster/spell_chip", StatusChip = "Img/Roster/status_chip";
+
+    static readonly string[] Troupe =
+    [
+        "Dravelle_QZ", "Ilvessa_QZ", "Ombrisk_QZ", "Brisende_QZ", "Vornik_QZ", "Quillon_QZ", "Zubrin_QZ", "Maelis_JVX", "Tessun_QZ", "Fairy_01",
+    ];
+
+    static Color Rose => Color.Hex(0xF2A68C);
+    static Color Lilac => Color.Hex(0xBBA5E0);
+    static Color Mint => Color.Hex(0xA5D6A0);
+    static Color Honey => Color.Hex(0xF5D27A);
+    static Color Sky => Color.Hex(0x9CCFE0);
+
+    public static SceneObject Front(Assembly_main main) => Menu("Front_Screen", columns: 2,
+        new("Unit_Edit", "戦闘ユニットの編成", "戦いに連れていく仲間を決める", Rose, main.Click_Unit_Edit_button,
+            Fighter("Ombrisk_QZ", "stanby_action", -190, 0.6f), Fighter("Ilvessa_QZ", "stanby_action", 190, 0.6f), Fighter("Dravelle_QZ", "stanby_none", 0, 0.56f)),
+        new("Unit_Upgrade", "戦闘ユニット強化", "レベルアップ・合成・チップの付け替え", Lilac, main.Click_Unit_Upgrade_button,
+            Fighter("Chroma_FIRE_ATK_D", "stanby_none", -210, 0.5f), Fighter("Chroma_WATER_S_ATK_D", "stanby_none", 210, 0.5f),
+            Fighter("Quillon_QZ", "skill_01", 0, 0.56f)),
+        new("Worker_Edit", "カフェ店員の編成", "お店に立つメンバーを決める", Mint, main.Click_Worker_Edit_button,
+            Waiter("Tessun_QZ", -180, 0.7f), Waiter("Vornik_QZ", 180, 0.7f), Waiter("Zubrin_QZ", 0, 0.72f)),
+        new("Worker_Upgrade", "カフェ店員強化", "店員のレベルとレベル上限を上げる", Honey, main.Click_Worker_Upgrade_button,
+            Prop("Img/Theme/Icon/cook", -190, 0, 140), Prop("Img/Item/Server_RankUP", 190, 0, 160), Waiter("Tessun_QZ", 0, 0.7f)));
+
+    public static SceneObject UnitUpgrades(Assembly_main main) => Menu("Unit_Upgrade_Screen", columns: 4,
+        new("Unit_LVup", "コア強化", "経験値でレベルを上げる", Rose, main.Click_Unit_LVup_button,
+            Fighter("Ilvessa_QZ", "skill_01", -36, 0.54f), Prop("Img/Theme/Icon/arrow_up", 104, 40, 96)),
+        new("Spell_get", "スペル：抽出", "スペルをチップにする", Lilac, main.Click_Spell_get_button, Extracting("Fairy_01", SpellChip)),
+        new("Status_get", "ステータス：抽出", "能力をチップにする", Sky, main.Click_Status_get_button, Extracting("Chroma_DEF_C", StatusChip)),
+        new("EXP_Change", "経験値：抽出", "ユニットを経験値にする", Mint, main.Click_EXP_Change_button, Extracting("Ghost_01", "Img/Theme/Icon/exp")),
+        new("Unit_Fusion", "コア合成", "合わせてＬＶ上限を伸ばす", Rose, main.Click_Unit_Fusion_button,
+            Fighter("WJT_Black", "stanby_none", -88, 0.46f), Fighter("WJT_piece", "stanby_none", 92, 0.46f), Prop("Img/Theme/Icon/plus", 4, 20, 64)),
+        new("Spell_Install", "スペル：インストール", "チップのスペルを覚える", Lilac, main.Click_Spell_Install_button, Installing("Dravelle_QZ", SpellChip)),
+        new("Status_Install", "ステータス：インストール", "チップの能力に替える", Sky, main.Click_Status_Install_button, Installing("Ombrisk_QZ", StatusChip)),
+        new("MONEY_Change", "お金：抽出", "ユニットをお金にする", Honey, main.Click_MONEY_Change_button,
+            Extracting("Chroma_THUNDER_ATK_E", "Img/Item/MONEY_10000")));
+
+    public static SceneObject WorkerUpgrades(Assembly_main main) => Menu("Worker_Upgrade_Screen", columns: 2,
+        new("Worker_Lvup", "店員LVup", "経験値カードでレベルを上げる", Mint, main.Click_Worker_Lvup_button,
+            Waiter("Zubrin_QZ", -90, 1.55f), Prop("Img/Theme/Icon/exp", 200, 110, 200)),
+        new("Worker_LvMAXup", "店員LV上限up", "レベルの上限を引き上げる", Honey, main.Click_Worker_LvMAXup_button,
+            Waiter("Tessun_QZ", -90, 1.55f), Prop("Img/Item/Server_RankUP", 200, 110, 240)));
+
+    public static SceneObject Parties(Assembly_main main) => Menu("Unit_Edit_Screen", columns: 3,
+        [.. SAVE_DAT_scr.PartySizes.Zip([Rose, Honey, Mint, Sky, Lilac, Rose], (size, ground) => new Card(
+            $"Formation_{(int)size:D2}", $"{(int)size}人編成", $"{(int)size}人で挑むステージ用", ground, () => main.Click_Unit_Formation_button(size), Party((int)size)))]);
+
+    static ISceneNode[] Party(int size)
+    {
+        var (inRow, scale) = (Math.Min(size, 5), size switch { <= 2 => 0.52f, 3 => 0.48f, <= 5 => 0.42f, _ => 0.33f });
+        var pitch = MathF.Min(170, 420f / inRow);
+        return [.. Troupe.Take(size).Select((look, i) =>
+        {
+            var (row, x) = (i / inRow, (i % inRow - (inRow - 1) / 2f) * pitch);
+            return Fighter(look, "stanby_none", x, scale).At(x + (size > inRow ? 24 * row - 12 : 0), 6 + 84 * row);
+        }).Reverse()];
+    }
+
+    static ISceneNode[] Extracting(string look, string prize) =>
+        [Fighter(look, "stanby_none", -72, 0.48f), Prop("Img/Theme/Icon/arrow_right", 22, -4, 52), Prop(prize, 98, 16, 116)];
+
+    static ISceneNode[] Installing(string look, string chip) =>
+        [Fighter(look, "stanby_none", 72, 0.5f), Prop("Img/Theme/Icon/arrow_right", -24, -4, 52), Prop(chip, -100, 16, 116)];
+
+    static Picture Fighter(string look, string pose, float x, float scale) => Standing($"Img/Unit_img/{look}/{look}_{pose}", x, scale);
+
+    static Picture Waiter(string look, float x, float scale) => Standing($"Img/Cafe/CHAR/{look}/stand_{look}", x, scale);
+
+    static Picture Standing(string path, float x, float scale) => Ui.Image("Figure", path, 0, 0).Pinned(Anchor.Bottom, x, 4).Scaled(scale);
+
+    static Picture Prop(string path, float x, float y, float size) => Ui.Image("Prop", path, size, size).At(x, y);
+
+    static SceneObject Menu(string name, int columns, params Card[] cards)
+    {
+        var pitch = new Vector2(Width / columns, Height / (cards.Length / columns));
+        var buttons = cards.Select((card, i) =>
+            card.Build(pitch.X - Gap, pitch.Y - Gap).At((i % columns + 0.5f) * pitch.X - Width / 2, Height / 2 - (i / columns + 0.5f) * pitch.Y));
+        return new SceneObject(name, buttons).At(0, -56).With(new Appear()).Hidden();
+    }
+
+    sealed record Card(string Name, string Caption, string Note, Color Ground, Action OnClick, params ISceneNode[] Art)
+    {
+        public Button Build(float width, float height) => Ui.Clickable(Ui.Frame("card", width, height,
+            RosterUi.Stage(width - 20, height - CaptionHeight - 10, Ground, Art).Pinned(Anchor.Top, 0, -10),
+            Ui.Text(Caption, 32).Sized(width - 28, 40).Pinned(Anchor.Bottom, 0, 46),
+            Ui.Text(Note, 22, color: Theme.DarkWood).Sized(width - 28, 28).Pinned(Anchor.Bottom, 0, 17)).Named($"{Name}_button"), OnClick);
+    }
+}
