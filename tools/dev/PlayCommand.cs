@@ -62,6 +62,7 @@ public static class PlayCommand
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["scene", var name]: game.GoTo(Named<SceneChanger.SCENE_KND>(name)); break;
             case ["restart", var minutes]: game.Restart(TimeSpan.FromMinutes(Number(minutes))); break;
+            case ["talk"]: game.Load(GameScenes.Talk); break;
             case ["late"]: game.MakeLateGame(); break;
             case ["texts"]: output.WriteLine(string.Join('\n', game.VisibleTexts.Select(text => text.ReplaceLineEndings("\\n")))); break;
             case ["shot", _, ..]: game.Shot(rest); break;

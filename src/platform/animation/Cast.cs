@@ -37,6 +37,7 @@ sealed class Cast
             var look = new Look(name, folder, skeleton, row, palette);
             foreach (var set in row.Sets ?? [.. cast.Sets.Keys])
                 AddSet(name, look, cast.Sets[set]);
+            AddSet(name, look, new(null, null) { Stills = row.Stills });
         }
     }
 
@@ -48,8 +49,8 @@ sealed class Cast
         {
             if (!path.Contains("{1}")) stills[Named(path)] = (look, still);
             else
-                foreach (var expression in look.Skeleton.Expressions.Keys)
-                    stills[Named(path).Replace("{1}", expression)] = (look, still with { Expression = expression });
+                foreach (var (word, expression) in still.Faces?.Select((face, i) => ($"{i:D2}", face)) ?? look.Skeleton.Expressions.Keys.Select(face => (face, face)))
+                    stills[Named(path).Replace("{1}", word)] = (look, still with { Expression = expression });
         }
 
         string Named(string path) => path.Replace("{0}", name);

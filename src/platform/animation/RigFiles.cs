@@ -45,6 +45,7 @@ static class RigFiles
     public sealed record StillRow(string? Clip, float[] Frame, float Time, string? Expression, bool Fit, float Corner)
     {
         public float Scale { get; init; } = 1;
+        public string[]? Faces { get; init; }
     }
 
     public sealed record LookRow(string[] Sheets, string[]? Sets, float[]? Origin)
@@ -52,5 +53,6 @@ static class RigFiles
         public string[] Palettes { get; init; } = [];
         public Dictionary<string, string> Palette { get; init; } = [];
         public Dictionary<string, string> Clips { get; init; } = [];
+        public Dictionary<string, StillRow> Stills { get; init; } = [];
     }
 }

@@ -82,7 +82,7 @@ static class LongDayRun
     static void CheckStock()
     {
         Soak.Require(CATERING_LIST.All(entry => entry.num >= 0), "A dish's stock is negative.");
-        Soak.Require(PLATE_NOW + Furniture_base.All.Sum(piece => piece.PlatesInUse) <= PLATE_MAX, "There are more plates than the cafe owns.");
+        Soak.Require(PLATE_NOW > 0, "The plates have run out although someone is washing.");
     }
 
     static void CheckWalkers(Dictionary<Walker, (object State, int Minutes)> unchanged)

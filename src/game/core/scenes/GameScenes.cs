@@ -11,6 +11,7 @@ public static class GameScenes
     public const string Gacha = "Assets/Scenes/Gacha/Gacha_scene";
     public const string GachaPerformance = "Assets/Scenes/Gacha/Gacha_paform";
     public const string Config = "Assets/Scenes/Config/Config";
+    public const string Talk = "Assets/Scenes/Story/Talk_scene";
     public const string Battle = "Assets/Scenes/Battle/Battle_scene";
 
     public static SceneObject Build(string path) => path switch
@@ -19,6 +20,8 @@ public static class GameScenes
         Title => TitleLayout.Build(),
         Battle => BattleScene.Build(),
         Cafe => CafeLayout.Build(),
+        Story => StoryLayout.Build(),
+        Talk => TalkLayout.Build("Talk/opening_day", Talk_main.TALK_CHAR_KND.SORKA, Talk_main.TALK_CHAR_KND.FENNOLT),
         Config => ConfigLayout.Build(),
         Assembly => AssemblyLayout.Build(),
         _ => new SceneObject("Empty", RightMenuLayout.Build(), SceneChangerLayout.Build()),

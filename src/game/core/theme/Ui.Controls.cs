@@ -27,6 +27,10 @@ public static partial class Ui
     public static Button EdgeTab(string icon, string caption, Action onClick) =>
         ButtonFace(ButtonStyle.Main, onClick).Named("Tab").Sized(80, 136).Holding(Icon(icon, 56).At(0, 22), Outlined(caption, 24).Sized(68, 30).At(0, -30));
 
+    /// <summary>The way back, in the screen's top left corner.</summary>
+    public static Button BackButton(Action onClick) =>
+        Button("戻る", onClick, ButtonStyle.Plain, "back").Named("Back_button").Sized(200, 72).Pinned(Anchor.TopLeft, Theme.Margin, -24);
+
     public static Button CloseButton(Action onClick) => Clickable(Image("Close", "Img/Theme/close", 72, 72), onClick);
 
     /// <summary>Makes a button of any picture, such as a card. Large ones swell less when pressed.</summary>

@@ -16,6 +16,9 @@ public static partial class Ui
         return Frame("title_bar", width, 72, label).Object.Add(new Figure(label));
     }
 
+    /// <summary>A screen's title, at the top of it.</summary>
+    public static Figure Heading(string title) => TitleBar(title, 560).Pinned(Anchor.Top, 0, -24);
+
     /// <summary>A panel with a title plaque across its top edge and, given a handler, a close button on its corner.</summary>
     public static Picture Window(string name, string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children)
     {

@@ -16,14 +16,14 @@ public static class ShopLayout
                 shop.Front_Screen,
                 shop.Shop_Screen = Interior(shop),
                 shop.Gem_Shop_Screen = Gems(shop),
-                shop.Return_button = Ui.Button("戻る", shop.Click_Return_Button, ButtonStyle.Plain, "back").Sized(200, 72).Pinned(Anchor.TopLeft, 32, -24).Hidden(),
+                shop.Return_button = Ui.BackButton(shop.Click_Return_Button).Hidden(),
                 shop.Buy_Window).With(shop),
             RightMenuLayout.Build(),
             SceneChangerLayout.Build());
     }
 
     static SceneObject Front(Shop_main shop) => Ui.Group("Front_Screen",
-        Heading("ショップ"),
+        Ui.Heading("ショップ"),
         Ui.Image("Keeper", CHAR_DATA_cafe.WORKER_KND.BRISENDE_QZ.Row().StandPath, 460, 600).At(-540, -130),
         Ui.Frame("card", 420, 110, Ui.Paragraph("いらっしゃいませ。\nゆっくりご覧になってね。", 26, Anchor.Centre)).At(-540, 250),
         Department("インテリア", "家具・床・壁とカフェの拡張", shop.Click_Shop_INTERIOR,
@@ -48,7 +48,7 @@ public static class ShopLayout
     }
 
     static SceneObject Interior(Shop_main shop) => Ui.Group("Shop_Screen",
-        Heading("インテリア"),
+        Ui.Heading("インテリア"),
         shop.Now_Money = Ui.Figure("money", 260).Pinned(Anchor.TopRight, -88, -38),
         shop.Tab_frame = new SceneObject("Tab_frame").At(-668, 292),
         Ui.Panel("Goods_panel", 1488, 696,
@@ -66,12 +66,10 @@ public static class ShopLayout
         var purse = Ui.Figure("gem", 340).Pinned(Anchor.TopRight, -88, -38);
         gems.Now_Gem = purse.Label;
         return Ui.Group("Gem_Shop_Screen",
-            Heading("墨石ショップ"),
+            Ui.Heading("墨石ショップ"),
             purse,
             Ui.DuskPanel("Goods_panel", 1168, 744, gems.Shop_Scroll_View = Ui.VerticalScroll("Goods_list", 1080, 680)).At(0, -54)).Hidden().Add(gems);
     }
-
-    static Figure Heading(string title) => Ui.TitleBar(title, 440).Pinned(Anchor.Top, 0, -24);
 
     static Shop_Buy_window BuyWindow()
     {
