@@ -40,7 +40,7 @@ public class StorySelectTests
         Assert.False(game.CanClick("Story_Button_09"));
         game.Wheel(-20, game.Locate("Story_Button_00"));
         game.ClickEach("Story_Button_08");
-        Assert.True(game.VisibleTexts.Contains("10"));
+        Assert.Contains("10", game.VisibleTexts);
         game.ClickEach("Story_Button_09", "戻る", "サブストーリー", "第5章");
         Assert.Equal(6, Scenes.Current.Below<Story_Button>().Count());
     }

@@ -13,6 +13,8 @@ public static class TitleLayout
                 title.BackGround_img_00 = Ui.Image("Wheel_00", "Img/Theme/title_wheel_00", 1100, 1100),
                 title.BackGround_img_01 = Ui.Image("Wheel_01", "Img/Theme/title_wheel_01", 1100, 1100),
                 Ui.Backdrop("Img/Theme/title_scene"),
+                Ui.Image("Dravelle", CHAR_DATA_cafe.WORKER_KND.DRAVELLE_QZ.Row().StandPath, 366, 460).At(-540, -206),
+                Ui.Image("Ilvessa", CHAR_DATA_cafe.WORKER_KND.ILVESSA_QZ.Row().StandPath, 366, 460).At(480, -206),
                 Ui.Image("Logo", "Img/Theme/logo", 740, 345).At(0, 262),
                 Ui.Button("スタート", title.Push_OP_button, icon: "cafe").Named("OP_button").Sized(300, 80).Scaled(1.2f).At(0, -368),
                 title.version_text = Ui.Outlined("", 22, Anchor.Right).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin),

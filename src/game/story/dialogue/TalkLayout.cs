@@ -15,8 +15,8 @@ public static class TalkLayout
             Ui.Screen("Canvas", Layers.UI,
                 Ui.Backdrop("Img/Theme/menu_background"),
                 Ui.Group("Conversation",
-                    talk.L_stand_00_obj = new Picture().On("L_stand_00"),
-                    talk.R_stand_00_obj = new Picture().On("R_stand_00"),
+                    talk.L_stand_00_obj = Stand("L_stand_00", left),
+                    talk.R_stand_00_obj = Stand("R_stand_00", right),
                     Ui.Frame("panel_dusk", 1360, 288,
                         talk.Talk_frame_Color = Ui.Frame("outline", 1368, 296),
                         talk.Talk_text = Ui.Paragraph("", 38, color: Theme.Paper).Sized(1180, 180).At(0, -16).With(typing),
@@ -26,5 +26,12 @@ public static class TalkLayout
                             talk.Name_frame_Color = Ui.Frame("outline", 344, 68),
                             talk.Name_text = Ui.Outlined("", 34).Sized(300, 48)).At(-450, 148)).Named("Talk_window").With(tap).At(0, -278)).With(talk)),
             SceneChangerLayout.Build());
+    }
+
+    /// <summary>A character who has not spoken yet wears its first face.</summary>
+    static Picture Stand(string name, Talk_main.TALK_CHAR_KND kind)
+    {
+        var character = Talk_main.Talk_char_dat[(int)kind];
+        return new Picture { Sprite = Assets.Sprite(character.FacePath(1)) }.On(name).Scaled(character.scale);
     }
 }
