@@ -25,6 +25,7 @@ public sealed partial class Unit_List : Component
     public Label Refine_button_text = null!, Sort_button_text = null!, Hint = null!;
     public Figure Sel_NUM_Frame = null!;
     public SceneObject Formation_view_obj = null!;
+    public Status_Window Status_window_obj = null!;
 
     readonly List<Unit_frame> unit_edit_list = [];
 
@@ -99,6 +100,9 @@ public sealed partial class Unit_List : Component
 
     void OpenStatusWindow()
     {
+        Status_Window.unit_list = [.. ShownUnits.Select(unit => unit.ID)];
+        Status_Window.unit_list_index = Status_Window.unit_list.IndexOf(status_window_unit_ID);
+        Status_window_obj.Setup_window(status_window_unit_ID, friend_flag: true);
     }
 
     static void EndFusionPick()

@@ -19,9 +19,9 @@ public static class AssemblyLayout
                 main.Unit_Upgrade_Screen = AssemblyMenusLayout.UnitUpgrades(main),
                 main.Worker_Upgrade_Screen = AssemblyMenusLayout.WorkerUpgrades(main),
 
-                main.Unit_LVup_Screen = Mount(Pending()),
-                main.Unit_EXP_Change_Screen = Mount(Pending()),
-                main.Unit_MONEY_Change_Screen = Mount(Pending()),
+                main.Unit_LVup_Screen = Mount(UnitLevelUpLayout.Build()),
+                main.Unit_EXP_Change_Screen = Mount(UnitExchangeLayout.ForExperience()),
+                main.Unit_MONEY_Change_Screen = Mount(UnitExchangeLayout.ForMoney()),
 
                 main.Unit_Fusion_Screen = Mount(Pending()),
                 main.Unit_Spell_get_Screen = Mount(Pending()),

@@ -8,6 +8,6 @@ public static class RosterWindowsLayout
     {
         var list = UnitListLayout.Build();
         formations = UnitFormationLayout.Build(list, startBattle);
-        return new SceneObject("Windows", formations, list);
+        return new SceneObject("Windows", formations, list, list.Status_window_obj = StatusWindowLayout.Build());
     }
 }

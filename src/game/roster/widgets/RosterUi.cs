@@ -12,6 +12,9 @@ public static class RosterUi
         return Plate(ground, width, height, [Ui.Image("Rays", "Img/Roster/rays", reach, reach), .. children]).Named("Stage").Clipping();
     }
 
+    /// <summary>A round stand for a figure, whose feet go at about its centre.</summary>
+    public static Picture Podium(float width) => Ui.Image("Podium", "Img/Roster/podium", width, width);
+
     /// <summary>A rounded rectangle of one colour.</summary>
     public static Picture Plate(Color color, float width, float height, params IEnumerable<ISceneNode> children)
     {

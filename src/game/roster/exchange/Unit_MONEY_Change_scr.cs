@@ -1,0 +1,11 @@
+namespace Veltria.Game;
+
+/// <summary>Turns units into money, by their ranks.</summary>
+public sealed class Unit_MONEY_Change_scr() : UnitExchangeScreen("金")
+{
+    protected override int Held => SAVE_DAT_scr.MONEY;
+
+    protected override int Worth(CHAR_DATA_battle.battle_unit_dat_T unit) => (int)unit.rank * 10;
+
+    protected override void Credit(int total) => SAVE_DAT_scr.MONEY += total;
+}
