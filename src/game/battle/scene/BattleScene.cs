@@ -8,12 +8,12 @@ public static class BattleScene
         // The order matters: the board is sized by the set-up, and the units are put on the board.
         BATTLE_DATA.SetUp();
         var manager = new GameManager_BATTLE { Effect_base = EffectLayout.Build(), Message_box = Message_BOX.Create() };
-        var status = new SceneObject("Status_window").Hidden();
+        var status = StatusWindowLayout.Build();
         // The controls dim the screen for their question themselves.
         manager.Message_box.Object.Find("Back_Black")!.Get<Picture>().Color = Color.Clear;
         return new SceneObject(
             "Battle_scene",
-            Camera_Control.Create().With(new Touch_control(status)).With(new Sound_Control()),
+            Camera_Control.Create().With(new Touch_control(status.Object)).With(new Sound_Control()),
             manager.Book_3d_Screen = BookLayout.Build().Hidden(),
             GridLayout.Build(new Grid_Base()),
             new Unit_Base().On("UNIT_BASE"),
@@ -29,7 +29,7 @@ public static class BattleScene
                     "Button_canvas",
                     ControlsLayout.Build(manager.Message_box, manager.Effect_base),
                     GameManager_BATTLE.Action_button = ActionMenuLayout.Build(),
-                    manager.Unit_button_base = new Unit_Button_Base(_ => { }).On("UNIT_BUTTON_BASE")).Hidden(),
+                    manager.Unit_button_base = new Unit_Button_Base(status.Setup_window).On("UNIT_BUTTON_BASE")).Hidden(),
                 Debug_text.Create(),
                 FrameRate()),
             status,
