@@ -23,7 +23,7 @@ public static class AssemblyLayout
                 main.Unit_EXP_Change_Screen = Mount(UnitExchangeLayout.ForExperience()),
                 main.Unit_MONEY_Change_Screen = Mount(UnitExchangeLayout.ForMoney()),
 
-                main.Unit_Fusion_Screen = Mount(Pending()),
+                main.Unit_Fusion_Screen = Mount(FusionLayout.Build()),
                 main.Unit_Spell_get_Screen = Mount(Pending()),
                 main.Unit_Spell_Install_Screen = Mount(Pending()),
                 main.Unit_Status_get_Screen = Mount(Pending()),
