@@ -74,8 +74,8 @@ public static class CafeMoves
     {
         var kitchen = Furniture_base.At(at ?? KitchenCell);
         game.SendStaff(cook, kitchen.Grid_XY);
-        kitchen.Begin_cooking(DISH_DATA.DISH_KND.ONIGIRI_00);
-        (GameManager_CAFE.Cafe_state, Time.Scale) = (GameManager_CAFE.CAFE_STATE.MAIN, 1);
+        game.Wait(0.1);
+        game.Click("Cooking_decide");
         game.WaitUntil(() => kitchen.Furniture_state == FURNITURE_STATE.KITCHEN_COOKING);
         return kitchen;
     }

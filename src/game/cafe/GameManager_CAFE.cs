@@ -11,6 +11,9 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
     const float AutosaveInterval = 1;
 
     internal SceneObject Entrance_grid = null!, Door_obj = null!, Tutorial_main_obj = null!, Tutorial_layout_obj = null!;
+    internal Cooking_Menu_scr Cooking_Menu = null!;
+    internal CateringList_window Catering_window_obj = null!;
+    internal Cafe_LVup CAFE_LVup_Window = null!;
 
     float Save_cnt;
 
@@ -82,6 +85,7 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
     {
         if (Start_Catering_window_flag)
         {
+            Catering_window_obj.Start_Catering();
             Start_Catering_window_flag = false;
             Cafe_state = CAFE_STATE.CATERING;
         }
@@ -99,6 +103,8 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
         {
             if (CHANGE_DAY_FLAG)
                 BeginNewDay();
+            if (CAFE_LVUP_FLAG)
+                CAFE_LVup_Window.Open_Info_Window();
         }
 
         LAST_CAFE_DATE = GAME_DATA.SERVER_TIME;
@@ -121,7 +127,11 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
             case CAFE_STATE.LAYOUT:
                 Tutorial_layout_obj.Active = TUTORIAL_CAFE_LAYOUT_flag;
                 break;
+            case CAFE_STATE.COOKING:
+                Cooking_Menu.Active = true;
+                break;
             case CAFE_STATE.MAIN:
+                Cooking_Menu.Active = false;
                 Tutorial_main_obj.Active = TUTORIAL_CAFE_MAIN_flag;
                 break;
         }

@@ -58,6 +58,7 @@ public sealed class Furniture_base : Component
     /// <summary>Opens the kitchen panel.</summary>
     public static void Set_Cooking(Furniture_scr kitchen)
     {
+        Worker_base.Under_State_Menu_obj.Set_State_Menu(Under_state_menu_scr.STATE_MENU_STATE.KITCHIN_STATE, kitchen);
         SE_control.Set_SE(SE_control.SE_KND.COOKING_SET_01);
     }
 

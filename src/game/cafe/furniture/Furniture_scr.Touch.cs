@@ -21,8 +21,8 @@ public sealed partial class Furniture_scr
             case (GIMMICK_KND.SINK, { } washer):
                 SendToWash(washer);
                 break;
-            case (GIMMICK_KND.KITCHEN, { } cook) when !HoldsBatch:
-                OpenCookingMenu(cook);
+            case (GIMMICK_KND.KITCHEN, not null) when !HoldsBatch:
+                OpenCookingMenu();
                 break;
             case (GIMMICK_KND.KITCHEN, { } collector) when Furniture_state == FURNITURE_STATE.KITCHEN_FINISH:
                 HandKitchenTo(collector);
@@ -46,8 +46,9 @@ public sealed partial class Furniture_scr
             (Target_Searver, Furniture_state) = (washer, FURNITURE_STATE.SINK_WAIT);
     }
 
-    void OpenCookingMenu(Worker_scr cook)
+    void OpenCookingMenu()
     {
+        Cooking_Menu_scr.sel_Kitchin_obj = this;
         Cafe_state = CAFE_STATE.COOKING;
         Time.Scale = 0;
         Set_SE(SE_KND.COOKING_MENU_01);

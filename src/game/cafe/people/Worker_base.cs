@@ -20,10 +20,14 @@ public sealed class Worker_base(Select_cursor_scr Sel_cursor_obj) : Component
 
     public static Worker_scr? Sel_Worker_obj { get; private set; }
 
+    public static Under_state_menu_scr Under_State_Menu_obj { get; set; } = null!;
+
     /// <summary>Selects a member and opens the staff panel; null only clears the selection.</summary>
     public static void Set_Sel_Worker_obj(Worker_scr? obj)
     {
         Sel_Worker_obj = obj;
+        if (obj is not null)
+            Under_State_Menu_obj.Set_State_Menu(Under_state_menu_scr.STATE_MENU_STATE.CHAR_STATE, null);
     }
 
     public static void Reset_ALL_Worker() => Worker_dat.ForEach(worker => worker.Reset_Worker());

@@ -2,7 +2,10 @@ using static Veltria.Game.SAVE_DAT_scr;
 
 namespace Veltria.Game;
 
-/// <summary>The cafe scene. Its parts start in the order of the tree: the room is loaded, the staff resume, and the manager comes last.</summary>
+/// <summary>
+/// The cafe scene. Its parts start in the order of the tree: the room is loaded, the staff resume, the manager credits the time away,
+/// and the status bar shows the outcome.
+/// </summary>
 public static class CafeLayout
 {
     public static SceneObject Build()
@@ -13,6 +16,9 @@ public static class CafeLayout
         var street = new StreetMarkers(
             Marker("Customer_spone_01", -10, -4), Marker("Customer_spone_02", 20, -4),
             Marker("Customer_enter", 2, -2), Marker("Search_point", 2, -1));
+        var staff = new Worker_base(cursor).On("Worker_base");
+        var customers = new Customer_base(street).On("Customer_base");
+        var topBar = TopBarLayout.Build();
 
         return new SceneObject("Cafe",
             new Touch_control_cafe(view).On("Touch_control"),
@@ -28,17 +34,19 @@ public static class CafeLayout
                 manager.Door_obj = StreetLayout.Door(),
                 manager.Entrance_grid = CafeArt.Mark("Entrance", Layers.FLOOR, order: 1).On("Entrance_grid").Hidden().Object,
                 new WORK_LIST().On("Work_list"),
-                new Worker_base(cursor).On("Worker_base"),
-                new Customer_base(street).On("Customer_base"),
+                staff,
+                customers,
+                LayoutEditorLayout.MoveMarkers(),
                 cursor),
-            RightMenuLayout.Build(),
+            CafeScreensLayout.Build(manager, staff.Object, customers.Object, topBar),
             CafeWindowsLayout.Login(manager),
             CafeWindowsLayout.AutoSales(manager),
             manager.Tutorial_main_obj = TutorialLayout.Main(manager),
             manager.Tutorial_layout_obj = TutorialLayout.Editor(manager),
             TouchCursor(),
             SceneChangerLayout.Build(),
-            manager.On("GameManager"));
+            manager.On("GameManager"),
+            topBar);
     }
 
     /// <summary>Opens on the whole room, a little low to leave space for the status bar. A room too tall for that shows its floor.</summary>

@@ -1,0 +1,36 @@
+using static Veltria.Game.DISH_DATA;
+using static Veltria.Game.GameManager_CAFE;
+
+namespace Veltria.Game;
+
+/// <summary>What the cooking menu says about a dish, at its saved level and with the team's traits.</summary>
+public static class DishTexts
+{
+    public static string Values(DISH_KND dish)
+    {
+        var row = dish.Row();
+        return string.Join("\r\n",
+            $"調理時間:{Duration(Furniture_scr.CookingSeconds(dish))}",
+            RedIfShortOfPlates(dish, $"調理数:{row.get_COOK_NUM()}"),
+            $"単価:{(int)(Dish_price_Late() * row.get_PRICE())}",
+            $"店員EXP:{row.get_WORKER_EXP()}",
+            $"カフェEXP:{row.get_CAFE_EXP()}",
+            $"食事時間:{Duration(Eat_Time_Late() * (float)row.get_EAT_TIME().TotalSeconds)}");
+    }
+
+    public static string RedIfShortOfPlates(DISH_KND dish, string text) =>
+        SAVE_DAT_scr.PLATE_NOW < dish.Row().get_COOK_NUM() ? $"<color=red>{text}</color>" : text;
+
+    /// <summary>"1d5m", "1m30s": the units that are not zero, down to whole seconds.</summary>
+    public static string Duration(float seconds)
+    {
+        // A trait's rate is not exact in single precision, and a hair short of 27 minutes must not read "26m59s".
+        var span = TimeSpan.FromSeconds((long)Math.Round(seconds, 1));
+        (int Count, char Unit)[] parts = [(span.Days, 'd'), (span.Hours, 'h'), (span.Minutes, 'm'), (span.Seconds, 's')];
+        return string.Concat(parts.Where(part => part.Count > 0).Select(part => $"{part.Count}{part.Unit}"));
+    }
+
+    /// <summary>For balancing: the experience that each of the last twenty levels needs, and the total up to it.</summary>
+    public static string LateLevelTable() => string.Concat(Enumerable.Range(80, 20)
+        .Select(level => $"{level}:{Need_LVup_exp(level)}({Enumerable.Range(1, level).Sum(Need_LVup_exp)})\n"));
+}

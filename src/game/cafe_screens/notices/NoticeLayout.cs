@@ -1,0 +1,35 @@
+namespace Veltria.Game;
+
+static class NoticeLayout
+{
+    public const float RowPitch = 116;
+
+    public static Notice_main Build(Action onClose)
+    {
+        var notices = new Notice_main();
+        return CafeDecor.ListWindow("Notice", "お知らせ", onClose,
+            Ui.Frame("inset", 1104, 668, notices.Scroll_View = Ui.VerticalScroll("Rows", 1084, 648)).At(0, -8))
+            .Holding(notices.Info_window = Page(notices)).Add(notices);
+    }
+
+    public static Button Notice_frame(Notice_main notices, Notice_main.Notice_dat_T notice, int index) =>
+        Ui.Clickable(
+            Ui.Frame("card", 1052, RowPitch - 4,
+                Ui.Icon(notice.icon, 76).At(-464, 2),
+                Ui.Text(notice.name, 30, Anchor.Left).Named("frame_name").Sized(820, 84).At(10, 2),
+                Ui.Icon("arrow_right", 44).At(476, 2)),
+            () => notices.Open_Info_Window(notice)).Named($"NOTICE_FRAME_{index}");
+
+    /// <summary>The bodies pick words out in red, cyan and yellow, so they are chalked on a dark board.</summary>
+    static SceneObject Page(Notice_main notices)
+    {
+        notices.info_Scroll_View = Ui.VerticalScroll("Page", 1260, 590);
+        notices.Info_text = notices.info_Scroll_View.Content.AddChild(Ui.Paragraph("", 32, color: Theme.Paper).Named("Info_text").Filling(28, 16));
+        notices.Info_text.LineHeight = 1.6f;
+        return Ui.Overlay("Info_window",
+            Ui.Panel("Window", 1380, 810,
+                notices.Info_name = Ui.Text("", 34).Sized(1200, 96).At(0, 316),
+                Ui.Frame("inset_dark", 1284, 614, notices.info_Scroll_View).At(0, -50),
+                Ui.CloseButton(notices.Click_Info_Cansel).Named("Info_close").Pinned(Anchor.TopRight, 16, 16)).With(new Appear()).At(0, -8));
+    }
+}

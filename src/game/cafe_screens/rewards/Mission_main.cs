@@ -1,0 +1,140 @@
+using static Veltria.Game.SAVE_DAT_scr;
+using static Veltria.Game.SE_control;
+
+namespace Veltria.Game;
+
+/// <summary>Lists the missions and pays their prizes. The rows show the progress of the moment they were built.</summary>
+public sealed class Mission_main : Component
+{
+    public enum MISSION_TAB { DAILY, WEEKLY, NORMAL }
+
+    const int DaysInPost = 7;
+
+    internal ScrollView Scroll_View = null!;
+    internal Tab[] Tabs = [];
+    internal GiftWindow Gift_window_obj = null!;
+    internal SceneObject ALLget_button_obj = null!, ALLget_window_obj = null!;
+
+    MISSION_TAB Mission_tab;
+    int Info_Mission_index;
+
+    /// <summary>What the prize window told the player; the day may change before its button is pressed.</summary>
+    bool Info_complete_flag;
+
+    (List<MISSION_DAT_T> Missions, List<MISSION_SAVE_T> Progress) Page => Mission_tab switch
+    {
+        MISSION_TAB.DAILY => (Daily_mission_dat, DAILY_MISSION_SAVE),
+        MISSION_TAB.WEEKLY => (Weekly_mission_dat, WEEKLY_MISSION_SAVE),
+        _ => (Normal_mission_dat, NORMAL_MISSION_SAVE),
+    };
+
+    public static bool IsClaimable(MISSION_SAVE_T progress) => progress is { complete_flag: true, get_flag: false };
+
+    public void SetUp() => ShowTab(MISSION_TAB.DAILY);
+
+    public void End_Mission_Menu()
+    {
+        Scroll_View.Content.DestroyChildren();
+        HideDialogs();
+    }
+
+    public void Click_DAILY_Tab() => ClickTab(MISSION_TAB.DAILY);
+
+    public void Click_WEEKLY_Tab() => ClickTab(MISSION_TAB.WEEKLY);
+
+    public void Click_NORMAL_Tab() => ClickTab(MISSION_TAB.NORMAL);
+
+    public void Open_Info_Window(int index, bool completed)
+    {
+        (Info_Mission_index, Info_complete_flag) = (index, completed);
+        var mission = Page.Missions[index];
+        Gift_window_obj.Show(mission.text, mission.prize_list, _ => false,
+            completed ? "以上の報酬を受け取りました\n(所持数限界を超えたものは郵便ＢＯＸに送られます)" : "まだ条件を達成していません");
+    }
+
+    public void Click_Gift_Decition()
+    {
+        if (Info_complete_flag && IsClaimable(Page.Progress[Info_Mission_index]))
+            Claim([Info_Mission_index]);
+        else
+            Set_SE(SE_KND.CANCEL_02);
+        HideDialogs();
+    }
+
+    public void Click_ALLget_Button()
+    {
+        ALLget_window_obj.Active = true;
+        Set_SE(SE_KND.COOKING_MENU_02);
+    }
+
+    /// <summary>Also collects missions whose time is up, as long as they have not been reset.</summary>
+    public void Click_ALLget_window_Decition_Button()
+    {
+        Claim(Enumerable.Range(0, Page.Missions.Count).Where(index => IsClaimable(Page.Progress[index])));
+        HideDialogs();
+    }
+
+    public void CancelClaimAll()
+    {
+        HideDialogs();
+        Set_SE(SE_KND.CANCEL_02);
+    }
+
+    void ClickTab(MISSION_TAB tab)
+    {
+        ShowTab(tab);
+        Set_SE(SE_KND.BUTTON_01);
+    }
+
+    void ShowTab(MISSION_TAB tab)
+    {
+        Mission_tab = tab;
+        foreach (var (index, button) in Tabs.Index())
+            button.Selected = index == (int)tab;
+        HideDialogs();
+        Set_Gift_List();
+    }
+
+    void HideDialogs() => Gift_window_obj.Active = ALLget_window_obj.Active = false;
+
+    void Set_Gift_List()
+    {
+        var (missions, progress) = Page;
+        var claimableFirst = Enumerable.Range(0, missions.Count).OrderBy(index => (progress[index].get_flag, !IsClaimable(progress[index])));
+        Scroll_View.SetRows(
+            claimableFirst.Select(index => MissionLayout.Row(this, index, missions[index], progress[index], Mission_tab != MISSION_TAB.NORMAL)),
+            GiftLayout.RowPitch);
+        ALLget_button_obj.Active = progress.Exists(IsClaimable);
+    }
+
+    void Claim(IEnumerable<int> indices)
+    {
+        foreach (var index in indices)
+            Get_Item(index);
+        Set_Gift_List();
+        Save_SaveData();
+        Set_SE(SE_KND.BUTTON_06);
+    }
+
+    void Get_Item(int index)
+    {
+        var mission = Page.Missions[index];
+        foreach (var prize in mission.prize_list)
+        {
+            var excess = prize.Excess();
+            prize.Grant(prize.num - excess);
+            if (excess > 0)
+                Post(prize.WithCount(excess), mission);
+        }
+
+        Page.Progress[index].get_flag = true;
+    }
+
+    static void Post(GIFT_T gift, MISSION_DAT_T mission) => get_POST_BOX_DAT.Add(new()
+    {
+        name = "ミッション報酬",
+        text = $"ミッション\n[{mission.text}]\nの達成報酬です",
+        limit_time = new(GAME_DATA.SERVER_TIME.AddDays(DaysInPost)),
+        gift_list = [gift],
+    });
+}
