@@ -33,7 +33,7 @@ public static class UnitFrameLayout
         return button.Object.Add(tile);
     }
 
-    static Figure Number()
+    public static Figure Number()
     {
         var label = Ui.Outlined("", 30).At(0, 3);
         return Ui.Frame("button_main", 92, 56, label).Named("NUM").Object.Add(new Figure(label));

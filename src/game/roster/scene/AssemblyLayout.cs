@@ -8,6 +8,7 @@ public static class AssemblyLayout
         var windows = RosterWindowsLayout.Build(out var formations);
         var main = new Assembly_main { Right_Menu_obj = RightMenuLayout.Build(), Unit_Formation_window_obj = formations };
         main.Top_Menu_obj = TitleBar(main);
+        main.WORKER_LIST_obj = WorkerListLayout.Build();
 
         return new SceneObject("Assembly",
             Ui.Screen("Canvas", Layers.UI,
@@ -24,15 +25,16 @@ public static class AssemblyLayout
                 main.Unit_MONEY_Change_Screen = Mount(UnitExchangeLayout.ForMoney()),
 
                 main.Unit_Fusion_Screen = Mount(FusionLayout.Build()),
-                main.Unit_Spell_get_Screen = Mount(Pending()),
-                main.Unit_Spell_Install_Screen = Mount(Pending()),
-                main.Unit_Status_get_Screen = Mount(Pending()),
-                main.Unit_Status_Install_Screen = Mount(Pending()),
-                main.Worker_LvMAXup_Screen = Mount(Pending()),
-                main.Worker_Lvup_Screen = Mount(Pending()),
+                main.Unit_Spell_get_Screen = Mount(SpellChipLayout.Extraction()),
+                main.Unit_Spell_Install_Screen = Mount(SpellChipLayout.Installation()),
+                main.Unit_Status_get_Screen = Mount(StatusChipLayout.Extraction()),
+                main.Unit_Status_Install_Screen = Mount(StatusChipLayout.Installation()),
+                main.Worker_LvMAXup_Screen = Mount(StaffTrainingLayout.LevelCap(main.WORKER_LIST_obj)),
+                main.Worker_Lvup_Screen = Mount(StaffTrainingLayout.LevelUp(main.WORKER_LIST_obj)),
 
                 main.Top_Menu_obj).With(main),
             windows,
+            main.WORKER_LIST_obj,
             main.Right_Menu_obj,
             SceneChangerLayout.Build());
 
@@ -53,13 +55,5 @@ public static class AssemblyLayout
             bar.Return_Button = Ui.Button("戻る", bar.Click_Return_Button, ButtonStyle.Plain, "back").Named("Return_Button").Sized(200, 76).At(-600, 0),
             Ui.Button("TEST", bar.Click_TEST_Formation_Button).Named("TEST_Formation_Button").Sized(140, 76).At(450, 0).Hidden(),
             main.Cafe_LVup_button = Ui.Button("CAFE_LV", main.Click_LVup_button).Named("Cafe_LVup_button").Sized(220, 76).At(640, 0).Hidden());
-    }
-
-    // TODO: goes when every screen above is mounted.
-    static PendingScreen Pending() => new PendingScreen().On("Pending");
-
-    sealed class PendingScreen : TrainingScreen
-    {
-        public override void Open() { }
     }
 }

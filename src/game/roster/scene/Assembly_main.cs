@@ -19,6 +19,7 @@ public sealed class Assembly_main : Assembly_base
     public TrainingScreen Unit_EXP_Change_Screen = null!, Unit_MONEY_Change_Screen = null!;
     public TrainingScreen Worker_LvMAXup_Screen = null!, Worker_Lvup_Screen = null!;
     public Unit_Formation_Window Unit_Formation_window_obj = null!;
+    public Worker_List WORKER_LIST_obj = null!;
     public Picture BackGround_img_00 = null!, BackGround_img_01 = null!;
     public Button Cafe_LVup_button = null!;
 
@@ -55,7 +56,8 @@ public sealed class Assembly_main : Assembly_base
 
     public void Click_Worker_Edit_button()
     {
-        // TODO: open the staff list here.
+        Worker_List.INI_Worker_Sel(edit_flag: true, SAVE_DAT_scr.WORKER_CHEAM_MAX_NUM(SAVE_DAT_scr.CAFE_LV));
+        WORKER_LIST_obj.StartUP_Worker_Sel();
         Set_SE(SE_KND.SELECT_01);
     }
 
