@@ -51,7 +51,7 @@ public static class FusionChoiceLayout
             var card = Ui.Frame("card", Width, height,
                 choice.Sel_img,
                 Ui.Image("Icon", picture, height - 26, height - 26).Pinned(Anchor.Left, 14, 2),
-                Ui.Text(text, 28, Anchor.Left).Verbatim().Named(textName).Sized(Width - height - 56, 40).Pinned(Anchor.Left, height, 2));
+                Ui.Text(text, 28, Anchor.Left).Verbatim().Named(textName).Sized(Width - height - 62, 40).Pinned(Anchor.Left, height, 2));
             return Ui.Clickable(card.Named(typeof(T).Name), choice.Choose).Object.Add(choice);
         }
 

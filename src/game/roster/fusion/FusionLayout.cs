@@ -59,9 +59,9 @@ public static class FusionLayout
         Ui.Panel("Panel", 1416, PanelHeight,
             Heading("引き継ぐ性格を選ぶ", "heart", 481).At(-428, 294),
             Wide.Well("Nature_scroll", 572, out fusion.Nature_scroll_view).At(-428, -28),
-            Heading("スペルを引き継ぐユニットを選ぶ", "roster", 481).At(69, 294),
+            Heading("引き継ぐスペルを選ぶ", "magic", 481).At(69, 294),
             Wide.Well("Spell_scroll", 572, out fusion.Spell_scroll_view).At(69, -28),
-            Heading("引き継ぐスペル", "magic", 342).At(497, 294),
+            Heading("スペルの内容", "story", 342).At(497, 294),
             FourBoxes("Spell_viewer", "magic", 342, 110, out fusion.Spell_viewer).At(497, 42),
             fusion.Sel_Status_Decision_button = Decision(fusion, "次へ", 342).At(497, -278)).At(0, PanelY));
 
@@ -73,9 +73,10 @@ public static class FusionLayout
             Heading("スペル", "story", 420).At(0, 8),
             FourBoxes("Spells", "magic", 420, 72, out fusion.Check_Spell_frame).At(0, -170)),
         Side("Names", SideX, Heading("引き継ぐ名前を選ぶ", "edit", 420),
-            Narrow.Well("Name_scroll", 440, out fusion.Name_scroll_view).At(0, 38),
-            Ui.Text("ベースと素材はいなくなります", 24, color: Theme.DarkWood).At(0, -210),
-            Decision(fusion, "合成する", 420).At(0, -278)));
+            Narrow.Well("Name_scroll", 524, out fusion.Name_scroll_view).At(0, -4),
+            Ui.Text("合成するとベースと素材は消えます", 24, color: Theme.DarkWood).At(0, -296)),
+        // Away from the previous step's button, so that a double click cannot start what cannot be undone.
+        Decision(fusion, "合成する", 340).At(0, -376));
 
     static SceneObject Abilities(Unit_Fusion fusion) => new SceneObject("Sel_Ability_Menu",
         Side("Offer", -SideX, Heading("特性を４つまで選ぶ", "star", 420),
@@ -91,5 +92,5 @@ public static class FusionLayout
         Ui.Frame("inset", width, 62, Ui.Icon(icon, 44).Pinned(Anchor.Left, 16), text.Sized(width - 96, 44).At(24, 0)).Named(name);
 
     static Button Decision(Unit_Fusion fusion, string caption, float width) =>
-        Ui.Button(caption, fusion.Click_Decision_button).Named("Decision_button").Sized(width, 76);
+        Ui.Button(caption, fusion.Click_Decision_button, ButtonStyle.Confirm, "check").Named("Decision_button").Sized(width, 76);
 }

@@ -15,14 +15,15 @@ public static class FusionStageLayout
     {
         fusion.Ability_unit_img = [.. SeatAngles.Select(Seat)];
         fusion.Get_Ability_frame = [.. Enumerable.Range(0, CHAR_DATA_battle.ABILITY_FREE_NUM).Select(Tablet)];
-        fusion.BirthPlaque = Ui.TitleBar("", 560).At(0, -344).Holding(Ui.Outlined("新しいコアの誕生！", 56, color: Theme.Reward).At(0, 716));
+        fusion.BirthPlaque = Ui.TitleBar("", 560).At(0, -344).Holding(
+            Ui.Image("Banner", $"{Art}/tablet", 700, 140).At(0, 712).Holding(Ui.Outlined("新しいコアの誕生！", 48, color: Theme.Paper)));
         fusion.BirthPlaque.Label.Verbatim();
 
         return new SceneObject("Cheack_Fusion_screen",
             Ui.Backdrop($"{Art}/chamber"),
             fusion.IdleEffect = Effect("Idle"),
             fusion.GloryEffect = Effect("Glory"),
-            fusion.Cheack_unit_img = RosterUi.Standee("Cheack_unit_img").At(0, -276),
+            new SceneObject("Dais", fusion.Cheack_unit_img = RosterUi.Standee("Cheack_unit_img")).At(0, -272).Scaled(0.86f),
             fusion.Fusion_Perform_Menu = new SceneObject("Fusion_Perform_Menu",
                 fusion.GatherEffect = Effect("Gather"),
                 new SceneObject("Seats", fusion.Ability_unit_img),
@@ -48,7 +49,7 @@ public static class FusionStageLayout
         var seat = new MaterialSeat($"start_{index}", $"end_{index}");
         var core = new Rig { Model = $"{Art}/core_{index % CoreColours}" }.On("Unit_Fusion").At(-place.X, -place.Y);
         return seat.On($"Ability_unit_img_{index}").At(place.X, place.Y).Holding(
-            seat.Light = Ui.Image("Light", $"{Art}/socket_light", 200, 200),
+            seat.Light = Ui.Image("Light", $"{Art}/socket_light", 220, 220),
             seat.unit_img = Ui.Image("unit_img", null, 104, 104),
             seat.Core = core.Object.Add<Model_MotionPlayer>(),
             seat.D_eff = Effect("Wake"),

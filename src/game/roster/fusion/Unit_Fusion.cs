@@ -70,23 +70,21 @@ public sealed partial class Unit_Fusion : TrainingScreen
         switch (Fusion_step)
         {
             case FRONT:
-                if (Take(ref Reflesh_Fusion_list_flag)) ShowSlots();
-                if (Take(ref Reflesh_Result_unit_flag)) Set_LV_MAX();
-                if (Take(ref Reflesh_button_flag)) ShowReadiness(Front_Decision_button, HasMaterial);
+                if (Flags.Take(ref Reflesh_Fusion_list_flag)) ShowSlots();
+                if (Flags.Take(ref Reflesh_Result_unit_flag)) Set_LV_MAX();
+                if (Flags.Take(ref Reflesh_button_flag)) ShowReadiness(Front_Decision_button, HasMaterial);
                 break;
             case SEL_STATUS:
-                if (Take(ref Reflesh_nature_flag)) Highlight(Nature_list, Sel_nature_unit_ID);
-                if (Take(ref Reflesh_spell_flag)) ShowSpellChoice();
-                if (Take(ref Reflesh_button_flag)) ShowReadiness(Sel_Status_Decision_button, HasNatureAndSpells);
+                if (Flags.Take(ref Reflesh_nature_flag)) Highlight(Nature_list, Sel_nature_unit_ID);
+                if (Flags.Take(ref Reflesh_spell_flag)) ShowSpellChoice();
+                if (Flags.Take(ref Reflesh_button_flag)) ShowReadiness(Sel_Status_Decision_button, HasNatureAndSpells);
                 break;
-            case CHECK_FUSION when Take(ref Reflesh_name_flag): ShowNameChoice(); break;
+            case CHECK_FUSION when Flags.Take(ref Reflesh_name_flag): ShowNameChoice(); break;
             case FUSION: Calc_Fusion_Perform(); break;
-            case SEL_ABILITY when Take(ref Reflesh_ability_flag): ShowAbilityChoice(); break;
+            case SEL_ABILITY when Flags.Take(ref Reflesh_ability_flag): ShowAbilityChoice(); break;
             case ABILITY_PEFORM: Calc_Fusion_Abilty(); break;
         }
     }
-
-    static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
 
     static void ShowReadiness(Button decision, bool ready) => decision.Face!.Color = ready ? Color.White : Color.Red;
 

@@ -3,7 +3,7 @@ namespace Veltria.Game;
 /// <summary>A socket of the fusion wheel. Its material turns into a winged core, which flies to the base and returns with an ability.</summary>
 public sealed class MaterialSeat(string startClip, string endClip) : Component
 {
-    /// <summary>The start clip is this far along when the core appears.</summary>
+    /// <summary>Seconds into the start clip at which the core pops out, under a flash.</summary>
     const float FlashDelay = 0.33f;
 
     public Picture unit_img = null!, Light = null!;
