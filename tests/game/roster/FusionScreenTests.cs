@@ -38,7 +38,8 @@ public sealed class FusionScreenTests : FusionTest
         Assert.Equal([0, 1, 2], Offered<Assem_Spell_button>());
         Assert.Equal([0, 1, 2, 4], Offered<Assem_Name_button>());
 
-        IEnumerable<int> Offered<T>() where T : Assem_Unit_button => Rows<T>().Select(row => Array.FindIndex(picked, unit => unit.ID == row.Unit_ID));
+        IEnumerable<int> Offered<T>() where T : Assem_Unit_button =>
+            Rows<T>().Select(row => Array.FindIndex(picked, unit => unit.ID == row.Unit_ID));
     }
 
     [Fact]

@@ -8,29 +8,34 @@ public static class FusionChoiceLayout
 {
     public static readonly RowSize Wide = new(433, Pitch: 110, Margin: 20, Spare: 35), Narrow = new(383, Pitch: 90, Margin: 5, Spare: -10);
 
-    public static Assem_Unit_button[] ListNatures(ScrollView view, IEnumerable<battle_unit_dat_T> units) => Wide.Fill(view, units.Select(unit =>
-        Wide.Row(new Assem_Nature_button { Unit_ID = unit.ID }, "nature_name", NATURE_NAME(unit.nature) ?? "", unit.Kind.IconPath)));
+    public static Assem_Unit_button[] ListNatures(ScrollView view, IEnumerable<battle_unit_dat_T> units) =>
+        Wide.Fill(view, units.Select(unit =>
+            Wide.Row(new Assem_Nature_button { Unit_ID = unit.ID }, "nature_name", NATURE_NAME(unit.nature) ?? "", unit.Kind.IconPath)));
 
-    public static Assem_Unit_button[] ListSpells(ScrollView view, IEnumerable<battle_unit_dat_T> units) => Wide.Fill(view, units.Select(unit =>
-        Wide.Row(new Assem_Spell_button { Unit_ID = unit.ID }, "spell_name", unit.custom_name, unit.Kind.IconPath)));
+    public static Assem_Unit_button[] ListSpells(ScrollView view, IEnumerable<battle_unit_dat_T> units) =>
+        Wide.Fill(view, units.Select(unit =>
+            Wide.Row(new Assem_Spell_button { Unit_ID = unit.ID }, "spell_name", unit.custom_name, unit.Kind.IconPath)));
 
-    public static Assem_Unit_button[] ListNames(ScrollView view, IEnumerable<battle_unit_dat_T> units) => Narrow.Fill(view, units.Select(unit =>
-        Narrow.Row(new Assem_Name_button { Unit_ID = unit.ID }, "name_text", unit.custom_name, unit.Kind.IconPath)));
+    public static Assem_Unit_button[] ListNames(ScrollView view, IEnumerable<battle_unit_dat_T> units) =>
+        Narrow.Fill(view, units.Select(unit =>
+            Narrow.Row(new Assem_Name_button { Unit_ID = unit.ID }, "name_text", unit.custom_name, unit.Kind.IconPath)));
 
-    public static Assem_Ability_button[] ListAbilities(ScrollView view, IEnumerable<ABILITY_KND> abilities) => Narrow.Fill(view, abilities.Select(kind =>
-        Narrow.Row(new Assem_Ability_button { Ability_knd = kind }, "name_text", Out_Abiity_name(kind), $"Img/Theme/Icon/{Emblem(kind)}")));
+    public static Assem_Ability_button[] ListAbilities(ScrollView view, IEnumerable<ABILITY_KND> abilities) =>
+        Narrow.Fill(view, abilities.Select(kind =>
+            Narrow.Row(new Assem_Ability_button { Ability_knd = kind }, "name_text", Out_Abiity_name(kind), Emblem(kind))));
 
     /// <summary>A column of four boxes, one for each spell or ability of a unit.</summary>
     public static SceneObject FourBoxes(string name, string icon, float width, float pitch, out Label[] texts)
     {
         texts = [.. Enumerable.Range(0, 4).Select(_ => Ui.Text("", 28, Anchor.Left).Sized(width - 88, 40).At(28, 0))];
-        return Ui.Column(name, pitch, texts.Select(text => Ui.Frame("inset", width, pitch - 8, Ui.Icon(icon, 44).Pinned(Anchor.Left, 16), text)));
+        return Ui.Column(name, pitch,
+            texts.Select(text => Ui.Frame("inset", width, pitch - 8, Ui.Icon(icon, 44).Pinned(Anchor.Left, 16), text)));
     }
 
     public static SceneObject Heading(string text, string icon, float width) =>
         new("Heading", Ui.Icon(icon, 48).At(24 - width / 2, 0), Ui.Text(text, 30, Anchor.Left).Sized(width - 60, 44).At(30, 0));
 
-    static string Emblem(ABILITY_KND kind) => Out_Abiity_dat(kind) switch
+    static string Emblem(ABILITY_KND kind) => "Img/Theme/Icon/" + Out_Abiity_dat(kind) switch
     {
         { start_flag: true } => "stamina",
         { damage_up_flag: true } => "sword",

@@ -7,6 +7,9 @@ public static class FusionLayout
 {
     public const string Art = "Img/Fusion";
 
+    const string Hint = "ベースを１体、素材を１〜９体\n選んでください。\n"
+        + "素材には、ベースと同じキャラか\nワジェッティ・ＷＪＴを使えます。";
+
     const float PanelY = -56, PanelHeight = 720, SideWidth = 500, SideX = 458;
 
     public static Unit_Fusion Build()
@@ -17,12 +20,14 @@ public static class FusionLayout
         return fusion.On("Unit_Fusion_Screen").Holding(
             fusion.Front_screen = Front(fusion).With(new Appear()),
             fusion.Sel_Status_screen = NatureAndSpells(fusion).With(new Appear()).Hidden(),
-            fusion.Cheack_Fusion_screen = FusionStageLayout.Build(fusion).Holding(fusion.Cheack_Menu, fusion.Sel_Ability_Menu).Hidden());
+            fusion.Cheack_Fusion_screen = FusionStageLayout.Build(fusion)
+                .Holding(fusion.Cheack_Menu, fusion.Sel_Ability_Menu).Hidden());
     }
 
     static SceneObject Front(Unit_Fusion fusion) => new("Front_screen",
         Ui.DuskPanel("Circle", 800, PanelHeight,
-            Ui.Image("Pattern", $"{Art}/circle", 640, 640).At(0, -6).Holding(Enumerable.Range(0, Unit_Fusion.Slots).Select(slot => Slot(fusion, slot))),
+            Ui.Image("Pattern", $"{Art}/circle", 640, 640).At(0, -6)
+                .Holding(Enumerable.Range(0, Unit_Fusion.Slots).Select(slot => Slot(fusion, slot))),
             Ui.Outlined("ベース", 26, color: Theme.Reward).At(0, -108)).At(-308, PanelY),
         Ui.Panel("Result", 600, PanelHeight,
             Heading("合成後のユニット", "magic", 504).At(0, 294),
@@ -49,8 +54,7 @@ public static class FusionLayout
             box.Stage = RosterUi.Stage(504, 336, Theme.PaperShade,
                 box.Standee = RosterUi.Standee("Standee").At(0, -160),
                 box.Medal = RosterUi.RankMedal(96, out box.RankLetters).Pinned(Anchor.TopLeft, 14, -14),
-                box.Hint = Ui.Paragraph("ベースを１体、素材を１〜９体\n選んでください。\n素材には、ベースと同じキャラか\nワジェッティ・ＷＪＴを使えます。", 26, Anchor.Centre)
-                    .Sized(470, 200)).At(0, 92),
+                box.Hint = Ui.Paragraph(Hint, 26, Anchor.Centre).Sized(470, 200)).At(0, 92),
             Line("Name", "edit", 504, box.name_text = Ui.Text("", 32).Verbatim().Named("name_text")).At(0, -118),
             Line("LVcap", "level", 504, box.Lvcap_text = Ui.Text("", 32).Named("Lvcap_text")).At(0, -188));
     }
@@ -92,5 +96,5 @@ public static class FusionLayout
         Ui.Frame("inset", width, 62, Ui.Icon(icon, 44).Pinned(Anchor.Left, 16), text.Sized(width - 96, 44).At(24, 0)).Named(name);
 
     static Button Decision(Unit_Fusion fusion, string caption, float width) =>
-        Ui.Button(caption, fusion.Click_Decision_button, ButtonStyle.Confirm, "check").Named("Decision_button").Sized(width, 76);
+        Ui.Button(caption, fusion.Click_Decision_button, ButtonStyle.Confirm).Named("Decision_button").Sized(width, 76);
 }

@@ -16,7 +16,8 @@ public static class FusionStageLayout
         fusion.Ability_unit_img = [.. SeatAngles.Select(Seat)];
         fusion.Get_Ability_frame = [.. Enumerable.Range(0, CHAR_DATA_battle.ABILITY_FREE_NUM).Select(Tablet)];
         fusion.BirthPlaque = Ui.TitleBar("", 560).At(0, -344).Holding(
-            Ui.Image("Banner", $"{Art}/tablet", 700, 140).At(0, 712).Holding(Ui.Outlined("新しいコアの誕生！", 48, color: Theme.Paper)));
+            Ui.Image("Banner", $"{Art}/tablet", 700, 140).At(0, 712)
+                .Holding(Ui.Outlined("新しいコアの誕生！", 48, color: Theme.Paper)));
         fusion.BirthPlaque.Label.Verbatim();
 
         return new SceneObject("Cheack_Fusion_screen",
@@ -28,7 +29,8 @@ public static class FusionStageLayout
                 fusion.GatherEffect = Effect("Gather"),
                 new SceneObject("Seats", fusion.Ability_unit_img),
                 fusion.D2_eff_obj = Effect("Merge"),
-                Ui.Button("スキップ", fusion.Skip_Fusion_Perform, ButtonStyle.Plain, "arrow_right").Named("Skip_button").Sized(240, 76).At(648, -380)),
+                Ui.Button("スキップ", fusion.Skip_Fusion_Perform, ButtonStyle.Plain, "arrow_right")
+                    .Named("Skip_button").Sized(240, 76).At(648, -380)),
             fusion.Ability_Perform_Screen = new SceneObject("Ability_Perform_Screen",
                 new SceneObject("Tablets", fusion.Get_Ability_frame.Reverse()),
                 fusion.BirthPlaque,

@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>A socket of the fusion wheel. Its material turns into a winged core, which flies to the base and returns with an ability.</summary>
+/// <summary>A socket of the wheel. Its material becomes a winged core, which flies to the base and returns with an ability.</summary>
 public sealed class MaterialSeat(string startClip, string endClip) : Component
 {
     /// <summary>Seconds into the start clip at which the core pops out, under a flash.</summary>
