@@ -106,6 +106,7 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
     protected override void Change_anim()
     {
         base.Change_anim();
+        _model.SetParameter("washing", Worker_state == SINK_WASHING ? 1 : 0);
         var hands = Direction.ShowsBack() ? Row.correct_Dish_XY_B : Row.correct_Dish_XY_F;
         Have_img.Object.Position = new((hands * CHAR_SIZE + Have_dish.Row().correct_XY / Screen.PixelsPerUnit) * HeldDishScale, 0);
     }
