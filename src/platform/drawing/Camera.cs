@@ -16,6 +16,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>The layers below this one seldom change, and are worth keeping as one image while they hold still.</summary>
+    public int? SceneryBelowLayer { get; init; }
+
     /// <summary>Distant things are tinted towards this colour, from <see cref="FogStart"/> and fully at <see cref="FogEnd"/>.</summary>
     public Color? Fog { get; set; }
 

@@ -9,6 +9,8 @@ public sealed class Line : Visual
     /// <summary>In pixels.</summary>
     public float Width { get; set; } = 8;
 
+    internal override int? Appearance => Points.Aggregate(Width.GetHashCode(), HashCode.Combine);
+
     internal override void Draw(Painter painter)
     {
         var toCanvas = painter.OnScreen ? painter.ToCanvas : Matrix4x4.CreateScale(Screen.PixelsPerUnit) * painter.ToCanvas;

@@ -11,6 +11,7 @@ sealed class Painter
     static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
+    readonly SceneryCache scenery = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly Dictionary<Sprite, float> newSprites = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
@@ -41,10 +42,22 @@ sealed class Painter
         RasteriseNewSprites(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        canvas.Save();
+        if (!scenery.TryDraw(canvas, viewport, list, out var sceneryCount))
+        {
+            canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+            PaintEntries(list, 0, sceneryCount);
+            scenery.Keep(canvas, viewport);
+        }
+
+        PaintEntries(list, sceneryCount, list.Count);
+        canvas.RestoreToCount(saved);
+    }
+
+    void PaintEntries(DrawList list, int start, int end)
+    {
+        var saved = Canvas.Save();
         var clip = Screen.Bounds;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = start; i < end; i++)
         {
             ref readonly var entry = ref list[i];
             if (entry.Item is not Visual visual) continue;
@@ -55,7 +68,7 @@ sealed class Painter
             Guard.Run(static job => job.visual.Draw(job.painter), (visual, painter: this));
         }
 
-        canvas.RestoreToCount(saved);
+        Canvas.RestoreToCount(saved);
     }
 
     /// <summary>Sets the canvas to the z = 0 plane of a space, with y down.</summary>

@@ -36,6 +36,8 @@ public sealed class Picture : Visual
 
     public override Rect? Bounds => Area;
 
+    internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Additive, Brightness, Tiled, TextureOffset);
+
     /// <summary>How many times its own size the sprite is shown at.</summary>
     internal float Enlargement =>
         Tiled || Sprite is not { Slice: null } ? 1 : MathF.Max(Area.Width / Sprite.Size.X, Area.Height / Sprite.Size.Y);

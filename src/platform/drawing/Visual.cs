@@ -5,6 +5,9 @@ public abstract class Visual : Sorted
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A hash of all that decides what it draws, its colour and place apart; null when that cannot be told.</summary>
+    internal virtual int? Appearance => null;
+
     /// <summary>The painter's canvas is set to the object's plane: origin at the pivot, in pixels, y down.</summary>
     internal abstract void Draw(Painter painter);
 }

@@ -23,6 +23,15 @@ sealed class Cafe : Suite
             var times = stage.Measure(() => RunBusyFrame(game));
             yield return new("Whole frame", times.Median, "ms");
             yield return new("Whole frame against the bare scene", times.TimesBare, "x", 1.5);
+
+            // The scenery is painted afresh only while the view moves.
+            var view = game.Find<Camera_control_2D>();
+            var panning = stage.Measure(() =>
+            {
+                view.Set_Camera_Position(view.Object.Position + new Vector3(0.01f, 0, 0));
+                RunBusyFrame(game);
+            });
+            yield return new("The same while panning", panning.TimesBare, "x");
         }
 
         // A search is longest when nothing is in its way to cut it short.
@@ -34,6 +43,7 @@ sealed class Cafe : Suite
 
     static void PutStaffToWork()
     {
+        SAVE_DAT_scr.PLATE_NOW = 1000;
         var stations = Furniture_base.All.ToLookup(piece => piece.Role);
         foreach (var (i, kitchen) in stations[ITEM_DATA.GIMMICK_KND.KITCHEN].Take(2).Index())
         {

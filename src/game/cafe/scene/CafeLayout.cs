@@ -55,7 +55,7 @@ public static class CafeLayout
         var nearCorner = CafeGrid.Project(-0.5f, -0.5f);
         var topCorner = CafeGrid.Project(CAFE_SIZE_X - 0.5f, CAFE_SIZE_Y - 0.5f, CAFE_SIZE_Z);
         var halfHeight = MathF.Min(MathF.Ceiling((topCorner.Y - nearCorner.Y) / 2 + 2), Camera_control_2D.FarthestZoom);
-        var camera = new Camera { HalfHeight = halfHeight, Background = StreetLayout.Lawn };
+        var camera = new Camera { HalfHeight = halfHeight, Background = StreetLayout.Lawn, SceneryBelowLayer = Layers.OBJECT };
         var tween = new Liner();
         return new Camera_control_2D(camera, tween).On("Main_Camera").With(camera).With(tween)
             .At(topCorner.X / 2, nearCorner.Y + halfHeight - 1.6f, -20);
