@@ -17,6 +17,8 @@ public static class GameScenes
     public static SceneObject Build(string path) => path switch
     {
         Shop => ShopLayout.Build(),
+        Gacha => GachaLayout.Build(),
+        GachaPerformance => GachaShowLayout.Build(),
         Title => TitleLayout.Build(),
         Battle => BattleScene.Build(),
         Cafe => CafeLayout.Build(),

@@ -32,6 +32,9 @@ public static partial class SAVE_DAT_scr
         }
     }
 
+    /// <summary>How many more units can be given an ID.</summary>
+    public static int FreeUnitIds => Enumerable.Range(0, UnitIds).Except(UNIT_LIST.Select(unit => unit.ID)).Count();
+
     /// <summary>Adds a unit whatever the roster's capacity.</summary>
     public static bool add_UNIT_LIST(battle_unit_dat_T unit_dat)
     {
