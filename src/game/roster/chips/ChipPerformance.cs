@@ -9,8 +9,8 @@ public sealed class ChipPerformance : Component
     const float Flash = 0.5f, Length = 2.2f, FadeOut = 0.3f;
 
     public SceneObject Actor = null!, Chip = null!;
-    public Picture Figure = null!;
-    public Label Caption = null!;
+    public Picture Unit_img = null!;
+    public Figure Caption = null!;
     public Emitter Sparks = null!;
 
     Unit_base_dat_T kind = null!;
@@ -36,7 +36,7 @@ public sealed class ChipPerformance : Component
     void Begin(Unit_base_dat_T unitKind, Picture chip, bool extracts)
     {
         (kind, extracting, time, Active) = (unitKind, extracts, 0, true);
-        Figure.ShowStanding(kind, ChipScreen.FigureZoom);
+        Unit_img.ShowStanding(kind, ChipScreen.FigureZoom);
         Chip.ShowChip(chip);
         Caption.Text = extracts ? "抽出完了！" : "インストール完了！";
         Sparks.Effect = Assets.Effect(extracts ? "Effect/Training/chip_extract" : "Effect/Training/chip_install");
@@ -56,7 +56,7 @@ public sealed class ChipPerformance : Component
     void PoseExtraction(float charge, float since)
     {
         var shrink = MathF.Pow(charge, 4);
-        Figure.Brightness = charge;
+        Unit_img.Brightness = charge;
         Actor.At(0, Maths.Blend(TrainingUi.FloorY, CentreY, shrink)).Scaled(1 - shrink);
         Chip.At(0, CentreY + 8 * MathF.Sin(5 * since)).Turned(0, 0, 40 * (1 - Spring(since))).Scaled(Spring(since));
     }
@@ -65,10 +65,10 @@ public sealed class ChipPerformance : Component
     {
         var plunge = MathF.Pow(charge, 5);
         Chip.At(0, Maths.Blend(250, CentreY, plunge)).Turned(0, 0, 180 * plunge).Scaled(0.7f * Spring(time) * (1 - plunge));
-        Figure.Brightness = since < 0 ? plunge : Maths.Clamp01(1 - since / 0.3f);
+        Unit_img.Brightness = since < 0 ? plunge : Maths.Clamp01(1 - since / 0.3f);
         Actor.At(0, TrainingUi.FloorY + 44 * MathF.Sin(MathF.PI * Maths.Clamp01(since / 0.35f))).Scaled(1);
         if (since < 0) return;
-        Figure.Sprite = Assets.Sprite(kind.ReadyPath);
-        Figure.UseNativeSize();
+        Unit_img.Sprite = Assets.Sprite(kind.ReadyPath);
+        Unit_img.UseNativeSize();
     }
 }

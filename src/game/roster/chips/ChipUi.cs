@@ -6,6 +6,8 @@ namespace Veltria.Game;
 /// <summary>The chips' pictures, and the frame of every chip screen.</summary>
 public static class ChipUi
 {
+    public const string NoUnit = "ユニットを選んでください";
+
     /// <summary>Fits the tallest hat under the arch.</summary>
     const float AlcoveScale = 0.8f;
 
@@ -60,8 +62,8 @@ public static class ChipUi
         var show = new ChipPerformance();
         return show.On("Performance").Hidden().Holding(
             show.Sparks = new Emitter().On("Sparks").At(0, ChipPerformance.CentreY),
-            show.Actor = new SceneObject("Actor", Standee(out show.Figure)),
+            show.Actor = new SceneObject("Actor", Standee(out show.Unit_img)),
             show.Chip = new SceneObject("Chip"),
-            show.Caption = Ui.Outlined("", 48, color: Theme.Reward).At(0, -222));
+            show.Caption = Ui.TitleBar("", 420).At(0, -240));
     }
 }

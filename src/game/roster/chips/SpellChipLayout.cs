@@ -11,7 +11,7 @@ public static class SpellChipLayout
     {
         var screen = new Unit_Spell_get();
         return ChipUi.PaidScreen(screen, "Unit_Spell_get_Screen", Decision("抽出する", screen.Click_Status_get_button),
-            NamePlate("Name_frame", Width, out screen.Name_text).At(0, HeadY),
+            NamePlate(ChipUi.NoUnit, Width, out screen.Name_text).At(0, HeadY),
             screen.Prompt = Ui.Text("抽出するスペルを選んでください（ユニットはいなくなります）", 24, color: Theme.DarkWood).Sized(Width, 36).At(0, 226),
             new SceneObject("Unit_Status",
                 Ui.Column("Frames", 100, Frames.Select(frame => SpellRow(screen, frame))).At(50, -120),
@@ -22,7 +22,7 @@ public static class SpellChipLayout
     {
         var screen = new Unit_Spell_Install_scr();
         return ChipUi.Screen(screen, "Unit_Spell_Install_Screen", Decision("インストール", screen.Click_Decision_button),
-            NamePlate("Name_frame", Width, out screen.Name_text).At(0, HeadY),
+            NamePlate(ChipUi.NoUnit, Width, out screen.Name_text).At(0, HeadY),
             Ui.Frame("inset", Width, 104,
                 Ui.Image("Socket", "Img/Training/spell_chip", 88, 88).Tinted(Color.White.WithAlpha(0.3f)).At(-336, 0),
                 screen.Chip = new SceneObject("Chosen").At(-336, 0),

@@ -9,14 +9,15 @@ public static class SpellChipListLayout
     public static SpellChip_List Build()
     {
         var list = new SpellChip_List();
-        return Ui.Modal("SPELL_CHIP_LIST", "スペルチップ", 1488, 780, list.Click_Decision_button,
+        return RosterUi.ListWindow("SPELL_CHIP_LIST", "スペルチップ", list.Click_Decision_button,
+            Ui.Text("チップは、抽出したときと同じ番号の枠に入ります", 24, Anchor.Left, Theme.DarkWood).At(-704, 340),
             Ui.Frame("inset", 940, 672,
                 list.Scroll_View = Ui.VerticalScroll("Chips", 924, 660).At(-2, 0),
-                list.EmptyNote = ChipUi.NoneHeld("spell_chip", "スペル：抽出")).At(-234, -12),
+                list.EmptyNote = ChipUi.NoneHeld("spell_chip", "スペル：抽出")).At(-246, -44),
             Ui.Frame("inset", 452, 672,
                 Ui.Image("Chip", "Img/Roster/spell_chip", 200, 200).At(0, 80),
                 Ui.Paragraph("チップを選んでから\n使う枠を決めてください", 26, Anchor.Centre, Theme.DarkWood).Sized(400, 90).At(0, -100),
-                list.Spell_Sel_window = Chooser(list)).At(478, -12)).Add(list);
+                list.Spell_Sel_window = Chooser(list)).At(484, -44)).Add(list);
     }
 
     public static SpellChip_frame Tile(SpellChip_List list, SPELL_KND spell)
@@ -33,7 +34,7 @@ public static class SpellChipListLayout
     }
 
     static SceneObject Chooser(SpellChip_List list) => Ui.Frame("card_selected", 460, 680,
-        TrainingUi.NamePlate("Name_frame", 412, out list.Spell_Sel_window_Spell_name).At(0, 288),
+        TrainingUi.NamePlate("", 412, out list.Spell_Sel_window_Spell_name).At(0, 288),
         list.Spell_info = Ui.Paragraph("", 22, Anchor.Centre).Sized(400, 96).At(0, 202),
         Ui.Column("Frames", 92, Frames.Select(frame => ChooserRow(list, frame))).At(0, -38),
         Ui.Button("戻る", list.Click_Spell_frame_Return_button, ButtonStyle.Plain, "back").Named("Back").Sized(220, 72).At(0, -274))
@@ -42,7 +43,7 @@ public static class SpellChipListLayout
     static Picture ChooserRow(SpellChip_List list, int frame)
     {
         var count = Ui.Text("", 34).At(-46, 0);
-        var use = Ui.Button("使う", () => list.Click_Sel_frame_button(frame)).Named("Use_button").Sized(160, 68).At(116, 0);
+        var use = Ui.Button("使う", () => list.Click_Sel_frame_button(frame), ButtonStyle.Confirm).Named("Use_button").Sized(160, 68).At(116, 0);
         list.Sel_Spell_frame.Add((count, use));
         return Ui.Frame("inset", 412, 84, ChipUi.FrameNumber(frame, 56).At(-162, 0), count, use).Named($"Sel_Spell_frame_{frame + 1}");
     }

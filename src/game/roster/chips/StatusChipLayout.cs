@@ -12,7 +12,7 @@ public static class StatusChipLayout
     {
         var screen = new Unit_Status_get();
         return ChipUi.PaidScreen(screen, "Unit_Status_get_Screen", Decision("抽出する", screen.Click_Status_get_button),
-            NamePlate("Name_frame", Width, out screen.Name_text).At(0, HeadY),
+            NamePlate(ChipUi.NoUnit, Width, out screen.Name_text).At(0, HeadY),
             StatTable(420, Values(out screen.status_text).At(176, 0)).At(-182, TableY),
             Socket(348, 200, out screen.Chip).At(218, TableY).Holding(
                 screen.Chip_name = Ui.Paragraph("", 26, Anchor.Centre, Theme.Paper).Sized(316, 80).At(0, -86),
@@ -24,9 +24,9 @@ public static class StatusChipLayout
         var screen = new Unit_Status_Install_scr();
         screen.Trends.AddRange(UnitStat.All.Select(_ => Ui.Text("", 22)));
         return ChipUi.PaidScreen(screen, "Unit_Status_Install_Screen", Decision("インストール", screen.Click_Status_Install_button),
-            NamePlate("Name_frame_before", 364, out screen.Name_before).At(-210, HeadY),
+            NamePlate(ChipUi.NoUnit, 364, out screen.Name_before).At(-210, HeadY),
             Ui.Icon("arrow_right", 44).At(0, HeadY),
-            NamePlate("Name_frame_after", 364, out screen.Name_after).At(210, HeadY),
+            NamePlate("チップを選んでください", 364, out screen.Name_after).At(210, HeadY),
             StatTable(500,
                 Values(out screen.status_text_before).At(22, 0),
                 Ui.Column("Arrows", LinePitch, UnitStat.All.Select(_ => Ui.Text("→", 22, color: Theme.Wood))).At(62, 0),
@@ -49,11 +49,11 @@ public static class StatusChipLayout
     static StatusChip_List List()
     {
         var list = new StatusChip_List();
-        return Ui.Modal("STATUS_LIST", "ステータスチップ", 608, 800, onClose: null,
-            Ui.Frame("inset", 524, 596,
-                list.Scroll_View = Ui.VerticalScroll("Chips", 507, 584),
+        return Ui.Modal("STATUS_LIST", "ステータスチップ", 680, 860, onClose: null,
+            Ui.Frame("inset", 524, 656,
+                list.Scroll_View = Ui.VerticalScroll("Chips", 507, 644),
                 list.EmptyNote = ChipUi.NoneHeld("status_chip", "ステータス：抽出")).At(0, 40),
-            Ui.Button("決定", list.Click_Return_button, ButtonStyle.Confirm, "check").Named("Done").At(0, -314)).Add(list);
+            Ui.Button("決定", list.Click_Return_button, ButtonStyle.Confirm, "check").Named("Done").At(0, -344)).Add(list);
     }
 
     static Picture StatTable(float width, params IEnumerable<ISceneNode> columns) =>

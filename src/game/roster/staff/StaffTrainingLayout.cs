@@ -14,10 +14,10 @@ public static class StaffTrainingLayout
             new SceneObject("Stand", screen.Worker_img = Ui.Image("Worker_img", null, 0, 0)).At(12, -112).Scaled(1.36f),
             screen.Upgrade_Eff_obj = new Emitter("Effect/Training/staff_level_up") { Speed = 1.5f }.On("Upgrade_Eff"));
         return StaffUi.Screen(screen, "Worker_Lvup_Screen", list, figure,
-            NamePlate("Name_frame", Width, out screen.Worker_name_text).At(0, HeadY),
+            NamePlate(StaffUi.NoMember, Width, out screen.Worker_name_text).At(0, HeadY),
             Progress(screen).At(0, 156),
             Ui.Row("Tickets", 198, Worker_Lvup.Ticket_knd.Select((_, row) => Ticket(screen, row))).At(0, -80),
-            screen.Lock_img = RosterUi.Plate(Theme.Dim, Width, 276, Ui.Outlined("店員を選んでください", 34))
+            screen.Lock_img = RosterUi.Plate(Theme.Paper.WithAlpha(0.6f), Width, 276, Ui.Icon("lock", 96))
                 .Named("Lock_img").At(0, -80).With(new Touchable()).Object);
     }
 
@@ -26,7 +26,7 @@ public static class StaffTrainingLayout
         var screen = new Worker_LvMAXup();
         var figure = new SceneObject("Figure", screen.Worker_img = Ui.Image("Worker_img", null, 0, 0)).At(0, 52);
         return StaffUi.Screen(screen, "Worker_LvMAXup_Screen", list, figure,
-            NamePlate("Name_frame", Width, out screen.Name_text).At(0, HeadY),
+            NamePlate(StaffUi.NoMember, Width, out screen.Name_text).At(0, HeadY),
             Ui.Frame("inset", Width, 132, screen.Status_text = Ui.Text("", 28, Anchor.Left).Sized(Width - 56, 116)).At(0, 178),
             Ui.Frame("card", 400, 312,
                 Ui.Image("Item", Worker_LvMAXup.Item.Row().PicturePath, 128, 128).At(0, 84),
@@ -60,8 +60,8 @@ public static class StaffTrainingLayout
         screen.Ticket_have_text.Add(Ui.Text("", 22).Sized(174, 30));
         screen.Ticket_num_text.Add(Ui.Text("", 32).Sized(52, 44));
         return Ui.Frame("card", 190, 276,
-            Ui.Image("Item", Worker_Lvup.Ticket_knd[row].Row().PicturePath, 120, 120).At(0, 70),
-            Ui.Outlined($"+{Worker_Lvup.Ticket_val[row]:#,0}", 28, color: Theme.Reward).At(0, 2),
+            Ui.Image("Item", Worker_Lvup.Ticket_knd[row].Row().PicturePath, 112, 112).At(0, 76),
+            Ui.Outlined($"+{Worker_Lvup.Ticket_val[row]:#,0}", 28, color: Theme.Reward).At(0, 0),
             screen.Ticket_have_text[row].At(0, -36),
             Ui.Row("Count", 57,
                 HeldButton("minus", () => screen.Down_Ticket_minus_button(row), screen.Up_Ticket_minus_button),

@@ -5,6 +5,8 @@ namespace Veltria.Game;
 /// <summary>The pieces that the staff list and the two staff screens share.</summary>
 public static class StaffUi
 {
+    public const string NoMember = "店員を選んでください";
+
     public static T Screen<T>(T screen, string name, Worker_List list, SceneObject figure, params IEnumerable<ISceneNode> panel) where T : StaffScreen
     {
         screen.WORKER_LIST_obj = list;

@@ -22,8 +22,13 @@ public static class TrainingUi
 
     public static Picture Panel(params IEnumerable<ISceneNode> children) => Ui.Panel("Panel", 864, 720, children).At(268, -58);
 
-    public static Picture NamePlate(string name, float width, out Label label) =>
-        Ui.Frame("plate", width, 56, label = Ui.Outlined("", 30).Verbatim().Named("Name_text").Sized(width - 40, 44)).Named(name);
+    /// <param name="whileEmpty">Shown in place of a name.</param>
+    public static Picture NamePlate(string whileEmpty, float width, out Label label)
+    {
+        label = Ui.Outlined("", 30).Verbatim().Named("Name_text").Sized(width - 40, 44);
+        var standIn = Ui.Text(whileEmpty, 24, color: Theme.PaperShade);
+        return Ui.Frame("plate", width, 56, label, standIn).Named("Name_frame").With(new Placeholder(label, standIn));
+    }
 
     public static Button Decision(string caption, Action onClick) =>
         Ui.Button(caption, onClick, ButtonStyle.Confirm, "check").Named("Decision").Sized(340, 88).At(0, FootY);
