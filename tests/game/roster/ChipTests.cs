@@ -26,7 +26,7 @@ public sealed class ChipTests : IDisposable
     [Fact]
     public void A_spell_is_extracted_and_installed_in_one_visit()
     {
-        game.ClickAndWait(SpellInstall, "チップ選択");
+        game.ClickAndWait(SpellInstall, "チップを選ぶ");
         Assert.True(game.Shows("チップがありません"));
         game.ClickAndWait("決定", "戻る", SpellGet);
         Pick(Fairy);
@@ -36,7 +36,7 @@ public sealed class ChipTests : IDisposable
         Assert.Equal((13_690, 109, 1), (MONEY, UNIT_LIST.Count, get_ITEM_SPELL_CHIP(POISON_LV_01, 3)));
         Assert.Contains("所持:13690", game.VisibleTexts);
 
-        game.ClickAndWait("戻る", SpellInstall, "チップ選択", "毒撃ＬＶ１", "Sel_Spell_frame_1/Use_button");
+        game.ClickAndWait("戻る", SpellInstall, "チップを選ぶ", "毒撃ＬＶ１", "Sel_Spell_frame_1/Use_button");
         Assert.True(game.Shows("x01"), "a frame without chips cannot be chosen");
         game.Click("Sel_Spell_frame_4/Use_button");
         Pick(Dravelle);
@@ -87,11 +87,11 @@ public sealed class ChipTests : IDisposable
         set_ITEM_SPELL_CHIP(SLASH_01, 1, 1);
         game.ClickAndWait(SpellInstall);
         Pick(Dravelle);
-        game.ClickAndWait("チップ選択", "ＨＰ回復", "Sel_Spell_frame_2/Use_button", "チップ選択", "斬撃ＬＶ１");
+        game.ClickAndWait("チップを選ぶ", "ＨＰ回復", "Sel_Spell_frame_2/Use_button", "チップを選ぶ", "斬撃ＬＶ１");
         game.ClickAndWait(closing);
         Assert.Equal((false, false), (game.Shows("斬撃ＬＶ１"), game.Shows("ＨＰ回復")));
 
-        game.ClickAndWait("インストール", "チップ選択");
+        game.ClickAndWait("インストール", "チップを選ぶ");
         Assert.Equal(TEST_BUFF, Dravelle.spell_knd[1]);
         Assert.Equal((false, false, false), (game.CanClick("Use_button"), game.CanClick("Return_Button"), game.CanClick("Right_menu_button")));
     }
@@ -109,7 +109,7 @@ public sealed class ChipTests : IDisposable
         Assert.Equal([OMBRISK_QZ], Get_STATUS_CHIP());
         Assert.DoesNotContain(ombrisk, UNIT_LIST);
 
-        game.ClickAndWait("戻る", StatusInstall, "チップ選択", "オンブリスク[Dorvane]", "決定");
+        game.ClickAndWait("戻る", StatusInstall, "チップを選ぶ", "オンブリスク[Dorvane]", "決定");
         Pick(Dravelle);
         Perform("インストール", StatusInstall);
         Assert.Equal((1800, 20_000 - 2 * 8960), (SPD(Dravelle.ID, base_flag: false), MONEY));
@@ -121,7 +121,7 @@ public sealed class ChipTests : IDisposable
     {
         Get_STATUS_CHIP().AddRange([OMBRISK_QZ, CHAR_KND_battle.None, FAIRY_01, OMBRISK_QZ]);
         MONEY = 8959;
-        game.ClickAndWait(StatusInstall, "チップ選択", "StatusChip_frame_03", "決定");
+        game.ClickAndWait(StatusInstall, "チップを選ぶ", "StatusChip_frame_03", "決定");
         Pick(Dravelle);
         game.Click("インストール");
         Assert.Equal((DRAVELLE_CAFE, 8959), (Dravelle.Status_knd, MONEY));
@@ -137,7 +137,7 @@ public sealed class ChipTests : IDisposable
 
     void Pick(battle_unit_dat_T unit)
     {
-        game.ClickAndWait("ユニット選択");
+        game.ClickAndWait("ユニットを選ぶ");
         game.PickUnits(unit);
     }
 
@@ -145,7 +145,7 @@ public sealed class ChipTests : IDisposable
     {
         game.Click(button);
         game.Wait(0.8);
-        Assert.Equal((false, false, false), (game.CanClick("戻る"), game.CanClick("Right_menu_button"), game.CanClick("ユニット選択")));
+        Assert.Equal((false, false, false), (game.CanClick("戻る"), game.CanClick("Right_menu_button"), game.CanClick("ユニットを選ぶ")));
         game.Wait(0.8);
         Assert.Equal((true, true), (game.CanClick("戻る"), game.CanClick("Right_menu_button")));
         Assert.Contains(title, game.VisibleTexts);

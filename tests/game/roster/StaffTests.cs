@@ -113,9 +113,9 @@ public sealed class StaffTests : IDisposable
         game.ClickEach(Enumerable.Repeat("plus_button", 3));
         Assert.Equal((true, true), (game.Shows("05→03"), game.Shows("97→99")));
 
-        game.ClickAndWait("店員選択", "Worker_frame_01", "決定", "minus_button");
+        game.ClickAndWait("店員を選ぶ", "Worker_frame_01", "決定", "minus_button");
         Assert.Equal((true, true), (game.Shows("05→05"), game.Shows("09→09")));
-        game.ClickAndWait("店員選択", "Worker_frame_01", "決定", "plus_button");
+        game.ClickAndWait("店員を選ぶ", "Worker_frame_01", "決定", "plus_button");
         Assert.Equal((true, true), (game.Shows("05→05"), game.Shows("00→00")));
         Assert.Equal([0, 1], WORKER_CHEAM_LIST.Take(2).Select(slot => slot.ID));
     }
@@ -124,5 +124,5 @@ public sealed class StaffTests : IDisposable
 
     static string Plus(int row) => $"Ticket_{row}/Count/plus_button";
 
-    void Train(string screen) => game.OpenRoster(Training, screen, "店員選択", "Worker_frame_00", "決定");
+    void Train(string screen) => game.OpenRoster(Training, screen, "店員を選ぶ", "Worker_frame_00", "決定");
 }

@@ -14,7 +14,7 @@ public static class ChipUi
     public static T Screen<T>(T screen, string name, Button decision, params IEnumerable<ISceneNode> panel) where T : ChipScreen =>
         screen.On(name).Holding(
             TrainingUi.Panel([.. panel, screen.Decision_button = decision]),
-            TrainingUi.Alcove("chip_alcove", Ui.Button("ユニット選択", screen.Click_Sel_Unit, icon: "roster"), screen.Click_Sel_Unit, out screen.Vacancy,
+            TrainingUi.Alcove("chip_alcove", Ui.Button("ユニットを選ぶ", screen.Click_Sel_Unit, icon: "roster"), screen.Click_Sel_Unit, out screen.Vacancy,
                 Standee(out screen.Unit_img).At(0, TrainingUi.FloorY),
                 screen.Performance = Performance()),
             screen.Curtain = Ui.Blocker("Curtain", Color.Clear).Hidden().Object);
@@ -27,7 +27,7 @@ public static class ChipUi
         return Screen(screen, name, decision.At(222, TrainingUi.FootY), [.. panel, Ui.Column("Money", 52, held, price).At(-194, TrainingUi.FootY)]);
     }
 
-    public static Button ListButton(Action onClick) => Ui.Button("チップ選択", onClick, ButtonStyle.Info, "magic").Named("Pick_chip");
+    public static Button ListButton(Action onClick) => Ui.Button("チップを選ぶ", onClick, ButtonStyle.Info, "magic").Named("Pick_chip");
 
     public static Color FrameColor(int frame) => GAME_DATA.SPELL_COLOR[frame + 1];
 

@@ -41,7 +41,7 @@ public static class StatusChipLayout
         var (tile, kind) = (new StatusChip_frame { NUM = index, char_knd = chip }, Out_Unit_base_dat(chip));
         var card = Ui.Frame("card", 463, 102,
             ChipUi.StatusChip(kind, 88).At(-176, 2),
-            Ui.Paragraph(kind.root_name_jp, 26, Anchor.Left).Named("Name_text").Sized(336, 80).At(48, 3),
+            Ui.Text(kind.root_name_jp, 26, Anchor.Left).Named("Name_text").Sized(348, 44).At(48, 3),
             tile.Sel_img = Highlight());
         return Ui.Clickable(card.Named($"StatusChip_frame_{index:D2}"), () => list.Choose(tile)).Object.Add(tile);
     }

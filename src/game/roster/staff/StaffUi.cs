@@ -10,7 +10,7 @@ public static class StaffUi
     public static T Screen<T>(T screen, string name, Worker_List list, SceneObject figure, params IEnumerable<ISceneNode> panel) where T : StaffScreen
     {
         screen.WORKER_LIST_obj = list;
-        var pick = Ui.Button("店員選択", screen.Click_Sel_Worker, icon: "staff");
+        var pick = Ui.Button("店員を選ぶ", screen.Click_Sel_Worker, icon: "staff");
         return screen.On(name).Holding(
             TrainingUi.Panel([.. panel, screen.Decision_button = TrainingUi.Decision("強化する", screen.Click_Decision)]),
             TrainingUi.Alcove("staff_alcove", pick, screen.Click_Sel_Worker, out screen.Vacancy, figure));
