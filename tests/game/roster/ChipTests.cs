@@ -54,7 +54,8 @@ public sealed class ChipTests : IDisposable
     [InlineData("ザコ妖精", "Name_frame", 20_000, 0, false)]
     [InlineData("オンブリスク(Dorvane)", "Spell_frame_04", 20_000, 0, false)]
     [InlineData("ドラヴェル(カフェ)", "Spell_frame_04", 20_000, 0, false)]
-    public void Extraction_needs_the_money_room_for_the_chip_and_a_spare_unit_with_a_spell(string name, string click, int money, int held, bool done)
+    public void Extraction_needs_the_money_room_for_the_chip_and_a_spare_unit_with_a_spell(
+        string name, string click, int money, int held, bool done)
     {
         MONEY = money;
         set_ITEM_SPELL_CHIP(POISON_LV_01, 3, held);
@@ -93,7 +94,7 @@ public sealed class ChipTests : IDisposable
 
         game.ClickAndWait("インストール", "チップを選ぶ");
         Assert.Equal(TEST_BUFF, Dravelle.spell_knd[1]);
-        Assert.Equal((false, false, false), (game.CanClick("Use_button"), game.CanClick("Return_Button"), game.CanClick("Right_menu_button")));
+        Assert.DoesNotContain(["Use_button", "Return_Button", "Right_menu_button"], game.CanClick);
     }
 
     [Fact]

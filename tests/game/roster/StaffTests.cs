@@ -47,7 +47,9 @@ public sealed class StaffTests : IDisposable
         game.ClickEach("Worker_frame_00", "Worker_frame_02", "決定");
         game.Kill();
         game.Restart();
-        Assert.Equal([(newcomer.ID, CAFE_DATA.ENTERANCE_AREA_XY), (1, new(2, 3))], WORKER_CHEAM_LIST.Take(2).Select(slot => (slot.ID, slot.grid_XY)));
+        Assert.Equal(
+            [(newcomer.ID, CAFE_DATA.ENTERANCE_AREA_XY), (1, new(2, 3))],
+            WORKER_CHEAM_LIST.Take(2).Select(slot => (slot.ID, slot.grid_XY)));
         game.OpenRoster(TeamEdit);
         Assert.Equal([newcomer.ID, 1, 0], Scenes.Current.Below<Worker_frame>().Select(tile => tile.WORKER_ID));
     }

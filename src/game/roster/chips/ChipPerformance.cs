@@ -2,7 +2,7 @@ using static Veltria.Game.CHAR_DATA_battle;
 
 namespace Veltria.Game;
 
-/// <summary>A unit turning into a chip, or a chip sinking into a unit. The outcome lingers a little after the screen is free again.</summary>
+/// <summary>A unit turning into a chip, or a chip sinking into a unit. The outcome lingers once the screen is free.</summary>
 public sealed class ChipPerformance : Component
 {
     public const float ChipSize = 260, CentreY = 30;

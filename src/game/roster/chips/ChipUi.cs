@@ -14,7 +14,8 @@ public static class ChipUi
     public static T Screen<T>(T screen, string name, Button decision, params IEnumerable<ISceneNode> panel) where T : ChipScreen =>
         screen.On(name).Holding(
             TrainingUi.Panel([.. panel, screen.Decision_button = decision]),
-            TrainingUi.Alcove("chip_alcove", Ui.Button("ユニットを選ぶ", screen.Click_Sel_Unit, icon: "roster"), screen.Click_Sel_Unit, out screen.Vacancy,
+            TrainingUi.Alcove("chip_alcove", Ui.Button("ユニットを選ぶ", screen.Click_Sel_Unit, icon: "roster"),
+                screen.Click_Sel_Unit, out screen.Vacancy,
                 Standee(out screen.Unit_img).At(0, TrainingUi.FloorY),
                 screen.Performance = Performance()),
             screen.Curtain = Ui.Blocker("Curtain", Color.Clear).Hidden().Object);
@@ -24,7 +25,8 @@ public static class ChipUi
     {
         var (held, price) = (Ui.Figure("money", 380), Ui.Figure("money", 380));
         (screen.Now_Money_text, screen.Need_Money_text) = (held.Label, price.Label);
-        return Screen(screen, name, decision.At(222, TrainingUi.FootY), [.. panel, Ui.Column("Money", 52, held, price).At(-194, TrainingUi.FootY)]);
+        var money = Ui.Column("Money", 52, held, price).At(-194, TrainingUi.FootY);
+        return Screen(screen, name, decision.At(222, TrainingUi.FootY), [.. panel, money]);
     }
 
     public static Button ListButton(Action onClick) => Ui.Button("チップを選ぶ", onClick, ButtonStyle.Info, "magic").Named("Pick_chip");
@@ -41,7 +43,8 @@ public static class ChipUi
             .Holding(Ui.Image("Emblem", spell.Row().ClassIconPath ?? "Img/Theme/Icon/star", size * 0.44f, size * 0.44f));
 
     public static Picture StatusChip(Unit_base_dat_T kind, float size) =>
-        Ui.Image("Chip", "Img/Training/status_chip", size, size).Holding(Ui.Image("Face", kind.IconPath, size * 0.63f, size * 0.63f).At(0, size / 16));
+        Ui.Image("Chip", "Img/Training/status_chip", size, size)
+            .Holding(Ui.Image("Face", kind.IconPath, size * 0.63f, size * 0.63f).At(0, size / 16));
 
     /// <summary>Puts a chip's picture, or none, in the place of the one that a holder shows.</summary>
     public static void ShowChip(this SceneObject holder, Picture? chip)

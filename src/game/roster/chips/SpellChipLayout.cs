@@ -51,7 +51,9 @@ public static class SpellChipLayout
     static SceneObject ChangeRow(Unit_Spell_Install_scr screen, int frame)
     {
         screen.ChangeMarks.Add(Highlight().Holding(Ui.Icon("arrow_right", 52).At(-212, 0)));
-        return Ui.Row($"Frame_{frame + 1}", 424, Slot(screen.Spell_Before_text), Slot(screen.Spell_After_text).Holding(screen.ChangeMarks[frame]));
+        return Ui.Row($"Frame_{frame + 1}", 424,
+            Slot(screen.Spell_Before_text),
+            Slot(screen.Spell_After_text).Holding(screen.ChangeMarks[frame]));
 
         Picture Slot(List<Label> texts)
         {

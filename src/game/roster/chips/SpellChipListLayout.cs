@@ -43,7 +43,8 @@ public static class SpellChipListLayout
     static Picture ChooserRow(SpellChip_List list, int frame)
     {
         var count = Ui.Text("", 34).At(-46, 0);
-        var use = Ui.Button("使う", () => list.Click_Sel_frame_button(frame), ButtonStyle.Confirm).Named("Use_button").Sized(160, 68).At(116, 0);
+        var use = Ui.Button("使う", () => list.Click_Sel_frame_button(frame), ButtonStyle.Confirm)
+            .Named("Use_button").Sized(160, 68).At(116, 0);
         list.Sel_Spell_frame.Add((count, use));
         return Ui.Frame("inset", 412, 84, ChipUi.FrameNumber(frame, 56).At(-162, 0), count, use).Named($"Sel_Spell_frame_{frame + 1}");
     }

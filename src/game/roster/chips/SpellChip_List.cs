@@ -4,7 +4,7 @@ using static Veltria.Game.Spell_State;
 
 namespace Veltria.Game;
 
-/// <summary>The spell chips held, a tile to a spell, and the chooser of a frame. The choice lasts until it is installed or dropped.</summary>
+/// <summary>The spell chips held, a tile to a spell, and the chooser of a frame. The choice outlasts the scene.</summary>
 public sealed class SpellChip_List : Component
 {
     const float RowPitch = 180;

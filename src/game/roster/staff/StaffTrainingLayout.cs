@@ -66,7 +66,8 @@ public static class StaffTrainingLayout
             Ui.Row("Count", 57,
                 HeldButton("minus", () => screen.Down_Ticket_minus_button(row), screen.Up_Ticket_minus_button),
                 screen.Ticket_num_text[row],
-                HeldButton("plus", () => screen.Down_Ticket_plus_button(row), screen.Up_Ticket_plus_button)).At(0, -90)).Named($"Ticket_{row}");
+                HeldButton("plus", () => screen.Down_Ticket_plus_button(row), screen.Up_Ticket_plus_button)).At(0, -90))
+            .Named($"Ticket_{row}");
     }
 
     static Button HeldButton(string icon, Action onDown, Action onUp)

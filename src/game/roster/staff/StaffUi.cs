@@ -7,7 +7,8 @@ public static class StaffUi
 {
     public const string NoMember = "店員を選んでください";
 
-    public static T Screen<T>(T screen, string name, Worker_List list, SceneObject figure, params IEnumerable<ISceneNode> panel) where T : StaffScreen
+    public static T Screen<T>(T screen, string name, Worker_List list, SceneObject figure, params IEnumerable<ISceneNode> panel)
+        where T : StaffScreen
     {
         screen.WORKER_LIST_obj = list;
         var pick = Ui.Button("店員を選ぶ", screen.Click_Sel_Worker, icon: "staff");

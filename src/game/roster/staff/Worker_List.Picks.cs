@@ -28,7 +28,9 @@ public sealed partial class Worker_List
     {
         (Edit_flag, Sel_Worker_Remove_list) = (edit_flag, remove_list);
         Sel_Worker_ID.Clear();
-        Sel_Worker_ID.AddRange(edit_flag ? WORKER_CHEAM_LIST.Take(sel_max_num).Select(slot => slot.ID) : Enumerable.Repeat(Nobody, sel_max_num));
+        Sel_Worker_ID.AddRange(edit_flag
+            ? WORKER_CHEAM_LIST.Take(sel_max_num).Select(slot => slot.ID)
+            : Enumerable.Repeat(Nobody, sel_max_num));
     }
 
     /// <summary>Picks a member or lets one go, though never the team's last. Gives the slot concerned, or -1.</summary>

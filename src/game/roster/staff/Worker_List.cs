@@ -12,7 +12,8 @@ public sealed partial class Worker_List : Component
     public ScrollView Scroll_View = null!;
     public Figure Sel_NUM_Frame = null!;
     public Picture info_Worker_img = null!;
-    public Label Hint = null!, info_Name_text = null!, info_Status_text_01 = null!, info_Status_text_02 = null!, info_Status_text_03 = null!;
+    public Label Hint = null!, info_Name_text = null!;
+    public Label info_Status_text_01 = null!, info_Status_text_02 = null!, info_Status_text_03 = null!;
 
     readonly List<Worker_frame> worker_frame_list = [];
 

@@ -14,7 +14,8 @@ public sealed class Worker_Lvup : StaffScreen
     public static readonly int[] Ticket_val = [100, 1000, 5000, 10000];
 
     public readonly List<Label> Ticket_num_text = [], Ticket_have_text = [];
-    public Label Worker_name_text = null!, Worker_root_text = null!, Worker_state_text = null!, Total_LV_text = null!, Total_EXP_text = null!;
+    public Label Worker_name_text = null!, Worker_root_text = null!, Worker_state_text = null!;
+    public Label Total_LV_text = null!, Total_EXP_text = null!;
     public Picture EXP_gauge = null!, EXP_gauge_base = null!;
     public SceneObject Lock_img = null!;
     public Emitter Upgrade_Eff_obj = null!;

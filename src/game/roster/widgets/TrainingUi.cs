@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>The shape that the chip and staff screens share: someone stands in an alcove, and the work is done on a panel beside it.</summary>
+/// <summary>The shape that the chip and staff screens share: someone in an alcove, and a panel of work beside it.</summary>
 public static class TrainingUi
 {
     /// <summary>The width of the panel's contents, and the heights of its first and last rows.</summary>
