@@ -34,7 +34,7 @@ public static class BattleMoves
         for (var slot = 0; slot < formation.Length; slot++)
             formation[slot] = slot < party.Count ? party[slot].ID : -1;
 
-        game.StartBattle(new STORY_DAT.STORY_DAT_T("", "", new() { stage_size_Y = rows, unit_num = Size, e_dat = enemies }));
+        game.StartBattle(new STORY_DAT.STORY_DAT_T(new() { stage_size_Y = rows, unit_num = Size, e_dat = enemies }));
     }
 
     /// <summary>Runs until the battle is in that phase, or is decided.</summary>

@@ -53,7 +53,7 @@ public sealed class Stage_Grid(Cell cell) : Component
         if (!FieldTakesTaps() || Unit_Button_Base.Sel_unit is not { } unit)
             return;
 
-        if (Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_MOVE && Judge_move_grid(unit, false, cell))
+        if (Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_MOVE && Judge_move_grid(unit, e_flag: false, this))
         {
             unit.Set_Unit_Move_Taget(cell);
             Delete_Target_Knd_Grid_Event(GRID_EVENT_KND.ATTACK);

@@ -21,7 +21,7 @@ public sealed partial class GameManager_BATTLE
 
     string? AilmentFailure(Unit unit)
     {
-        var luck = Math.Clamp(LuckFactor(unit.LUK), 1, 2);
+        var luck = Math.Clamp(unit.LuckFactor, 1, 2);
         TryToWake(unit, luck);
         if (unit.Suffers(BUFF_KND.SLEEP))
             return "睡眠";

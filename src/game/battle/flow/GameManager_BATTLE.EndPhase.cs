@@ -13,7 +13,7 @@ public sealed partial class GameManager_BATTLE
             MarkDying(R_Unit);
         else if (damage < 0)
             R_Unit.Set_Unit_Img(Unit.UNIT_IMG.DAMAGE, true, Unit.ReelSteps);
-        TryToWake(R_Unit, LuckFactor(R_Unit.LUK));
+        TryToWake(R_Unit, R_Unit.LuckFactor);
         Effect_base.Set_Damage_EFF(damage, R_Unit.LookPoint, Shots.Facing, false, false, 0, MAX_flag);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager_BATTLE
 
     void FaceDoom(Unit unit)
     {
-        var dies = Succumbs(unit, BUFF_KND.DEATH, percentPerLevel: 5, LuckFactor(unit.LUK));
+        var dies = Succumbs(unit, BUFF_KND.DEATH, percentPerLevel: 5, unit.LuckFactor);
         if (dies)
             Enter_DOT_damage(unit, -BATTLE_DATA.DAMAGE_CAP, false);
         unit.Set_Action_text(dies ? "即死" : "死に抗った", 1);

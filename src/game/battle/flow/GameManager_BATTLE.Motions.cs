@@ -49,10 +49,7 @@ public sealed partial class GameManager_BATTLE
                 Enter_Damage(Actor, target, spell.knd, spell.MAX_flag, damage_eff_random: hits > 1);
 
         var isLast = damage_unit_num == damage_unit_list.Count - 1 && !DeathsRemain;
-        if (++damage_motion_cnt < DAMEGE_MOTION_TIME + (isLast ? LingerSteps : 0))
-            return;
-        damage_motion_cnt = 0;
-        damage_unit_num++;
+        Advance(ref damage_motion_cnt, ref damage_unit_num, DAMEGE_MOTION_TIME, isLast);
     }
 
     void SetOffFlashBomb(Unit unit, Unit attacker)
@@ -81,10 +78,13 @@ public sealed partial class GameManager_BATTLE
             Grid_Base.Refresh_ALL_Grid_Event();
         }
 
-        var isLast = death_unit_num == death_unit_list.Count - 1;
-        if (++death_motion_cnt < DEATH_MOTION_TIME + (isLast ? LingerSteps : 0))
-            return;
-        death_motion_cnt = 0;
-        death_unit_num++;
+        Advance(ref death_motion_cnt, ref death_unit_num, DEATH_MOTION_TIME, isLast: death_unit_num == death_unit_list.Count - 1);
+    }
+
+    /// <summary>Counts a step of one unit's motion, and goes on to the next unit when it is over.</summary>
+    static void Advance(ref int step, ref int index, int length, bool isLast)
+    {
+        if (++step >= length + (isLast ? LingerSteps : 0))
+            (step, index) = (0, index + 1);
     }
 }

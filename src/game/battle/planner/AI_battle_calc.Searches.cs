@@ -52,5 +52,5 @@ public static partial class AI_battle_calc
 
     static bool HasRole(Unit unit, ROLE_KND role) => role == ROLE_KND.None || unit.Role == role;
 
-    static bool IsImmune(Unit unit, BUFF_KND debuff) => unit.Out_Resist_buff_val(debuff) >= (int)RESIST_KND.NO_EFFECT;
+    static bool IsImmune(Unit unit, BUFF_KND debuff) => unit.Out_Resist_buff_val(debuff) >= Immunity;
 }

@@ -7,7 +7,6 @@ namespace Veltria.Game;
 public sealed partial class GameManager_BATTLE
 {
     const float HighestAvoidChance = 80, DefendingShare = 0.8f;
-    const int Immunity = (int)RESIST_KND.NO_EFFECT;
 
     /// <param name="damage_eff_random">Scatters the number, so that those of several hits can all be read.</param>
     public void Enter_Damage(Unit A_Unit, Unit R_Unit, SPELL_KND spell_knd, bool MAX_flag, bool damage_eff_random)
@@ -32,7 +31,7 @@ public sealed partial class GameManager_BATTLE
             MarkDying(R_Unit);
         else
             R_Unit.Set_Unit_Img(value < 0 ? UNIT_IMG.DAMAGE : UNIT_IMG.BUFF, true, ReelSteps);
-        TryToWake(R_Unit, Math.Max(LuckEdge(R_Unit, A_Unit), 1));
+        TryToWake(R_Unit, Math.Max(R_Unit.LuckOver(A_Unit), 1));
 
         RunSpecialCalcs(A_Unit, R_Unit, spell, value);
         ShowHit(R_Unit, spell, value, resistance, A_Unit.CRITICAL_flag, damage_eff_random);
@@ -44,7 +43,7 @@ public sealed partial class GameManager_BATTLE
         // Only whole thousands of speed count, and only whole pairs of blindness levels.
         var speed = Math.Clamp((target.SPD - attacker.SPD) / 1000 + 1, 0.5f, 2);
         var blindness = attacker.Suffers(BUFF_KND.BLIND) ? -attacker.BuffLevel(BUFF_KND.BLIND) / 2 : 1;
-        return Math.Clamp(target.AVD * speed * LuckEdge(target, attacker) * blindness, 0, HighestAvoidChance);
+        return Math.Clamp(target.AVD * speed * target.LuckOver(attacker) * blindness, 0, HighestAvoidChance);
     }
 
     /// <summary>The target's resistances to the spell's elements, summed: below 0 is weak, 2 and more is immune.</summary>
@@ -59,7 +58,7 @@ public sealed partial class GameManager_BATTLE
         if (spell.AP_flag)
             defence = 0;
 
-        var luck = LuckEdge(A_Unit, R_Unit);
+        var luck = A_Unit.LuckOver(R_Unit);
         var variation = Math.Clamp(luck * Dice.Range(0.9f, 1.1f), 0.9f, 1.1f);
         A_Unit.CRITICAL_flag = luck * A_Unit.CRI > Dice.Range(0, 100);
         var power = A_Unit.CRITICAL_flag ? attack * 0.5f * 1.5f - defence * 0.25f * 0.5f : attack * 0.5f - defence * 0.25f;
@@ -85,11 +84,6 @@ public sealed partial class GameManager_BATTLE
         return (int)(Math.Clamp(value, -BATTLE_DATA.DAMAGE_CAP, BATTLE_DATA.DAMAGE_CAP) / Math.Max(spell.damage_time.Count, 1));
     }
 
-    /// <summary>How much luckier one unit is than another, as a factor from 0.5 to 2.</summary>
-    public static float LuckEdge(Unit unit, Unit over) => Math.Clamp(LuckFactor(unit.LUK - over.LUK), 0.5f, 2);
-
-    static float LuckFactor(float luck) => luck / 100 + 1;
-
     static (int Attack, int Defence) OpposedStats(Unit attacker, Unit target, DEPEND_STATE pair) => pair switch
     {
         DEPEND_STATE.ATK => (attacker.ATK, target.DEF),
@@ -100,15 +94,9 @@ public sealed partial class GameManager_BATTLE
         _ => (0, 0),
     };
 
-    static float AbilityRate(Unit attacker, Unit target, SPELL_KND spell)
-    {
-        float up = 1, down = 1;
-        foreach (var ability in attacker.ability_knd)
-            up *= Ability_State.Out_Spell_Up_rate(ability, spell);
-        foreach (var ability in target.ability_knd)
-            down *= Ability_State.Out_Spell_Down_rate(ability, spell);
-        return up * down;
-    }
+    static float AbilityRate(Unit attacker, Unit target, SPELL_KND spell) =>
+        attacker.ability_knd.Product(ability => Ability_State.Out_Spell_Up_rate(ability, spell))
+        * target.ability_knd.Product(ability => Ability_State.Out_Spell_Down_rate(ability, spell));
 
     /// <summary>The spell may also have caught a unit that fell on its target's cell, so each one's cell is checked again.</summary>
     static bool TryToRevive(Unit unit)

@@ -49,9 +49,12 @@ public sealed partial class GameManager_BATTLE
     };
 
     /// <summary>A unit may move to a free cell in its movement square, short of the other side's front line.</summary>
+    public static bool Judge_move_grid(Unit unit, bool e_flag, Stage_Grid target_grid) =>
+        target_grid is { Grid_on_flag: false, Grid_XY: var cell }
+        && Unit_Base.BehindFront(cell, e_flag) == cell && unit.CanWalkAsFarAs(cell);
+
     public static bool Judge_move_grid(Unit unit, bool e_flag, Cell target_grid_XY) =>
-        Grid_Base.Contains(target_grid_XY) && !Grid_Base.At(target_grid_XY).Grid_on_flag
-        && Unit_Base.BehindFront(target_grid_XY, e_flag) == target_grid_XY && unit.CanWalkAsFarAs(target_grid_XY);
+        Grid_Base.Contains(target_grid_XY) && Judge_move_grid(unit, e_flag, Grid_Base.At(target_grid_XY));
 
     /// <summary>Puts a fallen unit on a free cell of its own ground, as near as luck allows to where it fell.</summary>
     public static bool Set_Revival_XY(Unit target_unit)

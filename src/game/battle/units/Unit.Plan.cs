@@ -7,8 +7,6 @@ public partial class Unit
 {
     public enum UNIT_ACTION_KND { None = -1, STANBY, SPELL, MOVE, DEFENCE, BOM, FLASH, CHARGE, DEATH, num }
 
-    internal Line Move_Line = null!, Attack_Line = null!;
-
     public UNIT_ACTION_KND action_knd { get; internal set; }
 
     /// <summary>The selected spell slot; negative for none, the bomb or the flash bomb.</summary>
@@ -17,17 +15,8 @@ public partial class Unit
     public bool bom_flag { get; set; }
     public bool flash_flag { get; set; }
 
-    /// <summary>The unit that a homing spell follows.</summary>
-    public Unit? horming_unit { get; set; }
-
     /// <summary>Turns charged so far.</summary>
     public int charge_cnt { get; set; }
-
-    /// <summary>The planned destination; the unit's own cell when it plans no move.</summary>
-    public Cell Move_Grid_XY { get; private set; }
-
-    /// <summary>The base cell of the planned spell.</summary>
-    public Cell Attack_Grid_XY { get; private set; }
 
     public int Action_SPD { get; private set; }
 
@@ -53,11 +42,8 @@ public partial class Unit
 
     public int ChargeTurns(SPELL_STATE_t spell) => spell.charge_time + SPELL_SPD;
 
-    /// <summary>Whether a cell lies in the square that its movement spans.</summary>
-    public bool CanWalkAsFarAs(Cell cell) => Math.Max(Math.Abs(cell.x - Grid_XY.x), Math.Abs(cell.y - Grid_XY.y)) <= MOV;
-
     /// <summary>Rolls this turn's speed. Luck raises the low end of the roll.</summary>
-    public void Set_Action_SPD() => Action_SPD = (int)(Math.Min(Dice.Range(0.9f, 1.1f) * (1 + LUK / 100), 1.1f) * SPD);
+    public void Set_Action_SPD() => Action_SPD = (int)(Math.Min(Dice.Range(0.9f, 1.1f) * LuckFactor, 1.1f) * SPD);
 
     public void Change_Action_Knd(UNIT_ACTION_KND act_knd)
     {
@@ -85,65 +71,6 @@ public partial class Unit
         Reset_Unit_Attack_Target();
         Set_Action_text(null, 0);
     }
-
-    public void Set_Unit_Move_Taget(Cell grid_xy)
-    {
-        Move_Grid_XY = grid_xy;
-        Point(Move_Line, grid_xy);
-    }
-
-    public void Reset_Unit_Move_Taget()
-    {
-        Move_Grid_XY = Grid_XY;
-        Move_Line.Active = false;
-    }
-
-    public bool Out_Move_Line_flag() => Move_Line.Active;
-
-    /// <summary>Glides to the planned destination, which it occupies from this moment on.</summary>
-    public void Move_Unit(float time)
-    {
-        Move_Line.Active = false;
-        Grid_XY = Move_Grid_XY;
-        Liner.Set_Move_pos(Grid_Base.CentreOf(Grid_XY), time);
-    }
-
-    /// <summary>Sets the target cell and draws a line to it in that colour. Black leaves the line as it is.</summary>
-    public void Set_Unit_Attack_Target(Cell target_grid, Color color)
-    {
-        Attack_Grid_XY = target_grid;
-        if (color == Color.Black)
-            return;
-        Attack_Line.Color = color;
-        Point(Attack_Line, target_grid);
-    }
-
-    public void Reset_Unit_Attack_Target()
-    {
-        Attack_Grid_XY = Grid_XY;
-        Attack_Line.Active = false;
-    }
-
-    /// <summary>Sets the target cell. A homing spell locks on to whoever is there, or on to nobody.</summary>
-    public void AimAt(Cell cell)
-    {
-        Attack_Grid_XY = cell;
-        var spell = Sel_Spell.Row();
-        if (spell.horming_flag)
-            horming_unit = Unit_Base.LivingAt(cell)
-                ?? (spell.Revival_flag ? Unit_Base.Side(Enemy_flag).Find(unit => unit.Grid_XY == cell) : null);
-    }
-
-    /// <summary>Where a spell points when it has just been picked: a homing one at the first unit it can affect.</summary>
-    public void AimByDefault()
-    {
-        var spell = Sel_Spell.Row();
-        Unit? First(bool affected, bool enemySide) => affected ? Unit_Base.Side(enemySide).Find(unit => unit.survive_flag) : null;
-        var target = spell.horming_flag ? First(spell.f_target_flag, Enemy_flag) ?? First(spell.e_target_flag, !Enemy_flag) : null;
-        AimAt((target ?? this).Grid_XY);
-    }
-
-    public void HideGuideLines() => Move_Line.Active = Attack_Line.Active = false;
 
     /// <summary>Leaves <see cref="charge_cnt"/> alone: auto battle plans every turn anew, and would never finish a charge.</summary>
     public void AI_Enter_Spell(int spell_index, Cell target_XY, Unit? H_unit)
@@ -183,11 +110,5 @@ public partial class Unit
             BATTLE_DATA.HAVE_BOM_NUM++;
         else if (action_knd == UNIT_ACTION_KND.FLASH)
             BATTLE_DATA.FLASH_BOM_GAUGE = BATTLE_DATA.MAX_FLASH_BOM_GAUGE;
-    }
-
-    void Point(Line line, Cell at)
-    {
-        line.Points[1] = Grid_Base.CentreOf(at) - Move_XYZ;
-        line.Active = true;
     }
 }

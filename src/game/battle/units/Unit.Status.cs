@@ -34,49 +34,63 @@ public partial class Unit
 
     public int MAX_HP
     {
-        get => (int)Buffed(unit_state.MAX_HP, BUFF_KND.HP, STATE_CAP_HP);
+        get => (int)Buffed(unit_state.MAX_HP, BUFF_KND.HP, Out_rate_HP, STATE_CAP_HP);
         set => unit_state.MAX_HP = Capped(value, STATE_CAP_HP);
     }
 
     public int MAX_MP
     {
-        get => (int)Buffed(unit_state.MAX_MP, BUFF_KND.MP, STATE_CAP_MP);
+        get => (int)Buffed(unit_state.MAX_MP, BUFF_KND.MP, Out_rate_MP, STATE_CAP_MP);
         set => unit_state.MAX_MP = Capped(value, STATE_CAP_MP);
     }
 
     public int S_ATK
     {
-        get => (int)Buffed(unit_state.S_ATK, BUFF_KND.S_ATK, STATE_CAP_S_ATK);
+        get => (int)Buffed(unit_state.S_ATK, BUFF_KND.S_ATK, Out_rate_S_ATK, STATE_CAP_S_ATK);
         set => unit_state.S_ATK = Capped(value, STATE_CAP_S_ATK);
     }
 
     public int S_DEF
     {
-        get => (int)Buffed(unit_state.S_DEF, BUFF_KND.S_DEF, STATE_CAP_S_DEF);
+        get => (int)Buffed(unit_state.S_DEF, BUFF_KND.S_DEF, Out_rate_S_DEF, STATE_CAP_S_DEF);
         set => unit_state.S_DEF = Capped(value, STATE_CAP_S_DEF);
     }
 
     public int ATK
     {
-        get => (int)Buffed(unit_state.ATK, BUFF_KND.ATK, STATE_CAP_ATK);
+        get => (int)Buffed(unit_state.ATK, BUFF_KND.ATK, Out_rate_ATK, STATE_CAP_ATK);
         set => unit_state.ATK = Capped(value, STATE_CAP_ATK);
     }
 
     public int DEF
     {
-        get => (int)Buffed(unit_state.DEF, BUFF_KND.DEF, STATE_CAP_DEF);
+        get => (int)Buffed(unit_state.DEF, BUFF_KND.DEF, Out_rate_DEF, STATE_CAP_DEF);
         set => unit_state.DEF = Capped(value, STATE_CAP_DEF);
     }
 
     public int SPD
     {
-        get => (int)Buffed(unit_state.SPD, BUFF_KND.SPD, STATE_CAP_SPD);
+        get => (int)Buffed(unit_state.SPD, BUFF_KND.SPD, Out_rate_SPD, STATE_CAP_SPD);
         set => unit_state.SPD = Capped(value, STATE_CAP_SPD);
     }
 
-    public float CRI { get => Buffed(unit_state.CRI, BUFF_KND.CRI, STATE_CAP_CRI); set => unit_state.CRI = Capped(value, STATE_CAP_CRI); }
-    public float AVD { get => Buffed(unit_state.AVD, BUFF_KND.AVD, STATE_CAP_AVD); set => unit_state.AVD = Capped(value, STATE_CAP_AVD); }
-    public float LUK { get => Buffed(unit_state.LUK, BUFF_KND.LUK, STATE_CAP_LUK); set => unit_state.LUK = Capped(value, STATE_CAP_LUK); }
+    public float CRI
+    {
+        get => Buffed(unit_state.CRI, BUFF_KND.CRI, Out_rate_CRI, STATE_CAP_CRI);
+        set => unit_state.CRI = Capped(value, STATE_CAP_CRI);
+    }
+
+    public float AVD
+    {
+        get => Buffed(unit_state.AVD, BUFF_KND.AVD, Out_rate_AVD, STATE_CAP_AVD);
+        set => unit_state.AVD = Capped(value, STATE_CAP_AVD);
+    }
+
+    public float LUK
+    {
+        get => Buffed(unit_state.LUK, BUFF_KND.LUK, Out_rate_LUK, STATE_CAP_LUK);
+        set => unit_state.LUK = Capped(value, STATE_CAP_LUK);
+    }
 
     public int MOV
     {
@@ -89,6 +103,12 @@ public partial class Unit
         get => Math.Clamp(unit_state.SPELL_SPD + ability_knd.Sum(Out_add_SPELL_SPD), STATE_CAP_SPELL_SPD, 0);
         set => unit_state.SPELL_SPD = Math.Clamp(value, STATE_CAP_SPELL_SPD, 0);
     }
+
+    /// <summary>Luck as a factor on the unit's own rolls.</summary>
+    public float LuckFactor => LUK / 100 + 1;
+
+    /// <summary>How much luckier it is than another unit, as a factor from 0.5 to 2.</summary>
+    public float LuckOver(Unit other) => Math.Clamp((LUK - other.LUK) / 100 + 1, 0.5f, 2);
 
     public void Set_unit_state(Unit_state_t state) => unit_state = state;
 
@@ -114,9 +134,9 @@ public partial class Unit
         return sum;
     }
 
-    float Buffed(float value, BUFF_KND stat, int cap)
+    float Buffed(float value, BUFF_KND stat, Func<ABILITY_KND, float> abilityRate, int cap)
     {
-        value = Out_rate(ability_knd, stat) * (Buff_rate(stat) * value);
+        value = ability_knd.Product(abilityRate) * (Buff_rate(stat) * value);
         return Capped(stat == BUFF_KND.SPD && Suffers(BUFF_KND.FREEZE) ? value * 0.5f : value, cap);
     }
 

@@ -44,18 +44,18 @@ public sealed class Unit_Base : Component
     /// <summary>Draws a start cell for each unit of a side, in its band while that has room.</summary>
     public static List<Cell> Set_Unit_XY(bool f_flag)
     {
-        List<Cell> taken = [];
+        List<Cell> unit_XY = [];
         foreach (var state in f_flag ? BATTLE_DATA.F_unit_state : BATTLE_DATA.E_unit_state)
         {
-            var free = Band(state.position_knd, f_flag).Except(taken).ToList();
+            var free = Band(state.position_knd, f_flag).Except(unit_XY).ToList();
             if (free.Count == 0)
             {
                 Log.Info("完全ランダムでもう１ループ");
-                free = [.. Band(POSITION_KND.RANDUM, f_flag).Except(taken)];
+                free = [.. Band(POSITION_KND.RANDUM, f_flag).Except(unit_XY)];
             }
-            taken.Add(free[Dice.Range(0, free.Count)]);
+            unit_XY.Add(free[Dice.Range(0, free.Count)]);
         }
-        return taken;
+        return unit_XY;
     }
 
     protected override void OnCreated()

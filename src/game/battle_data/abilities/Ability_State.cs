@@ -19,17 +19,13 @@ public static partial class Ability_State
         _ => null,
     };
 
-    /// <summary>The factor that an ability puts on a stat (HP to LUK); 1 when it is about something else.</summary>
-    public static float Out_rate(ABILITY_KND a_knd, BUFF_KND stat) =>
-        Out_Abiity_dat(a_knd) is var row && row.status_knd == stat ? row.val : 1;
-
-    /// <summary>The factors of several abilities on a stat, multiplied in slot order.</summary>
-    public static float Out_rate(ReadOnlySpan<ABILITY_KND> slots, BUFF_KND stat)
+    /// <summary>One rate of several abilities, multiplied in slot order.</summary>
+    public static float Product(this ABILITY_KND[] slots, Func<ABILITY_KND, float> rate)
     {
-        var rate = 1f;
+        var product = 1f;
         foreach (var ability in slots)
-            rate *= Out_rate(ability, stat);
-        return rate;
+            product *= rate(ability);
+        return product;
     }
 
     public static float Out_rate_HP(ABILITY_KND a_knd) => Out_rate(a_knd, BUFF_KND.HP);
@@ -75,4 +71,7 @@ public static partial class Ability_State
         if (row.sakigake_flag)
             unit.Set_Buff(row.buff_knd, (int)row.val, (int)row.val_02, 0);
     }
+
+    /// <summary>The factor that an ability puts on a stat; 1 when it is about something else.</summary>
+    static float Out_rate(ABILITY_KND a_knd, BUFF_KND stat) => Out_Abiity_dat(a_knd) is var row && row.status_knd == stat ? row.val : 1;
 }

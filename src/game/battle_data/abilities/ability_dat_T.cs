@@ -5,7 +5,7 @@ namespace Veltria.Game;
 public static partial class Ability_State
 {
     /// <summary>One row of the ability table.</summary>
-    public sealed record ability_dat_T(ABILITY_KND knd, string name)
+    public sealed record ability_dat_T(ABILITY_KND knd, string name = "NAME_LESS")
     {
         /// <summary>By group: a stat factor, resistance levels, a damage factor, an opening buff's level, or cells of movement.</summary>
         public float val { get; init; }

@@ -45,6 +45,9 @@ public static partial class Spell_State
         none = -999, WEAK = -1, NORMAL = 0, RESIST = 1, NO_EFFECT = 2, PERFECT_NO_EFFECT = 100, ABSORPTION = 200, REFLECTION = 300,
     }
 
+    /// <summary>From this resistance on, an element does no damage and a debuff has no chance.</summary>
+    public const int Immunity = (int)RESIST_KND.NO_EFFECT;
+
     static readonly string[] ElementNames = ["火炎", "水氷", "電雷", "土金", "風爆", "光聖", "闇冥", "霊幻", "無无", "回復"];
     static readonly string[] ClassNames = ["打撃", "斬撃", "射撃", "呪文", "科学", "奇術"];
 

@@ -40,7 +40,7 @@ public static partial class Spell_State
 
     static float BuffChance(Unit caster, Unit target, BUFF_KND buff, float chance, bool critical)
     {
-        var resistance = target.Out_Resist_buff_val(buff) switch { > 1 => 0, 1 => 0.5f, 0 => 1, _ => 1.5f };
-        return GameManager_BATTLE.LuckEdge(caster, target) * chance * resistance * (critical ? 2 : 1);
+        var resistance = target.Out_Resist_buff_val(buff) switch { >= Immunity => 0, 1 => 0.5f, 0 => 1, _ => 1.5f };
+        return caster.LuckOver(target) * chance * resistance * (critical ? 2 : 1);
     }
 }

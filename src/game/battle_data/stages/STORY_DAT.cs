@@ -5,7 +5,7 @@ using static Veltria.Game.Spell_State;
 namespace Veltria.Game;
 
 /// <summary>The stories, the stage that each is fought on, and the one the player has chosen.</summary>
-public static partial class STORY_DAT
+public static class STORY_DAT
 {
     public enum STORY_KND { TEST_STORY_00, TEST_STORY_01, TEST_STORY_02 }
 
@@ -13,9 +13,9 @@ public static partial class STORY_DAT
 
     public static IReadOnlyDictionary<STORY_KND, STORY_DAT_T> story_dat => field ??= new Dictionary<STORY_KND, STORY_DAT_T>
     {
-        [STORY_KND.TEST_STORY_00] = new("テストストーリー００", "テスト用の練習ステージです。きちんと文章が表示されてるかな？\n改行できてるかな？", Stage(BATTLE_KND.TEST_BATTLE_00)),
-        [STORY_KND.TEST_STORY_01] = new("テストストーリー０１", "０１ステージ", Stage(BATTLE_KND.TEST_BATTLE_01)),
-        [STORY_KND.TEST_STORY_02] = new("テストストーリー０２", "０２ステージ、" + string.Concat(Enumerable.Repeat("テスト", 21)), Stage(BATTLE_KND.TEST_BATTLE_02)),
+        [STORY_KND.TEST_STORY_00] = new(Stage(BATTLE_KND.TEST_BATTLE_00), "テストストーリー００", "テスト用の練習ステージです。きちんと文章が表示されてるかな？\n改行できてるかな？"),
+        [STORY_KND.TEST_STORY_01] = new(Stage(BATTLE_KND.TEST_BATTLE_01), "テストストーリー０１", "０１ステージ"),
+        [STORY_KND.TEST_STORY_02] = new(Stage(BATTLE_KND.TEST_BATTLE_02), "テストストーリー０２", "０２ステージ、" + string.Concat(Enumerable.Repeat("テスト", 21))),
     };
 
     /// <summary>Outlives scenes, so that a retry fights the same stage.</summary>
@@ -39,7 +39,8 @@ public static partial class STORY_DAT
         regist_text = [resisted],
     };
 
-    public sealed record STORY_DAT_T(string name, string story_text, BATTLE_dat_T stage_dat)
+    /// <summary>A story as the story screens list it.</summary>
+    public sealed record STORY_DAT_T(BATTLE_dat_T stage_dat, string name = "STORY_NAME", string story_text = "ストーリー説明")
     {
         public bool front_novel_part { get; init; }
         public bool back_novel_part { get; init; }
