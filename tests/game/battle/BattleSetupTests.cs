@@ -22,8 +22,8 @@ public class BattleSetupTests : Arena
         Assert.Equal(new(columns, columns / 2), BATTLE_DATA.Grid_NUM_XY);
         Assert.All(Friends, unit => Assert.InRange(unit.Grid_XY.x, from, to));
         Assert.All(Foes, unit => Assert.InRange(columns - 1 - unit.Grid_XY.x, from, to));
-        Assert.All(
-            Unit_Base.AllUnits, unit => Assert.Equal(new((unit.Grid_XY.x - columns / 2) * 5.12f, 0, unit.Grid_XY.y * 5.12f), unit.Position));
+        foreach (var unit in Unit_Base.AllUnits)
+            Assert.Equal(new((unit.Grid_XY.x - columns / 2) * 5.12f, 0, unit.Grid_XY.y * 5.12f), unit.Position);
     }
 
     [Fact]

@@ -96,6 +96,65 @@ public class PlannerTests : Arena
         Assert.Equal("HEAL_CIRCLE_01 at F0", Plans()[1]);
     }
 
+    // One heal reaches the next cell and the other the cell after it, so the walk tells which was chosen.
+    [Theory]
+    [InlineData(6, 9, "Move (3, 3)")]
+    [InlineData(6, 10, "Move (4, 3)")]
+    [InlineData(5, 9, "Move (4, 3)")]
+    public void Of_two_heals_out_of_range_the_later_must_be_both_stronger_and_cheaper(float rate, int mp, string plan)
+    {
+        Begin(friends: 2);
+        var ahead = HEAL_CIRCLE_01.Row() with { range_knd = DAMAGE_RANGE_KND.NORMAL, damage_rate = 5, use_mp = 10 };
+        Rewrite(ahead);
+        Rewrite(ahead with { knd = HEAL_01, range_knd = ReachingTwoAhead(), damage_rate = rate, use_mp = mp });
+        Train(Friends[0], HEALER, HEAL_CIRCLE_01, HEAL_01);
+        Friends[1].short_MOVE_unit(new(5, 3));
+        Friends[1].HP = 100;
+        Assert.Equal(plan, Plans()[0]);
+    }
+
+    [Theory]
+    [InlineData(HEAL_CIRCLE_01, HEAL_01)]
+    [InlineData(HEAL_01, HEAL_CIRCLE_01)]
+    public void A_heal_in_range_beats_a_better_one_that_needs_a_walk(SPELL_KND first, SPELL_KND second)
+    {
+        Begin(friends: 2);
+        Rewrite(HEAL_CIRCLE_01.Row() with { range_knd = DAMAGE_RANGE_KND.NORMAL, damage_rate = 50, use_mp = 0 });
+        Train(Friends[0], HEALER, first, second);
+        Friends[1].HP = 100;
+        Assert.Equal("HEAL_01 at F1", Plans()[0]);
+    }
+
+    [Fact]
+    public void A_healer_that_cannot_reach_itself_turns_to_the_next_worst_off()
+    {
+        Begin(friends: 2);
+        Rewrite(HEAL_CIRCLE_01.Row() with { range_knd = DAMAGE_RANGE_KND.NORMAL });
+        Train(Friends[0], HEALER, HEAL_CIRCLE_01);
+        Friends[0].HP = 100;
+        Assert.Equal("DEFENCE", Plans()[0]);
+        Friends[1].HP = 200;
+        Assert.Equal("Move (1, 1)", Plans()[0]);
+    }
+
+    [Fact]
+    public void A_free_spell_that_spares_its_base_cell_is_laid_beside_the_target()
+    {
+        Begin();
+        Cell target = new(5, 2);
+        Cell BaseFor(bool enemy) => Calc_Set_Spell_base_XY(Friends[0], target, FIRST_ATTACK, enemy);
+        Assert.Equal(target, BaseFor(enemy: false));
+
+        Rewrite(FIRST_ATTACK.Row() with { range_knd = DAMAGE_RANGE_KND.NORMAL });
+        Assert.Equal((new Cell(4, 2), new Cell(6, 2)), (BaseFor(enemy: false), BaseFor(enemy: true)));
+
+        // When the dice never find a cell there is a scan, and when that misses too, the target's own cell has to do.
+        Dice.Source = new LoadedDice(0);
+        Assert.Equal(target, BaseFor(enemy: false));
+        Rewrite(FIRST_ATTACK.Row() with { range_knd = ReachingTwoAhead(size: 4) });
+        Assert.Equal(new(3, 2), BaseFor(enemy: false));
+    }
+
     [Fact]
     public void One_healer_takes_on_a_revival_and_auto_battle_sees_its_charge_through()
     {
@@ -150,6 +209,17 @@ public class PlannerTests : Arena
     {
         unit.unit_state.role_knd = role;
         spells.CopyTo(unit.spell_knd, 1);
+    }
+
+    /// <summary>Replaces a row for this game only. No shipped heal or free spell can miss the cell it is meant for.</summary>
+    static void Rewrite(SPELL_STATE_t spell) => ((SPELL_STATE_t[])spell_dat)[(int)spell.knd] = spell;
+
+    /// <summary>Makes a shape that hits nothing but the second cell ahead.</summary>
+    static DAMAGE_RANGE_KND ReachingTwoAhead(int size = 2)
+    {
+        ((Damage_range_t[])damage_range)[(int)DAMAGE_RANGE_KND.LONG_2] =
+            new("", size, new[,] { { -1 }, { 0 }, { 1 } }, [new(2, 0)], [new(2, 0)]);
+        return DAMAGE_RANGE_KND.LONG_2;
     }
 
     static List<string> Plans()
