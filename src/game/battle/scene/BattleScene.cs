@@ -23,6 +23,7 @@ public static class BattleScene
             Ui.Screen(
                 "Front_01_Canvas", Layers.UI,
                 manager.Stage_title = new SceneObject("Stage_title"),
+                FrameRate(),
                 manager.Turn_obj = Turn_Eff.Create(),
                 manager.Phase_obj = Phase_img.Create(),
                 manager.Button_Canvas = Ui.Group(
@@ -30,8 +31,7 @@ public static class BattleScene
                     ControlsLayout.Build(manager.Message_box, manager.Effect_base),
                     GameManager_BATTLE.Action_button = ActionMenuLayout.Build(),
                     manager.Unit_button_base = new Unit_Button_Base(status.Setup_window).On("UNIT_BUTTON_BASE")).Hidden(),
-                Debug_text.Create(),
-                FrameRate()),
+                Debug_text.Create()),
             status,
             manager.Result_window = ResultLayout.Build(),
             manager.Message_box,

@@ -4,6 +4,7 @@ namespace Veltria.Game;
 static class BannerLayout
 {
     public const float Width = 216, Height = 90;
+    const float ShortestPerson = 430;
 
     public static Color RaisedColor => Color.Hex(0xFF4A3C);
     public static Color LoweredColor => Color.Hex(0x3F7DFF);
@@ -66,7 +67,15 @@ static class BannerLayout
     {
         var icon = new Picture { Sprite = Assets.Sprite(kind.StandPath) }.On("Icon_img").Scaled(kind.Icon_scale)
             .At(kind.Icon_xy.X - 35, kind.Icon_xy.Y - 31);
-        return new SceneObject("Portrait", new SceneObject("Figure", icon).At(26, 4).Scaled(0.74f)).Sized(68, 56).Clipping();
+        var figure = new SceneObject("Figure", icon).At(26, 4).Scaled(0.74f);
+        // A creature is all face, and stands too low for the window: it is shown whole.
+        if (icon.Sprite is { Size.Y: < ShortestPerson and var height })
+        {
+            var zoom = 104 / (height * kind.Icon_scale);
+            figure.Scaled(zoom).At(-icon.Object.X * zoom, 11 - icon.Object.Y * zoom);
+        }
+
+        return new SceneObject("Portrait", figure).Sized(68, 56).Clipping();
     }
 
     static SceneObject Meter(string name, Color color, out Unit_Button.Meter meter)

@@ -22,10 +22,13 @@ static class ControlsLayout
     }
 
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
-    public static void Arrange(My_Canvas_battle controls, bool watching)
+    public static void Arrange(My_Canvas_battle controls, GameManager_BATTLE.SEL_F_UNIT_STEP step)
     {
+        var watching = step == GameManager_BATTLE.SEL_F_UNIT_STEP.None;
         controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? -320 : -200);
-        controls.Supplies.At(watching ? -290 : 0, watching ? -330 : 408);
+        controls.Supplies.At(watching ? -290 : 0, watching ? -330 : 408).Scaled(1);
+        // The tenth unit's bomb buttons reach the top of the screen.
+        if (step == GameManager_BATTLE.SEL_F_UNIT_STEP.SEL_BOM && BATTLE_DATA.F_Unit_num >= 10) controls.Supplies.At(348, 408).Scaled(0.76f);
         // It stands beside the decision button, or else above the action menu.
         var paired = controls.Decision_button.Active;
         controls.Return_button.At(paired ? 140 : 456, paired ? -384 : -200);

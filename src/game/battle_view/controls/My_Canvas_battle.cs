@@ -141,7 +141,7 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         Return_button.Active = step is not (None or SEL_UNIT or SEL_END_PHASE);
         Bom_Flash_button.Active = step == SEL_UNIT;
         Auto_Battle_Button.Active = step is None or SEL_UNIT;
-        ControlsLayout.Arrange(this, watching: step == None);
+        ControlsLayout.Arrange(this, step);
     }
 
     void ShowSupplies()

@@ -43,7 +43,7 @@ public sealed class BombCutIn : Component
         var sweep = 1100 * arrival + 110 * Since(Opens, Closes - Opens) + 1700 * Curve.EaseIn.Evaluate(Since(Closes - 14, 14));
         var strike = Bom_eff_cnt < Strikes ? 0 : 1 - Since(Strikes, 14);
         Caster.Sprite = Bom_eff_cnt < Strikes ? readyPose : castingPose;
-        Caster.Scaled(1.75f + 0.3f * strike).Object.X = -1530 + sweep;
+        Caster.Scaled(1.62f + 0.3f * strike).Object.X = -1530 + sweep;
 
         NamePlate.Alpha = MathF.Min(Since(NameAppears, NameFadeSteps), 1 - Since(NameFades, NameFadeSteps));
         NamePlate.Active = NamePlate.Alpha > 0;

@@ -6,6 +6,7 @@ namespace Veltria.Game;
 static class ResultLayout
 {
     const int PlacesInARow = 5;
+    const float StageX = -282, PlacePitch = 78;
 
     public static Result_Window Build()
     {
@@ -13,8 +14,8 @@ static class ResultLayout
         var window = Ui.DuskPanel("Window", 1280, 620,
             result.Crest = Ui.Image("Crest", null, 800, 260).At(0, 310),
             result.text_winlose = Ui.Outlined("", 92).Named("Outcome").Sized(400, 110).At(0, 296),
-            Ui.Image("Stage", "Img/Battle/result_stage", 620, 360).At(-282, 10),
-            new SceneObject("Party", result.Unit_list).At(-282, 0).Scaled(1.45f),
+            Ui.Image("Stage", "Img/Battle/result_stage", 620, 360).At(StageX, 10),
+            result.Party = new SceneObject("Party", result.Unit_list),
             Figures(result).At(320, 10),
             Ui.Button(TEXT_B_RESULT.RESTART.Text(), () => result.Down_Button(0), ButtonStyle.Plain, "sword").Named("Restart").At(-150, -228),
             Ui.Button(TEXT_B_RESULT.NEXT.Text(), () => result.Down_Button(1), icon: "arrow_right").Named("Next").At(150, -228));
@@ -22,11 +23,18 @@ static class ResultLayout
         return Ui.Overlay("Result_window", result.Confetti, window.At(0, -70).With(new Appear())).Add(result);
     }
 
+    /// <summary>Brings a party that needs one row only to the front of the stage, the larger the smaller it is.</summary>
+    public static void CentreParty(SceneObject party, int members)
+    {
+        var (scale, oneRow) = (members <= 3 ? 2.2f : 1.45f, members <= PlacesInARow);
+        party.Scaled(scale).At(StageX + (oneRow && members % 2 == 0 ? PlacePitch / 2 * scale : 0), oneRow ? -120 : -10);
+    }
+
     /// <summary>The places of a row are taken from its middle outwards, so that a small party stands in the centre.</summary>
     static Picture Place(int place)
     {
         var seat = place % PlacesInARow;
-        var x = (seat + 1) / 2 * (seat % 2 == 1 ? -78 : 78);
+        var x = (seat + 1) / 2 * (seat % 2 == 1 ? -PlacePitch : PlacePitch);
         return new Picture().On($"Unit_{place:D2}").Pivoted(Anchor.Bottom).At(x, place < PlacesInARow ? 10 : -90);
     }
 

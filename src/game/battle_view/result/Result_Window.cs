@@ -12,6 +12,7 @@ public sealed class Result_Window : Component
     internal Label text_turn_val = null!, text_stamina_val = null!, text_winlose = null!;
     internal Gauge Exp_gauge = null!;
     internal Picture[] Unit_list = [];
+    internal SceneObject Party = null!;
     internal Picture Crest = null!;
     internal Emitter Confetti = null!;
 
@@ -26,6 +27,7 @@ public sealed class Result_Window : Component
         ShowFigures();
         ShowOutcome(!Victory_flag ? TEXT_B_RESULT.LOSE : Losing_flag ? TEXT_B_RESULT.DRAW : TEXT_B_RESULT.WIN);
         foreach (var (place, picture) in Unit_list.Index()) ShowMember(picture, place);
+        ResultLayout.CentreParty(Party, BATTLE_DATA.F_Unit_num);
     }
 
     static void ShowMember(Picture picture, int place)
