@@ -22,7 +22,7 @@ static class GridLayout
         _ => null,
     };
 
-    public static Grid_Base Build(Grid_Base board) => board.On("GRID_BASE").Holding(
+    public static Grid_Base Build(Grid_Base board) => board.On("GRID_BASE").With(new FinePrint()).Holding(
         board.Sel_Cursor = new Picture { Sprite = Assets.Sprite("Img/stage_grid_select"), Layer = BattleLayer.Overheads }
             .On("Sel_Cursor").Sized(120, 120).Hidden().Object);
 
@@ -33,6 +33,8 @@ static class GridLayout
             .At(centre.X, -Stage_Grid.RiseHeight, centre.Z).Turned(90, 0, 0)
             .Holding(new Label { Text = $"{at.x}-{at.y}", FontSize = 56, Color = Theme.Ink.WithAlpha(0.3f), Layer = BattleLayer.Board, Order = 1 }
                 .On("NUMBER").Sized(200, 80).At(1.5f, -2));
+        // Cells of one picture and one tint are drawn in a single batch if they follow one another.
+        cell.Face.Order = -1 - at.x - (at.x + at.y) % 2 * BATTLE_DATA.Grid_NUM_XY.x;
         cell.Object.Add(new Touchable { Layer = BattleLayer.Board }).Clicked += cell.Tap;
         return cell;
     }

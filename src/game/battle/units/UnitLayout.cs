@@ -45,17 +45,16 @@ static class UnitLayout
         (unit.buff_icon, unit.buff_frame, unit.buff_val_obj) = BannerLayout.BuffIcon(84);
         return Ui.InWorld(
             "Unit_Canvas", BattleLayer.Overheads,
-            Ui.Frame("gauge_back", BarWidth + 10, BarHeight + 10,
-                unit.MAX_slider = Bar("MAX_slider", Color.Hex(0x7A6E88)),
+            Bar("HP_bar", BannerLayout.GrooveColor).At(0, height + 25).Holding(
+                unit.MAX_slider = Bar("MAX_slider", BannerLayout.CeilingColor),
                 unit.Back_slider = Bar("Back_slider", HealedColor),
-                unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : Color.Hex(0x6CD67A)))
-                .Named("HP_bar").At(0, height + 25),
+                unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
+                Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 12, BarHeight + 12)),
             unit.buff_icon.At(-170, height - 25),
             unit.Action_text = Ui.Outlined("", 60).Named("Action_text").Sized(640, 260).At(0, height - 360).Hidden());
     }
 
-    static Picture Bar(string name, Color color) =>
-        new Picture { Sprite = Theme.Sprite("gauge_fill"), Color = color }.On(name).Sized(BarWidth, BarHeight);
+    static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);
 
     static Sprite? PictureOf(CHAR_DATA_battle.Unit_base_dat_T kind, UNIT_IMG pose) => Assets.Sprite(pose switch
     {

@@ -8,6 +8,9 @@ static class BannerLayout
 
     public static Color RaisedColor => Color.Hex(0xFF4A3C);
     public static Color LoweredColor => Color.Hex(0x3F7DFF);
+    public static Color HPColor => Color.Hex(0x62C870);
+    public static Color CeilingColor => Color.Hex(0x7A6E88);
+    public static Color GrooveColor => Color.Hex(0x241A20);
 
     public static Unit_Button Banner(Unit unit)
     {
@@ -25,7 +28,7 @@ static class BannerLayout
         return banner.Holding(
             Portrait(unit.Kind).At(-68, -11),
             Readable(banner.UNIT_name.At(0, 30)),
-            Readable(Meter("HP", Color.Hex(0x6CD67A), out banner.HP_meter).At(36, 2)),
+            Readable(Meter("HP", HPColor, out banner.HP_meter).At(36, 2)),
             Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -25)),
             banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
             new SceneObject("Cover", banner.Cover_img).Filling(4, 4).Clipping(),
@@ -78,12 +81,14 @@ static class BannerLayout
         return new SceneObject("Portrait", figure).Sized(68, 56).Clipping();
     }
 
-    static SceneObject Meter(string name, Color color, out Unit_Button.Meter meter)
+    // Plain rectangles under one frame: twenty banners of stretched gauges cost a third of a frame.
+    static Picture Meter(string name, Color color, out Unit_Button.Meter meter)
     {
-        var ceiling = Ui.Gauge(Color.Hex(0x7A6E88), 128);
-        var bar = new Picture { Sprite = ceiling.Bar.Sprite, Color = color }.On("Value").Filling();
+        var (ceiling, bar) = (Strip("Ceiling", CeilingColor), Strip("Value", color));
         var number = Ui.Outlined("", 20, Anchor.Right).Named($"{name}_text").Sized(84, 24).At(16, 0);
-        meter = new(bar, ceiling.Bar, number);
-        return ceiling.Named($"{name}_bar").Holding(bar, Ui.Outlined(name, 14).At(-44, 0), number).Object;
+        meter = new(bar, ceiling, number);
+        return Strip($"{name}_bar", GrooveColor).Holding(ceiling, bar, Ui.Image("Frame", $"Img/Battle/meter_{name}", 128, 24), number);
+
+        static Picture Strip(string name, Color color) => new Picture { Color = color }.On(name).Sized(122, 18);
     }
 }

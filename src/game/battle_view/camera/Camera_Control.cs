@@ -28,7 +28,8 @@ public sealed class Camera_Control : Component
 
     /// <summary>The camera with its tweens. The battle must have been set up.</summary>
     public static Camera Create() =>
-        new Camera { Perspective = true, Background = Theme.Dusk, Fog = Color.Black }.On("Main Camera").Turned(Pitch, 0, 0)
+        new Camera { Perspective = true, Background = Theme.Dusk, Fog = Color.Black, FogStart = 170 }
+            .On("Main Camera").Turned(Pitch, 0, 0)
             .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
 
     public static void Set_Camera_Position(Vector3 pos, float time, bool limit_flag) =>
