@@ -17,6 +17,9 @@ sealed class DrawList
 
     public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[order[index].Index];
 
+    /// <summary>The layer that an entry is sorted in: under a canvas, that of the canvas.</summary>
+    public int LayerAt(int index) => order[index].Layer;
+
     public void Collect()
     {
         entries.Clear();

@@ -55,7 +55,7 @@ sealed class SceneryCache
 
         var look = new HashCode();
         look.Add((camera.Background, camera.Fog, camera.FogStart, camera.FogEnd));
-        for (; count < list.Count && list[count].Item.Layer < layer; count++)
+        for (; count < list.Count && list.LayerAt(count) < layer; count++)
         {
             ref readonly var entry = ref list[count];
             if (entry.Item is not Visual visual) continue;

@@ -15,18 +15,23 @@ sealed class Battle : Suite
         game.Wait(3);
 
         var effects = game.Find<Effect_base>();
+        float pan = 0, panned = 0;
         using var stage = new Stage();
         var times = stage.Measure(Advance);
         yield return new("Whole frame", times.Median, "ms");
         yield return new("Whole frame against the bare scene", times.TimesBare, "x", 1.5);
         yield return new("Allocated, a frame", times.BytesPerFrame, "B");
 
+        // The book and the board are painted anew only while the camera moves.
+        pan = 0.01f;
+        yield return new("The same while the camera moves", stage.Measure(Advance).TimesBare, "x");
+
         void Advance()
         {
             var (from, to) = (Unit_Base.F_Unit_dat[0].Grid_XY, Unit_Base.E_Unit_dat[0].Grid_XY);
             if (effects.Eff_dat.Count == 0) effects.Enter_Eff(Effect_base.EFFECT_KND.MAGIC_IG, Quaternion.Identity, from, to, false);
             // The effect would move in close, where there is far less to draw.
-            Camera_Control.Set_Camera_to_Grid(new Cell(10, 0), 0, 21);
+            Camera_Control.Set_Camera_to_Grid(new Cell(10, 0), 0, 21, new(panned += pan, 0, 0));
             game.RunFrames(1);
         }
     }

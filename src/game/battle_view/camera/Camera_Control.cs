@@ -28,7 +28,7 @@ public sealed class Camera_Control : Component
 
     /// <summary>The camera with its tweens. The battle must have been set up.</summary>
     public static Camera Create() =>
-        new Camera { Perspective = true, Background = Theme.Dusk, Fog = Color.Black, FogStart = 170 }
+        new Camera { Perspective = true, Background = Theme.Dusk, Fog = Color.Black, FogStart = 170, SceneryBelowLayer = BattleLayer.Highlights }
             .On("Main Camera").Turned(Pitch, 0, 0)
             .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
 
