@@ -84,7 +84,7 @@ public sealed class FirstBattleTests : IDisposable
         Order(Dravelle, "イグ");
         if (tapGhost)
             TapOnField(Ghost.Object.Find("TapArea")!);
-        Press("攻撃範囲決定");
+        game.Press("攻撃範囲決定");
         game.PlayTurn();
 
         Assert.Equal((fairyLoses, ghostLoses), (2900 - Fairy.HP, 2900 - Ghost.HP));
@@ -95,8 +95,8 @@ public sealed class FirstBattleTests : IDisposable
     {
         Order(Dravelle, "イグ");
         TapOnField(Grid_dat[3, 0]);
-        Assert.Equal([new Cell(3, 0)], Highlighted(GRID_EVENT_KND.ATTACK));
-        Press("攻撃範囲決定");
+        Assert.Equal([new Cell(3, 0)], game.CellsShowing(GRID_EVENT_KND.ATTACK));
+        game.Press("攻撃範囲決定");
 
         Assert.Contains("攻撃失敗", game.TextsDuringTurn(Dravelle));
     }
@@ -106,7 +106,7 @@ public sealed class FirstBattleTests : IDisposable
     {
         Order(Dravelle, "イグ");
         TapOnField(Grid_dat[3, 0]);
-        Press("戻る", "Defence");
+        game.Press("戻る", "Defence");
 
         Assert.Equal(["", "防御"], game.TextsDuringTurn(Dravelle));
     }
@@ -114,12 +114,12 @@ public sealed class FirstBattleTests : IDisposable
     [Fact]
     public void A_bomb_is_paid_for_when_chosen_and_comes_back_when_cancelled()
     {
-        Press("BOM_FLASH_BUTTON", "次元崩壊");
+        game.Press("BOM_FLASH_BUTTON", "次元崩壊");
         Assert.Equal(2, BATTLE_DATA.HAVE_BOM_NUM);
-        Press("戻る");
+        game.Press("戻る");
         Assert.Equal(3, BATTLE_DATA.HAVE_BOM_NUM);
 
-        Press("BOM_FLASH_BUTTON", "次元崩壊", "ボム範囲決定");
+        game.Press("BOM_FLASH_BUTTON", "次元崩壊", "ボム範囲決定");
         game.PlayTurn();
         Assert.Equal((2, 3800), (BATTLE_DATA.HAVE_BOM_NUM, Dravelle.MP));
         Assert.All(Unit_Base.E_Unit_dat, enemy => Assert.NotEqual(2900, enemy.HP));
@@ -131,7 +131,7 @@ public sealed class FirstBattleTests : IDisposable
     public void The_maiden_pit_softens_the_ghosts_spell_and_counters(double variation, int damage)
     {
         Dice.Source = new LoadedDice(OrdinaryHit, variation);
-        Press("BOM_FLASH_BUTTON", "Bom_Button_01/FLASH", "ボム範囲決定");
+        game.Press("BOM_FLASH_BUTTON", "Bom_Button_01/FLASH", "ボム範囲決定");
         game.PlayTurn();
 
         Assert.Equal(damage, 4600 - Ilvessa.HP);
@@ -143,19 +143,19 @@ public sealed class FirstBattleTests : IDisposable
     {
         Order(Ilvessa, "Move");
         var front = Unit_Base.E_front;
-        Assert.Equal(Enumerable.Range(front, 7 - front), Highlighted(GRID_EVENT_KND.MOV_NOT).Select(cell => cell.x).Distinct());
+        Assert.Equal(Enumerable.Range(front, 7 - front), game.CellsShowing(GRID_EVENT_KND.MOV_NOT).Select(cell => cell.x).Distinct());
 
         TapOnField(Grid_dat[6, 0]);
         TapOnField(At(Dravelle.Grid_XY));
         game.Click(Camera.Main.ToCanvas(Thick_grid_dat[3].Object.Position));
-        Assert.Empty(Highlighted(GRID_EVENT_KND.MOVE));
+        Assert.Empty(game.CellsShowing(GRID_EVENT_KND.MOVE));
 
         TapOnField(Grid_dat[0, 2]);
-        Assert.Equal([new Cell(0, 2)], Highlighted(GRID_EVENT_KND.MOVE));
-        Press("移動先決定");
+        Assert.Equal([new Cell(0, 2)], game.CellsShowing(GRID_EVENT_KND.MOVE));
+        game.Press("移動先決定");
         game.PlayTurn();
         Assert.Equal(new(0, 2), Ilvessa.Grid_XY);
-        Assert.Contains(new Cell(0, 2), Highlighted(GRID_EVENT_KND.STAND));
+        Assert.Contains(new Cell(0, 2), game.CellsShowing(GRID_EVENT_KND.STAND));
     }
 
     [Theory]
@@ -172,19 +172,7 @@ public sealed class FirstBattleTests : IDisposable
         Assert.True(game.Shows("かち"));
     }
 
-    static IEnumerable<Cell> Highlighted(GRID_EVENT_KND kind) =>
-        Grid_dat.Cast<Stage_Grid>().Where(cell => cell.event_knd == kind).Select(cell => cell.Grid_XY);
-
-    void Order(Unit unit, params string[] buttons) => Press([$"F_Unit_Button_{unit.Unit_num:D2}", .. buttons]);
-
-    void Press(params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Click(button);
-            game.Wait(0.6);
-        }
-    }
+    void Order(Unit unit, params string[] buttons) => game.Press([$"F_Unit_Button_{unit.Unit_num:D2}", .. buttons]);
 
     /// <summary>Zooms out first, since the camera closes in on whoever is being given orders.</summary>
     void TapOnField(ISceneNode target)

@@ -62,7 +62,9 @@ public sealed class Camera_Control : Component
     {
         var points = grid_XY.Select(cell => new Vector2(cell.x, cell.y)).ToArray();
         var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-        Set_Camera_to_Grid(box.Centre, time, MathF.Max(box.Width, box.Height), new(offset, 0));
+        Set_Camera_to_Grid(box.Centre, time, range_grid: -1, new(offset, 0));
+        // The nearer rows look wider than the middle one, so a deep box needs more than its own width.
+        Set_Camera_Zoom_Grid(time, MathF.Max(box.Width + 0.7f * box.Height, box.Height));
     }
 
     /// <summary>Rattles the picture for a moment, by up to so many units.</summary>

@@ -75,8 +75,7 @@ public sealed partial class Effect_base
                 Start_SE(SE_KND.FIRE_01);
                 break;
             case Thrown:
-                Vector2 from = new(effect.Base_Grid.x, effect.Base_Grid.y), to = new(effect.Target_Grid.x, effect.Target_Grid.y);
-                Set_Camera_to_Grid((from + to) / 2, 0.5f, Vector2.Distance(from, to));
+                Set_Camera_Multi_Grid([effect.Base_Grid, effect.Target_Grid], 0.5f);
                 Start_SE(SE_KND.FIRE_02);
                 break;
             case Thrown + Flight:

@@ -1,0 +1,135 @@
+using static Veltria.Game.Effect_base;
+using static Veltria.Game.Spell_State;
+
+namespace Veltria.Game.Tests;
+
+/// <summary>Effects, numbers, buff icons and sounds, set off one at a time while the battle waits for orders.</summary>
+public sealed class BattleDisplayTests : Arena
+{
+    readonly Effect_base effects;
+
+    public BattleDisplayTests()
+    {
+        Begin();
+        Game.Wait(1);
+        effects = Game.Find<Effect_base>();
+    }
+
+    [Theory]
+    [InlineData(-1234, 0, "1234")]
+    [InlineData(-10200, 0, "10200")]
+    [InlineData(-999999, 0, "999999")]
+    [InlineData(50, 0, "50")]
+    [InlineData(-100, -1, "100×2")]
+    [InlineData(-800, -5, "800×")]
+    [InlineData(-50, 1, "50÷2")]
+    [InlineData(-999999, 1, "999999÷2")]
+    [InlineData(0, 2, "0")]
+    public void A_number_ends_on_its_true_value_with_its_factor(int value, int resistance, string shown)
+    {
+        var number = Show(value, resistance);
+        Game.Wait(1.4);
+        Assert.Equal(shown, string.Concat(number.Object.Below<Picture>().Where(picture => picture.IsLive).Select(Read)));
+        Game.Wait(0.7);
+        Assert.Empty(effects.Numbers.Children);
+
+        static string Read(Picture glyph) =>
+            Array.IndexOf(Damage_math_img, glyph.Sprite) is >= 0 and var sign ? $"{"×÷"[sign]}" : $"{Array.IndexOf(NUM_img_00, glyph.Sprite)}";
+    }
+
+    [Fact]
+    public void A_number_rolls_fast_at_first_and_never_past_its_value()
+    {
+        var first = Show(-1234, 0);
+        int[] rolled = [.. Enumerable.Range(0, 4).Select(_ => AfterAStep(first))];
+        Assert.Equal([247, 320, 393, 466], rolled);
+
+        Damage_eff[] numbers = [.. Enumerable.Range(0, 90).Select(i => Show(-10000 - 100 * i * i / 9, 0))];
+        for (var step = 0; step < 85; step++, Game.RunFrames(1))
+            Assert.All(numbers, number => Assert.InRange(number.damage_view, 0, -number.Damage_val));
+        Assert.All(numbers, number => Assert.Equal(-number.Damage_val, number.damage_view));
+
+        int AfterAStep(Damage_eff number)
+        {
+            Game.RunFrames(1);
+            return number.damage_view;
+        }
+    }
+
+    [Fact]
+    public void Every_effect_plays_for_its_length_from_the_boards_last_column_with_nothing_missing()
+    {
+        Cell corner = new(10, 4);
+        effects.Enter_Eff(EFFECT_KND.None, Quaternion.Identity, corner, corner, false);
+        Assert.Empty(effects.Eff_dat);
+
+        for (var kind = EFFECT_KND.MOVE; kind < EFFECT_KND.Num; kind++)
+        {
+            effects.Enter_Eff(kind, Quaternion.Identity, corner, corner, reverse_flag: (int)kind % 2 == 1);
+            Game.RunFrames(5);
+            Assert.True(effects.Eff_dat[0].eff_obj.Get<Emitter>().IsPlaying);
+            var steps = 5 + (int)Math.Round(Game.WaitUntil(() => effects.Eff_dat.Count == 0) * Time.StepsPerSecond);
+            // The fairy's shot gives way to a burst of 15 steps as it lands.
+            Assert.Equal(kind == EFFECT_KND.FAIRY_01_N_ATTACK ? 61 + 16 : EFFECT_KND_dat[(int)kind].end_time + 1, steps);
+        }
+
+        Assert.DoesNotContain(Game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_fireball_comes_down_on_its_target()
+    {
+        effects.Enter_Eff(EFFECT_KND.MAGIC_IG, Quaternion.Identity, new Cell(9, 4), new Cell(1, 0), reverse_flag: true);
+        Game.RunFrames(111);
+        Assert.Equal(0, Vector3.Distance(Grid_Base.CentreOf(new(1, 0)), effects.Eff_dat[0].eff_obj.WorldPosition), 0.01);
+    }
+
+    [Fact]
+    public void A_flash_holds_its_colour_then_fades_and_is_gone()
+    {
+        var overlay = effects.Flash.Object.Get<Picture>();
+        effects.Set_Flash(FLASH_KND.FADE_IN, Color.Black, 60, 240);
+        Game.RunFrames(240);
+        Assert.Equal(1, overlay.Color.A);
+        Game.RunFrames(31);
+        Assert.Equal(0.5, overlay.Color.A, 0.001);
+        Game.RunFrames(29);
+        Assert.False(overlay.Active);
+    }
+
+    [Fact]
+    public void Buffs_take_turns_on_the_icon()
+    {
+        var unit = Friends[0];
+        var icon = unit.Object.Find("Buff_icon")!.Get<Picture>();
+        unit.Set_Buff(BUFF_KND.ATK, 3, 5, 0);
+        unit.Set_Buff(BUFF_KND.POISON, -2, 5, 0);
+        foreach (var (kind, level) in new[] { (BUFF_KND.POISON, "02"), (BUFF_KND.ATK, "03"), (BUFF_KND.POISON, "02") })
+        {
+            Game.Wait(0.1);
+            Assert.Equal((Unit_Button_Base.Buff_img[(int)kind], 2), (icon.Sprite, Game.VisibleTexts.Count(text => text == level)));
+            Game.Wait(2);
+        }
+
+        unit.Delete_Buff(BUFF_KND.ATK);
+        unit.Delete_Buff(BUFF_KND.POISON);
+        Game.RunFrames(1);
+        Assert.False(icon.Active);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void Battle_sounds_follow_the_effect_volume(float volume)
+    {
+        SAVE_DAT_scr.SE_VAL = volume;
+        Game.Click("F_Unit_Button_00");
+        Assert.Equal(new("Sound/SE/Pussh_button_02", 0.8f * volume), Audio.History.Last());
+    }
+
+    Damage_eff Show(int value, int resistance)
+    {
+        effects.Set_Damage_EFF(value, default, Quaternion.Identity, resistance > 0, resistance < 0, resistance, max_flag: false);
+        return effects.Numbers.Children[^1].Get<Damage_eff>();
+    }
+}
