@@ -7,7 +7,7 @@ public class BattleTripTests
     {
         using var game = new HeadlessGame();
         game.GoTo(SceneChanger.SCENE_KND.CAFE);
-        game.Press("Right_menu_button", "Menu_story");
+        game.Press("わかった！", "OK", "Right_menu_button", "Menu_story");
         game.Settle();
         game.Press("メインストーリー", "第1章", "テストストーリー００", "Start_button", "Auto_Battle_Button");
         game.Click(game.Find<Unit_Formation_Window>().Battle_button);

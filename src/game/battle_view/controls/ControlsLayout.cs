@@ -14,7 +14,7 @@ static class ControlsLayout
         return controls.On("Controls").Holding(
             controls.Supplies = Supplies(controls),
             controls.Auto_Battle_Button = AutoButton(controls),
-            controls.Bom_Flash_button = BombButton(controls).At(-420, -376),
+            controls.Bom_Flash_button = BombButton(controls).At(-404, -376),
             controls.Return_button = Ui.Button(TEXT_B_ACTION_BUTTON.RETURN.Text(), controls.Push_Return_Button, ButtonStyle.Plain, "back")
                 .Named("RETURN_BUTTON").Sized(200, 72),
             controls.Decision_button = Ui.Button("", controls.Push_Decision_Button, icon: "check")
@@ -47,15 +47,15 @@ static class ControlsLayout
     }
 
     static Button AutoButton(My_Canvas_battle controls) =>
-        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(148, 92).Holding(
-            Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(128, 28).At(0, 22),
+        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(132, 92).Holding(
+            Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(118, 28).At(0, 22),
             controls.text_Auto_Battle_Button_down = Ui.Outlined("", 34, color: Theme.Reward).At(0, -10));
 
     static Button BombButton(My_Canvas_battle controls)
     {
         var button = Ui.Button("ボム・フラッシュ", controls.Push_BOM_FLASH_Button, ButtonStyle.Info).Named("BOM_FLASH_BUTTON").Sized(308, 96);
         button.Caption!.Filling(48, 10).At(34, 3);
-        var veil = Ui.Frame("rounded", 308, 96, Ui.Icon("lock", 64)).Named("Lock");
+        var veil = Ui.Frame("rounded", 308, 96, Ui.Icon("lock", 68).Pinned(Anchor.Left, 10, 3)).Named("Lock");
         veil.Color = Theme.Dim;
         return button.Holding(Ui.Image("Icon", "Img/Battle/bomb", 68, 68).Pinned(Anchor.Left, 12, 5), controls.Bom_Flash_button_Lock = veil.Object);
     }
