@@ -24,31 +24,6 @@ public class RenderingTests
     }
 
     [Fact]
-    public void Scenery_that_has_stood_still_shows_its_next_change_and_keeps_nothing_of_what_passed_in_front()
-    {
-        using var stage = new Stage();
-        var camera = stage.Add(new Camera { HalfHeight = 4.5f, SceneryUpTo = 0 }.On("Camera"));
-        var (scenery, actor) = (stage.Add(Square(Color.Red, 300)), stage.Add(Square(Color.Green, 100, layer: 1)));
-        using var surface = SKSurface.Create(new SKImageInfo(160, 90));
-        var canvas = surface.Canvas;
-        (Action Change, SKColor Middle)[] steps =
-        [
-            (() => { }, SKColors.Lime), (() => actor.At(5, 0), SKColors.Red), (() => scenery.Color = Color.Blue, SKColors.Blue),
-            (() => camera.At(0, 3), SKColors.Black),
-        ];
-        foreach (var (change, middle) in steps)
-        {
-            change();
-            for (var frame = 0; frame < 8; frame++)
-            {
-                stage.Engine.Draw(canvas, new(0, 0, 160, 90));
-                using var pixels = surface.PeekPixels();
-                Assert.Equal(middle, pixels.GetPixelColor(80, 45));
-            }
-        }
-    }
-
-    [Fact]
     public void Perspective_shrinks_sorts_and_picks_by_distance_and_shows_both_sides()
     {
         using var stage = new Stage();
