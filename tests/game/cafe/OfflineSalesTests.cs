@@ -14,6 +14,10 @@ public class OfflineSalesTests : CafeTest
         Assert.Equal((10 * sold, 10 - sold, popularity, level), (MONEY, CATERING_NUM(), POPULAR_TORTAL_VAL, CAFE_LV));
         Assert.Equal(sold > 0, game.Shows($"料理 → -{sold}\nお金 → +{10 * sold}\nカフェEXP → +{sold}\n店員EXP → 平均+{sold}(2人)"));
         Assert.All(WORKER_LIST, member => Assert.Equal(sold, member.exp));
+
+        Assert.False(game.Shows("01→02"));
+        game.DismissGreetings();
+        Assert.Equal(level == 2, game.Shows("01→02"));
     }
 
     [Fact]

@@ -111,6 +111,26 @@ public class ServiceTests : CafeTest
     }
 
     [Fact]
+    public void Editing_returns_the_served_dish_and_a_chair_seats_only_while_it_faces_its_table()
+    {
+        game.OpenCafe();
+        WaitFor(Table, TABLE_DISH_EAT);
+        game.OpenEditor();
+        Assert.Equal((10, None), (CATERING_NUM(), Table.Furniture_state));
+        game.ClickCell(ChairCell);
+        game.CloseEditor();
+        game.Wait(100);
+        Assert.Equal((null, 1), (Table.Target_Customer, GameManager_CAFE.CUSTOMER_LINE_NOW));
+
+        game.OpenEditor();
+        for (var turn = 0; turn < 3; turn++)
+            game.ClickCell(ChairCell);
+        game.CloseEditor();
+        WaitFor(Table, TABLE_PLANE_SET);
+        Assert.Equal((10, 9), (MONEY, CATERING_NUM()));
+    }
+
+    [Fact]
     public void Traits_count_once_and_an_unknown_member_leaves_the_slot_empty()
     {
         game.Hire(CHAR_DATA_cafe.WORKER_KND.VORNIK_QZ);
