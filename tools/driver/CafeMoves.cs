@@ -8,7 +8,8 @@ namespace Veltria.Driver;
 public static class CafeMoves
 {
     // Where the starting furniture stands.
-    public static readonly Cell TableCell = new(3, 2), ChairCell = new(4, 2), CounterCell = new(3, 4), KitchenCell = new(6, 4), SinkCell = new(0, 4);
+    public static readonly Cell TableCell = new(3, 2), ChairCell = new(4, 2);
+    public static readonly Cell CounterCell = new(3, 4), KitchenCell = new(6, 4), SinkCell = new(0, 4);
 
     /// <summary>The buttons of the windows that open by themselves, topmost first.</summary>
     static readonly string[] GreetingButtons = ["Tutorial_main_OK", "Tutorial_layout_OK", "Auto_Sales_OK", "Login_OK"];
@@ -81,7 +82,8 @@ public static class CafeMoves
     }
 
     /// <summary>Puts a piece into the saved layout, for the next opening of the cafe.</summary>
-    public static void Furnish(this HeadlessGame game, Cell cell, FURNITURE_KND kind, CAFE_DATA.DIRECTION facing = CAFE_DATA.DIRECTION.RIGHT) =>
+    public static void Furnish(
+        this HeadlessGame game, Cell cell, FURNITURE_KND kind, CAFE_DATA.DIRECTION facing = CAFE_DATA.DIRECTION.RIGHT) =>
         set_Layout_Furniture(cell.x, cell.y, new(kind, facing));
 
     /// <summary>Adds a new member to the first empty slot of the saved team.</summary>
@@ -114,7 +116,8 @@ public static class CafeMoves
                     'S' => GIMMICK_KND.SINK,
                     _ => GIMMICK_KND.CHAIR,
                 };
-                var kinds = KindTable.All<FURNITURE_KND>().Where(kind => kind.Row().gimmick_knd == role && kind != FURNITURE_KND.TEST_00).ToList();
+                var kinds = KindTable.All<FURNITURE_KND>()
+                    .Where(kind => kind.Row().gimmick_knd == role && kind != FURNITURE_KND.TEST_00).ToList();
                 var facing = role == GIMMICK_KND.CHAIR ? (CAFE_DATA.DIRECTION)">v<^".IndexOf(sign) : CAFE_DATA.DIRECTION.RIGHT;
                 game.Furnish(new(x, y), kinds[(x + 5 * y) % kinds.Count], facing);
             }

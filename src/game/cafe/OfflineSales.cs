@@ -22,7 +22,7 @@ public readonly record struct OfflineSales(int Portions, int Money, int CafeExp,
         return (int)(seatFactor * staffFactor * (int)(visits * ServedShare));
     }
 
-    /// <summary>Sells from the catering list and credits the player. Each portion sold wins popularity, and each one lacking costs as much.</summary>
+    /// <summary>Sells and credits the takings. Each portion sold wins popularity, and each one lacking costs as much.</summary>
     public static OfflineSales Run(TimeSpan absence)
     {
         var waiters = Worker_dat.FindAll(worker => worker.Worker_state is not (WORKER_STATE.KITCHEN_COOKING or WORKER_STATE.SINK_WASHING));

@@ -17,5 +17,6 @@ public static class KindTable
     /// <summary>The kind of that name, else kind 0.</summary>
     public static TKind Parse<TKind>(string name) where TKind : struct, Enum => TryParse(name, out TKind kind) ? kind : default;
 
-    public static TRow? RowAt<TRow>(IReadOnlyList<TRow> rows, int index) where TRow : class => (uint)index < rows.Count ? rows[index] : null;
+    public static TRow? RowAt<TRow>(IReadOnlyList<TRow> rows, int index) where TRow : class =>
+        (uint)index < rows.Count ? rows[index] : null;
 }

@@ -35,5 +35,6 @@ public abstract class CafeTest : IDisposable
                 game.Furnish(side, ITEM_DATA.FURNITURE_KND.LOG_TABLE);
     }
 
-    protected void WaitFor(Furniture_scr piece, ITEM_DATA.FURNITURE_STATE state) => game.WaitUntil(() => piece.Furniture_state == state, 180);
+    protected void WaitFor(Furniture_scr piece, ITEM_DATA.FURNITURE_STATE state) =>
+        game.WaitUntil(() => piece.Furniture_state == state, 180);
 }

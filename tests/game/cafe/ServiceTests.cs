@@ -49,7 +49,8 @@ public class ServiceTests : CafeTest
 
         Assert.InRange(cameIn.Count(yes => yes), 9, 21);
 
-        static Customer_scr? Newcomer() => Customer_base.Customer_dat.Find(customer => customer is { Active: true, Customer_state: CUSTOMER_STATE.START });
+        static Customer_scr? Newcomer() =>
+            Customer_base.Customer_dat.Find(customer => customer is { Active: true, Customer_state: CUSTOMER_STATE.START });
     }
 
     [Fact]
@@ -146,7 +147,18 @@ public class ServiceTests : CafeTest
     }
 
     [Fact]
-    public void A_busy_cafe_accounts_for_every_portion_and_draws_people_in_order()
+    public void A_long_line_is_drawn_with_its_tail_in_front()
+    {
+        game.SetUpLargestCafe();
+        WallIn(new(2, 0));
+        game.OpenCafe();
+        game.WaitUntil(() => GameManager_CAFE.CUSTOMER_LINE_NOW == 10, 300);
+        game.Wait(1);
+        Assert.Equal(Customer_base.Line_Customer_dat, Customer_base.Line_Customer_dat.OrderBy(customer => customer.DrawingOrder));
+    }
+
+    [Fact]
+    public void A_busy_cafe_accounts_for_every_portion()
     {
         game.SetUpLargestCafe();
         game.OpenCafe();
@@ -159,8 +171,6 @@ public class ServiceTests : CafeTest
             var seated = customers.FindAll(customer => customer.Customer_state is CUSTOMER_STATE.SIT or CUSTOMER_STATE.EAT);
             Assert.All(seated, customer => Assert.Same(customer, customer.Best_Chair!.Target_Table!.Target_Customer));
             Assert.All(Worker_dat, worker => Assert.True(Furniture_base.At(worker.Grid_XY).IsEmpty));
-            Assert.Equal(
-                Customer_base.Line_Customer_dat.Skip(1).OrderBy(customer => customer.DrawingOrder), Customer_base.Line_Customer_dat.Skip(1));
             seatedFacings.UnionWith(seated.Select(customer => customer.Customer_direction));
         }
 

@@ -20,7 +20,8 @@ public class CafeDataTests
         Assert.Null(Out_Furniture_knd_dat((FURNITURE_KND)(-1)));
         Assert.Null(Out_Dish_knd_dat(DISH_KND.Num));
 
-        static IEnumerable<string> Files<T>() where T : struct, Enum => KindTable.All<T>().Skip(1).Select(kind => $"{kind}".ToLowerInvariant());
+        static IEnumerable<string> Files<T>() where T : struct, Enum =>
+            KindTable.All<T>().Skip(1).Select(kind => $"{kind}".ToLowerInvariant());
     }
 
     [Theory]
@@ -44,7 +45,8 @@ public class CafeDataTests
     [InlineData(DISH_KND.NEWBOOK_CAKE_00, 1404, 6, 702, 1, 105, 14629)]
     [InlineData(DISH_KND.NEWGAME_BREAD_00, 1793, 9, 648, 1, 135, 18006)]
     [InlineData(DISH_KND.MEMORY_PARFAIT_00, 411, 7, 137, 1, 30, 4290)]
-    public void A_dish_is_balanced_by_its_cooking_time(DISH_KND kind, int portions, int price, int staffExp, int cafeExp, int eat, int dishExp)
+    public void A_dish_is_balanced_by_its_cooking_time(
+        DISH_KND kind, int portions, int price, int staffExp, int cafeExp, int eat, int dishExp)
     {
         var dish = kind.Row();
         Assert.Equal(
@@ -71,7 +73,8 @@ public class CafeDataTests
     [InlineData(9, 120)]
     [InlineData(10, 121)]
     [InlineData(99, 240)]
-    public void A_staff_level_scales_the_speeds(int level, int speed) => Assert.Equal(speed, WORKER_KND.TESSUN_QZ.Row().get_COOK_SPD(level));
+    public void A_staff_level_scales_the_speeds(int level, int speed) =>
+        Assert.Equal(speed, WORKER_KND.TESSUN_QZ.Row().get_COOK_SPD(level));
 
     [Theory]
     [InlineData(1, 999, 1, 999)]
@@ -114,7 +117,8 @@ public class CafeDataTests
     public void Every_picture_that_the_tables_name_exists()
     {
         using var game = new HeadlessGame();
-        Assert.All(ITEM_base_dat.Concat(Floor_knd_dat).Concat(Wall_knd_dat).Where(row => row.file_name != ""), row => Assert.NotNull(row.Picture));
+        Assert.All(ITEM_base_dat.Concat(Floor_knd_dat).Concat(Wall_knd_dat).Where(row => row.file_name != ""),
+            row => Assert.NotNull(row.Picture));
         Assert.All(KindTable.All<DISH_KND>().Skip(1), kind => Assert.NotNull(Dish_img(kind)));
         foreach (var kind in KindTable.All<FURNITURE_KND>().Skip(1))
             for (var frame = 0; frame < kind.Row().img_cnt; frame++)

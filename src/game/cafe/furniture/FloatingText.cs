@@ -9,7 +9,8 @@ public sealed class FloatingText(Label label) : Component
 
     public static FloatingText Build(int order)
     {
-        var label = new Label { Layer = Layers.EFFECT, Order = order, FontSize = 130, Color = Theme.Reward, OutlineColor = Theme.Ink, OutlineWidth = 16 };
+        var label = new Label { Layer = Layers.EFFECT, Order = order, FontSize = 130, Color = Theme.Reward };
+        (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, 16);
         return new FloatingText(label).On("Text").With(label).Hidden();
     }
 

@@ -22,7 +22,7 @@ public sealed class FurnitureView
         Direction_obj = FacingArrow.Build(Layers.OBJECT, order + ArrowOrder).At(0, 0.84f);
         Baloon_obj = Balloon.Build("Balloon", order);
         Access_eff_obj = Balloon.Build("Warning", order + 1, fadeSeconds: 5);
-        Grean_bar = WorkGauge.Build(order).At(0, -1.1f);
+        Grean_bar = WorkGauge.Build(order).At(0, -0.6f);
         eff_text = FloatingText.Build(order + 2);
     }
 
@@ -36,7 +36,8 @@ public sealed class FurnitureView
     {
         var view = new FurnitureView(CafeGrid.OrderAt(cell.x, cell.y));
         return new Furniture_scr(view).On($"Furniture_{cell.x:D2}_{cell.y:D2}").Holding(
-            view.Main_img, view.Dish_img, view.Front_obj, view.Direction_obj, view.Baloon_obj, view.Access_eff_obj, view.Grean_bar, view.eff_text);
+            view.Main_img, view.Dish_img, view.Front_obj,
+            view.Direction_obj, view.Baloon_obj, view.Access_eff_obj, view.Grean_bar, view.eff_text);
     }
 
     public void Show(FURNITURE_KND newKind, DIRECTION facing)

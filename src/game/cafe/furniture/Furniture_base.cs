@@ -30,7 +30,8 @@ public sealed class Furniture_base : Component
             piece.Change_Direction(SavedAt(piece).direction);
         Reset_ALL_Access_flag();
 
-        static SAVE_DAT_scr.FURNITURE_SAVE_T SavedAt(Furniture_scr piece) => SAVE_DAT_scr.get_Layout_Furniture(piece.Grid_XY.x, piece.Grid_XY.y)!;
+        static SAVE_DAT_scr.FURNITURE_SAVE_T SavedAt(Furniture_scr piece) =>
+            SAVE_DAT_scr.get_Layout_Furniture(piece.Grid_XY.x, piece.Grid_XY.y)!;
     }
 
     /// <summary>Works out what can be reached from the entrance, and warns of what cannot.</summary>

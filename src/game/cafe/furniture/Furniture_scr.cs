@@ -118,8 +118,13 @@ public sealed partial class Furniture_scr(FurnitureView view) : Component
     /// <summary>Starts or stops the warning that this piece cannot be reached.</summary>
     public void Enter_Acccess_eff(bool on) => view.Access_eff_obj.Show(on ? BALOON_KND.Exclamation : BALOON_KND.None);
 
-    public SAVE_DAT_scr.FURNITURE_SAVE_T ToRecord() =>
-        new(knd, Funiture_direction) { status = Furniture_state, dish = Dish_knd, grenn_bar_val = Grean_bar.value, base_time = new(base_time) };
+    public SAVE_DAT_scr.FURNITURE_SAVE_T ToRecord() => new(knd, Funiture_direction)
+    {
+        status = Furniture_state,
+        dish = Dish_knd,
+        grenn_bar_val = Grean_bar.value,
+        base_time = new(base_time),
+    };
 
     /// <summary>Only cooking and washing go on while the cafe is away; customers are not saved, so tables start free.</summary>
     public void Load(SAVE_DAT_scr.FURNITURE_SAVE_T saved)
@@ -173,7 +178,9 @@ public sealed partial class Furniture_scr(FurnitureView view) : Component
     }
 
     void Set_Sit_Table() => Target_Table =
-        Role == GIMMICK_KND.CHAIR && Furniture_base.TryAt(Grid_XY + Funiture_direction.Ahead()) is { Role: GIMMICK_KND.TABLE } table ? table : null;
+        Role == GIMMICK_KND.CHAIR && Furniture_base.TryAt(Grid_XY + Funiture_direction.Ahead()) is { Role: GIMMICK_KND.TABLE } table
+            ? table
+            : null;
 
     void GiveBackContents()
     {

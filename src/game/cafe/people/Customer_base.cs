@@ -54,8 +54,11 @@ public sealed class Customer_base(StreetMarkers street) : Component
         CUSTOMER_LINE_NOW = Line_Customer_dat.Count;
     }
 
-    void AddToPool(WORKER_KND kind) =>
-        Customer_dat.Add(Object.AddChild(new Customer_scr(Customer_dat.Count, kind, street).On($"Customer_{Customer_dat.Count:D2}").Hidden()));
+    void AddToPool(WORKER_KND kind)
+    {
+        var index = Customer_dat.Count;
+        Customer_dat.Add(Object.AddChild(new Customer_scr(index, kind, street).On($"Customer_{index:D2}").Hidden()));
+    }
 
     static void SendArrivals()
     {

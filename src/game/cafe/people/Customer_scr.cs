@@ -6,10 +6,13 @@ using static Veltria.Game.ITEM_DATA;
 
 namespace Veltria.Game;
 
-/// <summary>One customer, who passes by or else queues, sits, eats and leaves. Customers never give up; waiting only costs popularity.</summary>
+/// <summary>One customer, who passes by or else queues, sits, eats and leaves. Nobody gives up, however long the wait.</summary>
 public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers street) : Walker(index, kind)
 {
-    public enum CUSTOMER_STATE { None = -1, START, PASSED, PLAN, LINE, SEARCH, WALK_CHAIR, SIT, EAT, WALK_EXIT, WALK_ENTER, WALK_SPONE, Num }
+    public enum CUSTOMER_STATE
+    {
+        None = -1, START, PASSED, PLAN, LINE, SEARCH, WALK_CHAIR, SIT, EAT, WALK_EXIT, WALK_ENTER, WALK_SPONE, Num,
+    }
 
     const float Boring_time = 60;
     const int StepsBetweenSearches = 10;

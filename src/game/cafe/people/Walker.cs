@@ -141,10 +141,12 @@ public abstract class Walker : Component
         get
         {
             const float size = CHAR_SIZE / 10;
-            var back = Direction.ShowsBack();
+            var (sitting, standing) = Direction.ShowsBack()
+                ? (Row.correct_Sit_Back_XY, Row.correct_Stand_Back_XY)
+                : (Row.correct_Sit_Front_XY, Row.correct_Stand_Front_XY);
             return Seat is { } chair
-                ? chair.Object.Position + new Vector3(chair.HoldingPoint + size * (back ? Row.correct_Sit_Back_XY : Row.correct_Sit_Front_XY), 0)
-                : tween.move_XYZ + new Vector3(StandingShift + size * (back ? Row.correct_Stand_Back_XY : Row.correct_Stand_Front_XY), 0);
+                ? chair.Object.Position + new Vector3(chair.HoldingPoint + size * sitting, 0)
+                : tween.move_XYZ + new Vector3(StandingShift + size * standing, 0);
         }
     }
 

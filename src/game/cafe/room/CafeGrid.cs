@@ -17,7 +17,8 @@ public static class CafeGrid
 
     public static bool Contains(Cell cell) => (uint)cell.x < Size.x && (uint)cell.y < Size.y;
 
-    public static Vector3 Project(float x, float y, float level = 0) => new(HalfWidth * (x - y), HalfHeight * (x + y) + LevelHeight * level, 0);
+    public static Vector3 Project(float x, float y, float level = 0) =>
+        new(HalfWidth * (x - y), HalfHeight * (x + y) + LevelHeight * level, 0);
 
     public static Vector3 Project(Cell cell) => Project(cell.x, cell.y);
 

@@ -17,7 +17,8 @@ static class RoomLayout
         var tile = new Picture { Layer = Layers.FLOOR, Order = -(cell.x + cell.y) };
         var touchArea = new Touchable { Layer = Layers.OBJECT, Order = CafeGrid.OrderAt(cell.x, cell.y), Polygon = CafeGrid.Outline() };
         var arrow = FacingArrow.Build(Layers.FLOOR, order: 2);
-        var floor = new Floor_scr(cell, tile, touchArea, arrow).On($"Floor_{cell.x:D2}_{cell.y:D2}").With(tile).With(touchArea).Holding(arrow);
+        var floor = new Floor_scr(cell, tile, touchArea, arrow).On($"Floor_{cell.x:D2}_{cell.y:D2}")
+            .With(tile).With(touchArea).Holding(arrow);
         floor.Object.Position = CafeGrid.Project(cell);
         touchArea.Clicked += floor.Touch_Calc;
         return floor;

@@ -49,7 +49,7 @@ public static class CafeLayout
             topBar);
     }
 
-    /// <summary>Opens on the whole room, a little low to leave space for the status bar. A room too tall for that shows its floor.</summary>
+    /// <summary>Opens on the whole room, below the status bar. A room too tall for that shows its floor.</summary>
     static Camera_control_2D View()
     {
         var nearCorner = CafeGrid.Project(-0.5f, -0.5f);
@@ -58,14 +58,15 @@ public static class CafeLayout
         var camera = new Camera { HalfHeight = halfHeight, Background = StreetLayout.Lawn, SceneryBelowLayer = Layers.OBJECT };
         var tween = new Liner();
         return new Camera_control_2D(camera, tween).On("Main_Camera").With(camera).With(tween)
-            .At(topCorner.X / 2, nearCorner.Y + halfHeight - 1.6f, -20);
+            .At(topCorner.X / 2, nearCorner.Y + halfHeight - 0.9f, -20);
     }
 
     static EVENT_AREA Marker(string name, int x, int y) => new EVENT_AREA(new(x, y)).On(name);
 
     // Crossed pictures, so that it has a body from every side as it spins.
     static Select_cursor_scr SelectionCursor() => new Select_cursor_scr().On("Select_cursor").Hidden().Holding(
-        Enumerable.Range(0, 2).Select(i => CafeArt.Mark("Select_cursor", Layers.EFFECT, order: 1).On("Facet").At(0, 0.7f).Turned(0, 90 * i, 0)));
+        Enumerable.Range(0, 2)
+            .Select(i => CafeArt.Mark("Select_cursor", Layers.EFFECT, order: 1).On("Facet").At(0, 0.7f).Turned(0, 90 * i, 0)));
 
     static Canvas TouchCursor()
     {

@@ -33,7 +33,12 @@ static class CafeWindowsLayout
     static SceneObject DayFrame((ITEM_DATA.ITEM_KND Item, int Count) gift, int day)
     {
         var item = gift.Item.Row();
-        var ink = (DayOfWeek)day switch { DayOfWeek.Sunday => Color.Hex(0xB5362C), DayOfWeek.Saturday => Color.Hex(0x2A6C86), _ => Theme.Ink };
+        var ink = (DayOfWeek)day switch
+        {
+            DayOfWeek.Sunday => Color.Hex(0xB5362C),
+            DayOfWeek.Saturday => Color.Hex(0x2A6C86),
+            _ => Theme.Ink,
+        };
         var todayTag = Ui.Frame("button_danger", 104, 44, Ui.Outlined("今日", 24).At(0, 2)).At(0, 142);
 
         // The gifts' names end in a bracket, which reads best on a line of its own.

@@ -44,9 +44,9 @@ static class StreetLayout
         ("tree", 5.6f, back + 4.6f), ("fir", -1, back + 6), ("cottage_green", right + 1, back + 3.4f),
 
         // Along the street.
-        ("bakery", right + 1, 0), ("tree_blossom", right + 1.8f, back - 0.4f), ("tree", right + 5, back + 0.6f), ("bush", right + 5.8f, 0.3f),
-        ("cottage_blue", right + 7, 0), ("fir", right + 11, 0.8f), ("bakery_plum", right + 12.4f, 0), ("tree_lime", right + 8.4f, back + 0.4f),
-        ("cottage_green", -12, 0), ("cottage", -17, 0),
+        ("bakery", right + 1, 0), ("tree_blossom", right + 1.8f, back - 0.4f), ("tree", right + 5, back + 0.6f),
+        ("bush", right + 5.8f, 0.3f), ("cottage_blue", right + 7, 0), ("fir", right + 11, 0.8f),
+        ("bakery_plum", right + 12.4f, 0), ("tree_lime", right + 8.4f, back + 0.4f), ("cottage_green", -12, 0), ("cottage", -17, 0),
     ];
 
     // Each leaf is folded back in front of the planter beside it.

@@ -33,7 +33,8 @@ static class TutorialLayout
             Tile(38, -8), Tile(-38, -46), Piece(WOOD_TABLE, 38, -8), Piece(WOOD_CHAIR, -38, -46),
             Mark("Direction", -38, -14, Miniature), Hand(-4, -68)),
         Lesson(3, "動かす・しまう", $"{Key("移動")}では２つのマスを\n順にタッチして入れ替え。\n{Key("撤去")}ではタッチした\n家具を在庫に戻します。",
-            Tile(-64, -20), Tile(64, -52), Piece(NORMAL_CATERING, -64, -20), Ui.Icon("move", 60).At(44, 54), Ui.Icon("trash", 60).At(106, 54)),
+            Tile(-64, -20), Tile(64, -52), Piece(NORMAL_CATERING, -64, -20),
+            Ui.Icon("move", 60).At(44, 54), Ui.Icon("trash", 60).At(106, 54)),
         Lesson(4, "通り道をあける", $"{Key("入口")}には置けません。\n入口から歩いて行けない\n家具は{Key("！")}が出て、\n使ってもらえません。",
             Tile(-62, -52), Mark("Entrance", -62, -52, Miniature), Piece(WOOD_CHAIR, 70, -30), Mark("Balloon_excla", 70, 56, 0.17f)));
 

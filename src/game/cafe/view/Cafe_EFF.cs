@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>The short flashes that mark a changed or unreachable cell, or a changed wall panel. They run while the game is paused.</summary>
+/// <summary>The flashes that mark a changed or unreachable cell, or a changed wall panel. They run even while paused.</summary>
 public sealed class Cafe_EFF : Component
 {
     /// <summary>A column of light on a cell, and a flash on the right or the left wall.</summary>

@@ -26,7 +26,8 @@ public static partial class CHAR_DATA_cafe
 
     /// <summary>A character who can be hired, and who visits as a unique customer.</summary>
     static Worker_base_T Named(
-        WORKER_KND kind, string name, string file, (ushort Move, ushort Cook, ushort Wash) speed, Vector2 icon, float standY, string trait) =>
+        WORKER_KND kind, string name, string file, (ushort Move, ushort Cook, ushort Wash) speed,
+        Vector2 icon, float standY, string trait) =>
         Figure(new(speed.Move, speed.Cook, speed.Wash), kind, name, file, standY, sitY: (1.48f, 1.58f), dishY: -0.02f) with
         {
             unique_flag = true,
