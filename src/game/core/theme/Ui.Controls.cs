@@ -83,6 +83,6 @@ public static partial class Ui
     {
         button.Face = face;
         button.Clicked += onClick;
-        return face.Object.Add(button).With(new Button_common { Zoom_Scale = face.Object.Size.X > 300 ? 1.02f : 1.1f });
+        return face.Object.Add(button).With(new Button_common());
     }
 }

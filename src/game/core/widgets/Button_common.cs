@@ -17,7 +17,12 @@ public sealed class Button_common : Component
         touchable.Released += LetGo;
     }
 
-    protected override void OnStart() => Base_Scale = Object.Scale;
+    protected override void OnStart()
+    {
+        Base_Scale = Object.Scale;
+        // A wide button would swell over its neighbours.
+        if (Object.Rect.Width > 300) Zoom_Scale = MathF.Min(Zoom_Scale, 1.02f);
+    }
 
     protected override void OnHidden() => LetGo();
 

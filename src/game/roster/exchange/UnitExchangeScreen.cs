@@ -16,19 +16,19 @@ public abstract class UnitExchangeScreen(string currency) : TrainingScreen
 
     protected abstract int Held { get; }
 
-    public override void Open()
+    protected void Begin()
     {
         Unit_List.INI_Unit_Sel(MostAtOnce, Unit_List.StartingKinds);
         HeldText.Text = $"所持{currency}:{Held}";
         ListPicks();
     }
 
-    public void Click_Change()
+    protected void Exchange()
     {
         if (listed.Length == 0) return;
         foreach (var unit in listed) SAVE_DAT_scr.Delete_UNIT_ID(unit.ID);
         Credit(listed.Sum(Worth));
-        Open();
+        Begin();
     }
 
     protected abstract int Worth(battle_unit_dat_T unit);

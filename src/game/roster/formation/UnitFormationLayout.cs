@@ -15,7 +15,8 @@ public static class UnitFormationLayout
             RosterUi.Stage(Width, 0, Color.Hex(0xF2C9A0), window.Parade = Ui.Group("Parade")).Pivoted(Anchor.Bottom).At(Left, Bottom),
             Ui.Frame("inset", 248, Top - Bottom,
                 BigButton("edit", "編集", window.Click_Edit_Button, ButtonStyle.Info).Named("Edit_button").Pinned(Anchor.Top, 0, -16),
-                window.Auto_Battle_Button_obj = AutoButton(window.Click_Auto_Battle).At(0, -60),
+                Ui.Paragraph("赤い列が選択中の編成です。「編集」でメンバーを入れ替えられます。", 22, color: Theme.DarkWood).Sized(212, 140).At(0, 94),
+                window.Auto_Battle_Button_obj = AutoButton(window.Click_Auto_Battle).At(0, -116),
                 window.Battle_button = BigButton("sword", "戦闘開始", window.Click_Start_Button, ButtonStyle.Main).Named("Battle_button").Pinned(Anchor.Bottom, 0, 16))
                 .At(608, (Top + Bottom) / 2));
         window.Top_text = modal.Find("Title")!.Get<Label>();
@@ -58,8 +59,8 @@ public static class UnitFormationLayout
 
     static Picture Frame(float width, float height) => new Picture { Sprite = Assets.Sprite("Img/Roster/column") }.On("Column").Sized(width, height);
 
-    static Picture Icon(battle_unit_dat_T? unit) => RosterUi.Plate((unit?.rank ?? RANK_KND.None).Ground(), 120, 56,
-        Ui.Image("unit_img", unit?.Kind.IconPath, 96, 96).At(0, 8)).Named("Unit_icon").Clipping();
+    static Picture Icon(battle_unit_dat_T? unit) => RosterUi.Plate((unit?.rank ?? RANK_KND.None).Ground(), 112, 54,
+        Ui.Image("unit_img", unit?.Kind.IconPath, 104, 104).At(0, 10)).Named("Unit_icon").Clipping();
 
     static Button BigButton(string icon, string caption, Action onClick, ButtonStyle style)
     {

@@ -25,7 +25,7 @@ public static class UnitLevelUpLayout
         RosterUi.Podium(500).At(0, -256),
         new SceneObject("Figure",
             screen.Unit_back_img = RosterUi.Standee("Unit_back_img"),
-            screen.Unit_img = RosterUi.Standee("Unit_img")).At(0, -262).Scaled(0.78f),
+            screen.Unit_img = RosterUi.Standee("Unit_img")).At(0, -262).Scaled(0.82f),
         screen.Vacancy = new SceneObject("Vacancy", Ui.Icon("plus", 140).At(0, 60), Ui.Text("強化するユニットを選んでください", 30).At(0, -60)),
         screen.Upgrade_Eff_obj = new Emitter("Effect/Roster/Level_up").On("Upgrade_Eff").At(0, -240)), screen.Click_Sel_Unit);
 

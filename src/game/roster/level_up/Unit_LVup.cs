@@ -75,7 +75,9 @@ public sealed class Unit_LVup : TrainingScreen
     void Flash()
     {
         var share = (Lvup_eff_cnt += Time.Delta) / FlashLength;
-        Unit_back_img.Object.Scale = Unit_img.Object.Scale * (1 + share);
+        var figure = Unit_img.Object;
+        // Figures stand on their pivot, and the flash should swell about their middle.
+        Unit_back_img.At(0, -figure.Size.Y * figure.Scale.Y * share / 2).Scaled(figure.Scale.Y * (1 + share));
         Unit_back_img.Color = Color.White.WithAlpha(1 - share);
         if (share >= 1) (Unit_back_img.Active, Lvup_eff_cnt) = (false, 0);
     }

@@ -11,7 +11,7 @@ public static class UnitListLayout
         return RosterUi.ListWindow("UNIT_LIST", "ユニット一覧", list.Click_Cancel_Button,
             list.Hint = Ui.Text("", 22, Anchor.Left, Theme.DarkWood).Sized(470, 60).At(50, 344),
             list.Sel_NUM_Frame = Ui.Figure("roster", 190).Named("Sel_NUM_Frame").At(380, 352),
-            list.Formation_view_obj = RosterUi.Plate(Theme.DarkWood, Width, StripHeight).Named("Formation_view").At(0, Top - StripHeight / 2).Object,
+            list.Formation_view_obj = Ui.Frame("inset", Width, StripHeight).Named("Formation_view").At(0, Top - StripHeight / 2).Object,
             list.Scroll_View = Ui.VerticalScroll("Grid", Width, 0).Pivoted(Anchor.Bottom).At(0, Bottom),
             commands).Add(list);
     }

@@ -14,6 +14,7 @@ public sealed partial class Unit_List
     readonly List<Unit_frame> unit_frame_list = [];
     readonly int[] rowOfTiles = new int[RowsInSight];
     List<Entry> entries = [], shown = [];
+    Func<battle_unit_dat_T, string>? sortText;
 
     /// <summary>The units that pass the filter, in display order.</summary>
     public IEnumerable<battle_unit_dat_T> ShownUnits => shown.Select(entry => entry.Unit);
@@ -36,6 +37,7 @@ public sealed partial class Unit_List
         picked.ForEach(entry => entry.Shown = true);
         entries = [.. picked.Union(entries)];
         shown = entries.FindAll(entry => entry.Shown);
+        sortText = SortText();
 
         var rows = (shown.Count + horizon_num - 1) / horizon_num;
         Scroll_View.Content.Size = new(0, UnitFrameLayout.Size * (rows + 1));
@@ -63,7 +65,7 @@ public sealed partial class Unit_List
         if (!(tile.Active = index < shown.Count)) return;
         tile.Named($"Unit_frame_{shown[index].Index:D2}").At(UnitFrameLayout.Size * (column - 2), -UnitFrameLayout.Size * (row + 0.5f));
         tile.SetUp(shown[index].Unit);
-        tile.Set_Sort_text(SortText(shown[index].Unit));
+        tile.Set_Sort_text(sortText?.Invoke(shown[index].Unit));
     }
 
     /// <param name="index">The unit's place in the roster.</param>

@@ -44,10 +44,12 @@ public sealed partial class Unit_List
     static string ComparedName(battle_unit_dat_T unit) => unit.custom_name[..Math.Min(unit.custom_name.Length, SAVE_DAT_scr.P_DAT.NAME_MAX)];
 
     /// <summary>The sorted value, for the keys that a tile does not show anyway.</summary>
-    static string? SortText(battle_unit_dat_T unit)
+    static Func<battle_unit_dat_T, string>? SortText()
     {
-        if (SortStat is { } stat) return $"{stat.Name}：{stat.Format(stat.InRoster(unit.ID, false))}";
-        if (Sort_knd != SORT_KND.DATE) return null;
-        return DateOnly.TryParseExact(unit.date_time, battle_unit_dat_T.DateFormat, out var date) ? $"生成日：{date:yyyy/MM/dd}" : "生成日：-";
+        if (SortStat is { } stat) return unit => $"{stat.Name}：{stat.Format(stat.InRoster(unit.ID, false))}";
+        return Sort_knd == SORT_KND.DATE ? DateText : null;
     }
+
+    static string DateText(battle_unit_dat_T unit) =>
+        DateOnly.TryParseExact(unit.date_time, battle_unit_dat_T.DateFormat, out var date) ? $"生成日：{date:yyyy/MM/dd}" : "生成日：-";
 }

@@ -26,9 +26,11 @@ public sealed class Unit_frame : Component
         (UNIT_ID, char_knd, Edit_num) = (id, unit?.char_knd ?? CHAR_KND_battle.None, edit_num);
 
         Unit_img.ShowStanding(unit?.Kind, 1.75f);
+        UnitFrameLayout.FitFigure(this);
         Ground.Color = (unit?.rank ?? RANK_KND.None).Ground();
         (Details.Active, Vacancy.Active) = (unit is not null, unit is null);
-        (Unit_NAME_text.Text, Unit_LV_text.Text, Unit_RANK_text.Text) = unit is null ? ("", "", "") : (unit.custom_name, $"{unit.LV}Lv", $"{unit.rank}");
+        Unit_NAME_text.Text = unit is null ? "" : Edit_flag ? UnitFrameLayout.OnTwoLines(unit.custom_name) : unit.custom_name;
+        (Unit_LV_text.Text, Unit_RANK_text.Text) = unit is null ? ("", "") : ($"{unit.LV}Lv", $"{unit.rank}");
         Lock_img.Active = !Edit_flag && unit is { Lock_flag: true };
         Exclusion_Box.Active = Unit_List.Excludes(char_knd);
         Set_Sel_calc();

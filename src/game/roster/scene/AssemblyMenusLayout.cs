@@ -19,23 +19,24 @@ public static class AssemblyMenusLayout
 
     public static SceneObject Front(Assembly_main main) => Menu("Front_Screen", columns: 2,
         new("Unit_Edit", "戦闘ユニットの編成", "戦いに連れていく仲間を決める", Rose, main.Click_Unit_Edit_button,
-            Fighter("Ombrisk_QZ", "stanby_action", -190, 0.6f), Fighter("Ilvessa_QZ", "stanby_action", 190, 0.6f), Fighter("Dravelle_QZ", "stanby_none", 0, 0.56f)),
+            Fighter("Ombrisk_QZ", "stanby_action", -200, 0.52f), Fighter("Ilvessa_QZ", "stanby_action", 200, 0.52f),
+            Fighter("Dravelle_QZ", "stanby_none", 0, 0.48f)),
         new("Unit_Upgrade", "戦闘ユニット強化", "レベルアップ・合成・チップの付け替え", Lilac, main.Click_Unit_Upgrade_button,
             Fighter("Chroma_FIRE_ATK_D", "stanby_none", -210, 0.5f), Fighter("Chroma_WATER_S_ATK_D", "stanby_none", 210, 0.5f),
-            Fighter("Quillon_QZ", "skill_01", 0, 0.56f)),
+            Fighter("Quillon_QZ", "skill_01", 0, 0.52f)),
         new("Worker_Edit", "カフェ店員の編成", "お店に立つメンバーを決める", Mint, main.Click_Worker_Edit_button,
-            Waiter("Tessun_QZ", -180, 0.7f), Waiter("Vornik_QZ", 180, 0.7f), Waiter("Zubrin_QZ", 0, 0.72f)),
+            Waiter("Tessun_QZ", -180, 0.63f), Waiter("Vornik_QZ", 180, 0.63f), Waiter("Zubrin_QZ", 0, 0.63f)),
         new("Worker_Upgrade", "カフェ店員強化", "店員のレベルとレベル上限を上げる", Honey, main.Click_Worker_Upgrade_button,
-            Prop("Img/Theme/Icon/cook", -190, 0, 140), Prop("Img/Item/Server_RankUP", 190, 0, 160), Waiter("Tessun_QZ", 0, 0.7f)));
+            Prop("Img/Theme/Icon/cook", -190, 0, 140), Prop("Img/Item/Server_RankUP", 190, 0, 160), Waiter("Tessun_QZ", 0, 0.63f)));
 
     public static SceneObject UnitUpgrades(Assembly_main main) => Menu("Unit_Upgrade_Screen", columns: 4,
         new("Unit_LVup", "コア強化", "経験値でレベルを上げる", Rose, main.Click_Unit_LVup_button,
-            Fighter("Ilvessa_QZ", "skill_01", -36, 0.54f), Prop("Img/Theme/Icon/arrow_up", 104, 40, 96)),
+            Fighter("Ilvessa_QZ", "skill_01", -24, 0.5f), Prop("Img/Theme/Icon/arrow_up", 104, 40, 96)),
         new("Spell_get", "スペル：抽出", "スペルをチップにする", Lilac, main.Click_Spell_get_button, Extracting("Fairy_01", SpellChip)),
         new("Status_get", "ステータス：抽出", "能力をチップにする", Sky, main.Click_Status_get_button, Extracting("Chroma_DEF_C", StatusChip)),
         new("EXP_Change", "経験値：抽出", "ユニットを経験値にする", Mint, main.Click_EXP_Change_button, Extracting("Ghost_01", "Img/Theme/Icon/exp")),
         new("Unit_Fusion", "コア合成", "合わせてＬＶ上限を伸ばす", Rose, main.Click_Unit_Fusion_button,
-            Fighter("WJT_Black", "stanby_none", -88, 0.46f), Fighter("WJT_piece", "stanby_none", 92, 0.46f), Prop("Img/Theme/Icon/plus", 4, 20, 64)),
+            Fighter("WJT_Black", "stanby_none", -76, 0.42f), Fighter("WJT_piece", "stanby_none", 88, 0.42f), Prop("Img/Theme/Icon/plus", 14, 8, 60)),
         new("Spell_Install", "スペル：インストール", "チップのスペルを覚える", Lilac, main.Click_Spell_Install_button, Installing("Dravelle_QZ", SpellChip)),
         new("Status_Install", "ステータス：インストール", "チップの能力に替える", Sky, main.Click_Status_Install_button, Installing("Ombrisk_QZ", StatusChip)),
         new("MONEY_Change", "お金：抽出", "ユニットをお金にする", Honey, main.Click_MONEY_Change_button,
@@ -49,12 +50,13 @@ public static class AssemblyMenusLayout
 
     public static SceneObject Parties(Assembly_main main) => Menu("Unit_Edit_Screen", columns: 3,
         [.. SAVE_DAT_scr.PartySizes.Zip([Rose, Honey, Mint, Sky, Lilac, Rose], (size, ground) => new Card(
-            $"Formation_{(int)size:D2}", $"{(int)size}人編成", $"{(int)size}人で挑むステージ用", ground, () => main.Click_Unit_Formation_button(size), Party((int)size)))]);
+            $"Formation_{(int)size:D2}", $"{(int)size}人編成", $"{(int)size}人で挑むステージ用", ground,
+            () => main.Click_Unit_Formation_button(size), Party((int)size)))]);
 
     static ISceneNode[] Party(int size)
     {
-        var (inRow, scale) = (Math.Min(size, 5), size switch { <= 2 => 0.52f, 3 => 0.48f, <= 5 => 0.42f, _ => 0.33f });
-        var pitch = MathF.Min(170, 420f / inRow);
+        var (inRow, scale) = (Math.Min(size, 5), size switch { <= 2 => 0.48f, 3 => 0.45f, <= 5 => 0.38f, _ => 0.33f });
+        var pitch = MathF.Min(170, 400f / inRow);
         return [.. Troupe.Take(size).Select((look, i) =>
         {
             var (row, x) = (i / inRow, (i % inRow - (inRow - 1) / 2f) * pitch);
@@ -63,10 +65,10 @@ public static class AssemblyMenusLayout
     }
 
     static ISceneNode[] Extracting(string look, string prize) =>
-        [Fighter(look, "stanby_none", -72, 0.48f), Prop("Img/Theme/Icon/arrow_right", 22, -4, 52), Prop(prize, 98, 16, 116)];
+        [Fighter(look, "stanby_none", -76, 0.42f), Prop("Img/Theme/Icon/arrow_right", 24, -16, 48), Prop(prize, 102, 0, 104)];
 
     static ISceneNode[] Installing(string look, string chip) =>
-        [Fighter(look, "stanby_none", 72, 0.5f), Prop("Img/Theme/Icon/arrow_right", -24, -4, 52), Prop(chip, -100, 16, 116)];
+        [Fighter(look, "stanby_none", 62, 0.47f), Prop("Img/Theme/Icon/arrow_right", -32, -24, 48), Prop(chip, -104, -8, 104)];
 
     static Picture Fighter(string look, string pose, float x, float scale) => Standing($"Img/Unit_img/{look}/{look}_{pose}", x, scale);
 

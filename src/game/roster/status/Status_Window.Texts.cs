@@ -6,6 +6,8 @@ namespace Veltria.Game;
 
 public sealed partial class Status_Window
 {
+    const string Blank = "－";
+
     public Picture Ground = null!;
     public Label RANK = null!, LV = null!, COST = null!, ROOT = null!, TYPE = null!, NATURE = null!, SIZE = null!;
     public Label STATUS_NAME = null!, OPUS_TITLE = null!, BOM = null!, FLASH = null!, PARTY_SKILL = null!;
@@ -51,10 +53,11 @@ public sealed partial class Status_Window
         LV.Text = view.view_unit_LV_cap == UnitView.NoCap ? $"LV{view.view_unit_LV:D3}" : $"LV{view.view_unit_LV:D2}({view.view_unit_LV_cap:D2})";
         COST.Text = $"コスト:{kind.cost:D3}";
         ROOT.Text = kind.root_name_jp;
-        TYPE.Text = TYPE_NAME(kind.type_knd) ?? "";
-        NATURE.Text = NATURE_NAME(view.view_unit_nature) ?? "";
+        TYPE.Text = TYPE_NAME(kind.type_knd) ?? Blank;
+        NATURE.Text = NATURE_NAME(view.view_unit_nature) ?? Blank;
         SIZE.Text = $"{kind.grid_size.x}×{kind.grid_size.y}";
-        OPUS_TITLE.Text = string.Join('\n', kind.opus_knd.Index().Where(work => work.Item).Select(work => OPUS_NAME((OPUS_KND)work.Index)));
+        var works = kind.opus_knd.Index().Where(work => work.Item).Select(work => OPUS_NAME((OPUS_KND)work.Index));
+        OPUS_TITLE.Text = string.Join('\n', works.DefaultIfEmpty(Blank));
     }
 
     void ShowStats()

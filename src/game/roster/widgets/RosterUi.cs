@@ -63,7 +63,12 @@ public static class RosterUi
         .Holding(letters = Ui.Outlined("", size * 0.42f).Sized(size * 0.7f, size * 0.5f).At(0, size * 0.07f));
 
     /// <summary>The nearly screen-sized modal window of a list. Its header row is at y = 352.</summary>
-    public static SceneObject ListWindow(string name, string title, Action onDone, params IEnumerable<ISceneNode> children) =>
-        Ui.Modal(name, title, 1560, 860, onClose: null,
-            [Ui.Button("決定", onDone, ButtonStyle.Confirm, "check").Named("Done").Sized(220, 76).At(600, 352), .. children]);
+    public static SceneObject ListWindow(string name, string title, Action onDone, params IEnumerable<ISceneNode> children)
+    {
+        var done = Ui.Button("決定", onDone, ButtonStyle.Confirm, "check").Named("Done").Sized(220, 76).At(600, 352);
+        // Opaque, or the title of the window beneath would peep out beside this one's.
+        var ground = Ui.Blocker("Ground", Color.Hex(0x38261C));
+        return Ui.Screen(name, Layers.WINDOW, ground, Ui.Window("Window", title, 1560, 860, onClose: null, [done, .. children]).At(0, -12))
+            .Hidden().Object;
+    }
 }
