@@ -62,8 +62,10 @@ public static class RosterMoves
     public static void OpenStatusOf(this HeadlessGame game, battle_unit_dat_T unit) => game.Hold(game.Locate(game.TileOf(unit)), 0.8);
 
     /// <summary>Follows the pop-ups of the open list by the values on their buttons, such as "STATUS", "HP", "UP".</summary>
-    public static void SortBy(this HeadlessGame game, params string[] path) => game.ClickAndWait(["Sort_button", .. path.Select(UnitList_Command_scr.ButtonName)]);
+    public static void SortBy(this HeadlessGame game, params string[] path) =>
+        game.ClickAndWait(["Sort_button", .. path.Select(UnitList_Command_scr.ButtonName)]);
 
     /// <inheritdoc cref="SortBy"/>
-    public static void RefineBy(this HeadlessGame game, params string[] path) => game.ClickAndWait(["Refine_button", .. path.Select(UnitList_Command_scr.ButtonName)]);
+    public static void RefineBy(this HeadlessGame game, params string[] path) =>
+        game.ClickAndWait(["Refine_button", .. path.Select(UnitList_Command_scr.ButtonName)]);
 }

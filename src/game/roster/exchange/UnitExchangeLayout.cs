@@ -18,7 +18,8 @@ public static class UnitExchangeLayout
     }
 
     public static Picture Row(CHAR_DATA_battle.battle_unit_dat_T unit) => Ui.Frame("card", RowWidth, RowPitch - 6,
-        RosterUi.Plate(unit.rank.Ground(), 86, 86, Ui.Image("unit_img", unit.Kind.IconPath, 80, 80)).Named("Img_frame").Pinned(Anchor.Left, 10, 2),
+        RosterUi.Plate(unit.rank.Ground(), 86, 86, Ui.Image("unit_img", unit.Kind.IconPath, 80, 80)).Named("Img_frame")
+            .Pinned(Anchor.Left, 10, 2),
         Ui.Text(unit.custom_name, 32, Anchor.Left).Verbatim().Named("Name_text").Sized(RowWidth - 136, 44).Pinned(Anchor.Left, 112, 2));
 
     static UnitExchangeScreen Build(UnitExchangeScreen screen, Action exchange, string icon, string prize, uint ground, string rule)

@@ -17,7 +17,8 @@ public static class UnitFormationLayout
                 BigButton("edit", "編集", window.Click_Edit_Button, ButtonStyle.Info).Named("Edit_button").Pinned(Anchor.Top, 0, -16),
                 Ui.Paragraph("赤い列が選択中の編成です。「編集」でメンバーを入れ替えられます。", 22, color: Theme.DarkWood).Sized(212, 140).At(0, 94),
                 window.Auto_Battle_Button_obj = AutoButton(window.Click_Auto_Battle).At(0, -116),
-                window.Battle_button = BigButton("sword", "戦闘開始", window.Click_Start_Button, ButtonStyle.Main).Named("Battle_button").Pinned(Anchor.Bottom, 0, 16))
+                window.Battle_button = BigButton("sword", "戦闘開始", window.Click_Start_Button, ButtonStyle.Main).Named("Battle_button")
+                    .Pinned(Anchor.Bottom, 0, 16))
                 .At(608, (Top + Bottom) / 2));
         window.Top_text = modal.Find("Title")!.Get<Label>();
         return modal.Add(window);
@@ -37,7 +38,8 @@ public static class UnitFormationLayout
         var column = new Unit_Formation_button(index);
         var face = Frame(ColumnWidth - 6, ColumnHeight(members.Length)).Named($"Formation_{index + 1:D2}").Holding(
             RosterUi.Plate(Theme.Paper, 0, 0).Filling(7, 7),
-            column.Num_Box = Frame(ColumnWidth - 6, 88).Named("Num_box").Pinned(Anchor.Top).Holding(Ui.Outlined($"{index + 1:D2}", 46).Named("Num_text")));
+            column.Num_Box = Frame(ColumnWidth - 6, 88).Named("Num_box").Pinned(Anchor.Top)
+                .Holding(Ui.Outlined($"{index + 1:D2}", 46).Named("Num_text")));
         face.Holding(members.Select((unit, slot) => Icon(unit).Pinned(Anchor.Top, 0, -130 - 60 * slot).Pivoted(Anchor.Centre)));
         var button = Ui.Clickable(face.Pinned(Anchor.TopLeft, ColumnWidth * (index + 0.5f)).Pivoted(Anchor.Top), column.Select);
         button.Object.Get<Button_common>().Zoom_flag = false;
@@ -57,10 +59,12 @@ public static class UnitFormationLayout
 
     static float ColumnHeight(int size) => 112 + 60 * size;
 
-    static Picture Frame(float width, float height) => new Picture { Sprite = Assets.Sprite("Img/Roster/column") }.On("Column").Sized(width, height);
+    static Picture Frame(float width, float height) =>
+        new Picture { Sprite = Assets.Sprite("Img/Roster/column") }.On("Column").Sized(width, height);
 
-    static Picture Icon(battle_unit_dat_T? unit) => RosterUi.Plate((unit?.rank ?? RANK_KND.None).Ground(), 112, 54,
-        Ui.Image("unit_img", unit?.Kind.IconPath, 104, 104).At(0, 10)).Named("Unit_icon").Clipping();
+    static Picture Icon(battle_unit_dat_T? unit) => RosterUi.Plate((unit?.rank ?? RANK_KND.None).Ground(), 108, 58,
+        Ui.Image("unit_img", unit?.Kind.IconPath, 108, 108).At(0, 10),
+        Ui.Image("Frame", "Img/Roster/slot_frame", 110, 60)).Named("Unit_icon").Clipping();
 
     static Button BigButton(string icon, string caption, Action onClick, ButtonStyle style)
     {

@@ -15,7 +15,8 @@ public static class UnitLevelUpLayout
             Ui.Frame("inset", SideWidth, 264,
                 screen.Unit_name_text = Ui.Text("", 36).Verbatim().Sized(SideWidth - 40, 48).At(0, 92),
                 Ui.Frame("card", 300, 172, screen.Unit_LV_text = Ui.Text("", 46).At(0, 3)).At(-124, -32),
-                Ui.Frame("card", 236, 172, screen.Need_EXP_text = Ui.Text("", 36, color: Theme.DarkWood).Sized(208, 120).At(0, 3)).At(156, -32)).At(SideX, 96),
+                Ui.Frame("card", 236, 172, screen.Need_EXP_text = Ui.Text("", 36, color: Theme.DarkWood).Sized(208, 120).At(0, 3)).At(156, -32))
+                    .At(SideX, 96),
             pool.At(SideX + 4, -80),
             gauge.At(SideX, -148),
             HoldButton(screen).At(SideX, -256)).At(0, -56).Object.Add(screen);

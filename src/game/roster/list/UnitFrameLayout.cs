@@ -18,8 +18,10 @@ public static class UnitFrameLayout
                 RosterUi.RankMedal(inStrip ? 92 : 80, out tile.Unit_RANK_text).Pinned(Anchor.TopLeft, 2, -4),
                 tile.Unit_LV_text = Ui.Outlined("", inStrip ? 40 : 30, Anchor.TopRight).Pinned(Anchor.TopRight, -16, inStrip ? -126 : -10)),
             tile.Lock_img = Ui.Icon("lock", 44).Pinned(Anchor.TopLeft, 20, -88).Object,
-            tile.Sort_Box = Ui.Frame("plate", 244, 36, tile.Sort_text = Ui.Text("", 22, color: Theme.Paper).Sized(224, 30)).At(0, -66).Hidden().Object,
-            tile.Exclusion_Box = RosterUi.Plate(Theme.Dim, Size - 14, Size - 16, Ui.Icon("cross", 72).At(0, 62), Ui.Outlined("選択不可", 30).At(0, 14)).At(0, 1).Object,
+            tile.Sort_Box = Ui.Frame("plate", 244, 36, tile.Sort_text = Ui.Text("", 22, color: Theme.Paper).Sized(224, 30))
+                .At(0, -66).Hidden().Object,
+            tile.Exclusion_Box = RosterUi.Plate(Theme.Dim, Size - 14, Size - 16,
+                Ui.Icon("cross", 72).At(0, 62), Ui.Outlined("選択不可", 30).At(0, 14)).At(0, 1).Object,
             tile.Sel_img = Ui.Image("Sel_img", "Img/Roster/tile_picked", Size, Size).At(0, 1).Object,
             tile.NUM_obj = Number().Pinned(Anchor.TopRight, -4, -52),
             tile.Push_box_obj = Ui.Image("Push_box", "Img/Roster/hold_ring", 132, 132).At(0, 16));

@@ -17,10 +17,12 @@ public static class UnitListCommandLayout
         panel.Sort_detail_obj = SortMenu(panel).At(-456, HeaderY - 46));
 
     static SceneObject RefineMenu(UnitList_Command_scr panel) => PopUp("Refine_detail", 1, panel.Click_Refine_Detail,
-        [new("ALL", "すべて", "roster"), new("RANK", "ランク", "level"), new("TYPE", "種族", "staff"), new("SPELL", "技", "magic"), new("RESIST", "耐性", "shield")],
+        [new("ALL", "すべて", "roster"), new("RANK", "ランク", "level"), new("TYPE", "種族", "staff"),
+            new("SPELL", "技", "magic"), new("RESIST", "耐性", "shield")],
         panel.Refine_Rank_obj = PopUp("Refine_Rank", 2, panel.Click_Refine_rank_detail, Choices(Ranks, rank => $"{rank}")),
         panel.Refine_Type_obj = PopUp("Refine_Type", 3, panel.Click_Refine_type_detail, Choices(Types, TYPE_NAME)),
-        panel.Refine_Resist_obj = PopUp("Refine_Resist", 5, panel.Click_Refine_Resist_detail, [.. Choices(Elements, ELEMENT_NAME), .. Choices(Buffs, BUFF_NAME)]),
+        panel.Refine_Resist_obj = PopUp("Refine_Resist", 5, panel.Click_Refine_Resist_detail,
+            [.. Choices(Elements, ELEMENT_NAME), .. Choices(Buffs, BUFF_NAME)]),
         panel.Refine_Spell_obj = PopUp("Refine_Spell", 1, panel.Click_Refine_Spell_detail,
             [new("CLASS", "系統", "sword"), new("ELEMENT", "属性", "mana"), new("BUFF", "状態異常", "warning")],
             panel.Refine_Spell_Class_obj = PopUp("Refine_Spell_Class", 2, panel.Click_Refine_Spell_Class, Choices(Classes, SPELL_CLASS_NAME)),
@@ -28,7 +30,8 @@ public static class UnitListCommandLayout
             panel.Refine_Spell_Buff_obj = PopUp("Refine_Spell_Buff", 5, panel.Click_Refine_Spell_Buff, Choices(Buffs, BUFF_NAME))));
 
     static SceneObject SortMenu(UnitList_Command_scr panel) => PopUp("Sort_detail", 1, panel.Click_Sort_detail,
-        [new("DATE", "入手日", "clock"), new("NAME", "名前", "edit"), new("LV", "レベル", "exp"), new("RANK", "ランク", "level"), new("STATUS", "ステータス", "sword")],
+        [new("DATE", "入手日", "clock"), new("NAME", "名前", "edit"), new("LV", "レベル", "exp"),
+            new("RANK", "ランク", "level"), new("STATUS", "ステータス", "sword")],
         panel.Sort_Up_Down_obj = Directions("Sort_Up_Down", panel),
         panel.Sort_Status_detail_obj = PopUp("Sort_Status_detail", 2, panel.Click_Sort_Status,
             [.. UnitStat.All.Select(stat => new Choice($"{stat.Kind}", stat.Name, stat.Icon))],

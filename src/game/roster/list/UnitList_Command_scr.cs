@@ -62,9 +62,11 @@ public class UnitList_Command_scr : Component
 
     public void Click_Refine_type_detail(SceneObject button) => Refine_type_knd = Choose(REFINE_KND.Type, "種族", Types, button);
 
-    public void Click_Refine_Spell_Class(SceneObject button) => Refine_spell_class_knd = Choose(REFINE_KND.Spell_class, "技：系統", Classes, button);
+    public void Click_Refine_Spell_Class(SceneObject button) =>
+        Refine_spell_class_knd = Choose(REFINE_KND.Spell_class, "技：系統", Classes, button);
 
-    public void Click_Refine_Spell_Element(SceneObject button) => Refine_spell_element_knd = Choose(REFINE_KND.Spell_element, "技：属性", Elements, button);
+    public void Click_Refine_Spell_Element(SceneObject button) =>
+        Refine_spell_element_knd = Choose(REFINE_KND.Spell_element, "技：属性", Elements, button);
 
     public void Click_Refine_Spell_Buff(SceneObject button) => Refine_spell_buff_knd = Choose(REFINE_KND.Spell_buff, "技：バフ", Buffs, button);
 
@@ -79,8 +81,10 @@ public class UnitList_Command_scr : Component
     /// <summary>The key is kept at once, but nothing is sorted until a direction is chosen.</summary>
     public void Click_Sort_detail(SceneObject button)
     {
-        if (ValueOf(button, SortKeys) is { } key) Open(1, (Sort_knd = key) == SORT_KND.STATUS ? Sort_Status_detail_obj : Sort_Up_Down_obj, button);
-        else LogUnknown("ソート：メイン", button);
+        if (ValueOf(button, SortKeys) is { } key)
+            Open(1, (Sort_knd = key) == SORT_KND.STATUS ? Sort_Status_detail_obj : Sort_Up_Down_obj, button);
+        else
+            LogUnknown("ソート：メイン", button);
     }
 
     public void Click_Sort_Status(SceneObject button)

@@ -39,7 +39,8 @@ public sealed partial class Unit_List
                 RefineBySpell("状態異常", BUFF_NAME(Refine_spell_buff_knd), spell => spell.buff_knd.Contains(Refine_spell_buff_knd));
                 break;
             case REFINE_KND.Regist_element:
-                Refine("耐性", ELEMENT_NAME(Refine_regist_element_knd), unit => Resist_Element_val(unit.ID, Refine_regist_element_knd, false) >= 1);
+                Refine("耐性", ELEMENT_NAME(Refine_regist_element_knd),
+                    unit => Resist_Element_val(unit.ID, Refine_regist_element_knd, false) >= 1);
                 break;
             case REFINE_KND.Regist_buff:
                 Refine("耐性", BUFF_NAME(Refine_regist_buff_knd), unit => Resist_Buff_val(unit.ID, Refine_regist_buff_knd, false) >= 1);

@@ -52,7 +52,8 @@ public static class AssemblyLayout
         var bar = new Assembly_Top_Menu { Top_Text = title.Label, Formation_list_window = main.Unit_Formation_window_obj };
         return bar.On("Top_Menu").At(0, Assembly_Top_Menu.HiddenY).Holding(
             title.Scaled(1.15f),
-            bar.Return_Button = Ui.Button("戻る", bar.Click_Return_Button, ButtonStyle.Plain, "back").Named("Return_Button").Sized(200, 76).At(-600, 0),
+            bar.Return_Button = Ui.Button("戻る", bar.Click_Return_Button, ButtonStyle.Plain, "back").Named("Return_Button")
+                .Sized(200, 76).At(-600, 0),
             Ui.Button("TEST", bar.Click_TEST_Formation_Button).Named("TEST_Formation_Button").Sized(140, 76).At(450, 0).Hidden(),
             main.Cafe_LVup_button = Ui.Button("CAFE_LV", main.Click_LVup_button).Named("Cafe_LVup_button").Sized(220, 76).At(640, 0).Hidden());
     }

@@ -59,7 +59,8 @@ public static partial class StatusWindowLayout
             Heading("特性", RightWidth).At(RightX, HeadingY),
             Ui.Column("Abilities", 71, abilities).At(RightX, 80),
             Heading("パーティスキル", RightWidth).At(RightX, -166),
-            RosterUi.Plate(Theme.Paper, RightWidth, 135, Ui.Icon("roster", 56).At(0, 28), window.PARTY_SKILL = Ui.Text("", 28).Sized(RightWidth - 24, 40).At(0, -30))
+            RosterUi.Plate(Theme.Paper, RightWidth, 135,
+                Ui.Icon("roster", 56).At(0, 28), window.PARTY_SKILL = Ui.Text("", 28).Sized(RightWidth - 24, 40).At(0, -30))
                 .At(RightX, -263.5f),
             window.Spell_info = SpellInfo(window).At(RightX, 0));
     }
@@ -101,7 +102,8 @@ public static partial class StatusWindowLayout
 
     static Label Heading(string text, float width) => Ui.Text(text, 24, Anchor.Left, Theme.Reward).Sized(width - 8, 34);
 
-    static Picture Fact(string caption, float width, out Label value, float height = 52, float indent = 128) => RosterUi.Plate(Theme.Paper, width, height,
+    static Picture Fact(string caption, float width, out Label value, float height = 52, float indent = 128) =>
+        RosterUi.Plate(Theme.Paper, width, height,
         Ui.Text(caption, 22, Anchor.Left, Theme.DarkWood).Pinned(Anchor.Left, 16),
         value = Ui.Text("", 28, Anchor.Left).Sized(width - indent - 10, 40).Pinned(Anchor.Left, indent));
 }

@@ -80,7 +80,8 @@ public sealed partial class Status_Window
         foreach (var (button, on) in SPELL_BUTTON.Zip(view.view_unit_spell_flag))
         {
             button.Active = !view.Enemy_flag;
-            (button.Caption!.Text, button.Caption.Color, button.Face!.Color) = on ? ("ON", Color.Black, Color.White) : ("OFF", Color.White, Color.Black);
+            (button.Caption!.Text, button.Caption.Color, button.Face!.Color) =
+                on ? ("ON", Color.Black, Color.White) : ("OFF", Color.White, Color.Black);
         }
     }
 

@@ -50,7 +50,8 @@ public sealed partial class Status_Window
         Unit_img.ShowStanding(kind, 2);
         Ground.Color = view.view_unit_rank.Ground();
         RANK.Text = $"{view.view_unit_rank}";
-        LV.Text = view.view_unit_LV_cap == UnitView.NoCap ? $"LV{view.view_unit_LV:D3}" : $"LV{view.view_unit_LV:D2}({view.view_unit_LV_cap:D2})";
+        LV.Text = view.view_unit_LV_cap == UnitView.NoCap
+            ? $"LV{view.view_unit_LV:D3}" : $"LV{view.view_unit_LV:D2}({view.view_unit_LV_cap:D2})";
         COST.Text = $"コスト:{kind.cost:D3}";
         ROOT.Text = kind.root_name_jp;
         TYPE.Text = TYPE_NAME(kind.type_knd) ?? Blank;
@@ -98,7 +99,8 @@ public sealed partial class Status_Window
             _ => ("無効", "#dcdc00", false),
         };
         row.Text = $"{name}：<color={color}>{word}</color>";
-        (row.Object.Get<Picture>().Color, row.Label.Color) = onPaper ? (Theme.Paper, Theme.Ink) : (Color.Hex(value == 0 ? 0x453F4Au : 0x0C0A10u), Theme.Paper);
+        (row.Object.Get<Picture>().Color, row.Label.Color) =
+            onPaper ? (Theme.Paper, Theme.Ink) : (Color.Hex(value == 0 ? 0x453F4Au : 0x0C0A10u), Theme.Paper);
     }
 
     void Set_Spell_info(SPELL_STATE_t spell)

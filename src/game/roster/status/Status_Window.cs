@@ -67,7 +67,8 @@ public sealed partial class Status_Window : Component
         foreach (var (tab, panel) in new[] { (TAB_Status, Status_window), (TAB_Spell, Spell_window), (TAB_Resist, Resist_window) })
         {
             panel.Active = panel == shown;
-            (tab.Face!.Color, tab.Caption!.Color) = panel == shown ? (StatusWindowLayout.Board, Theme.Reward) : (Color.Hex(0x141414), Color.Hex(0xA8A098));
+            (tab.Face!.Color, tab.Caption!.Color) =
+                panel == shown ? (StatusWindowLayout.Board, Theme.Reward) : (Color.Hex(0x141414), Color.Hex(0xA8A098));
         }
 
         ClosePopUps();
