@@ -30,6 +30,11 @@ public sealed partial class HeadlessGame : IDisposable
     public string DataFolder { get; }
     public Settings Settings { get; }
     public SimulatedClock Clock { get; }
+
+    /// <summary>What the next launch takes the machine for.</summary>
+    public PlatformKind Platform { get; set; } = PlatformKind.Linux;
+
+    public Battery Battery { get; set; } = new(-1, BatteryStatus.Unknown);
     public Engine Engine { get; private set; } = null!;
 
     /// <summary>The latest entries of the game's log.</summary>
@@ -40,7 +45,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Log.Sink = Record;
         StaticState.Reset();
-        Engine = new(new Host { DataFolder = DataFolder, Settings = Settings, Clock = Clock }, new VeltriaGame());
+        var host = new Host { DataFolder = DataFolder, Settings = Settings, Clock = Clock, Platform = Platform, ReadBattery = () => Battery };
+        Engine = new(host, new VeltriaGame());
         running = true;
         Settle();
     }

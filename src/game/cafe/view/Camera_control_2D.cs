@@ -6,7 +6,7 @@ public sealed class Camera_control_2D(Camera camera, Liner tween) : Component
     public const float NearestZoom = 5, FarthestZoom = 20;
 
     /// <summary>The layout editor covers the bottom of the screen, so the room rises by this many pixels while it is open.</summary>
-    const float EditorLift = 150, LiftSpeed = 750;
+    const float EditorLift = 200, LiftSpeed = 1000;
 
     static readonly Vector2 LowerLeft = new(-38, 0), UpperRight = new(43, 40);
 

@@ -19,7 +19,8 @@ public sealed class Cooking_Menu_scr : Component
 
     internal SceneObject Dish_list = null!, Line_up = null!, Line_down = null!;
     internal Picture Back_color = null!, Preview_dish = null!;
-    internal Label Dish_state_name = null!, Dish_state_LV = null!, Dish_state_state = null!, Dish_state_comment = null!, EXP_debug_text = null!;
+    internal Label Dish_state_name = null!, Dish_state_LV = null!, Dish_state_state = null!, Dish_state_comment = null!;
+    internal Label EXP_debug_text = null!;
     internal Gauge Dish_state_EXP_gauge = null!;
     internal Figure CleanPlates = null!;
     internal ScrollView Scroll_View = null!;

@@ -16,7 +16,8 @@ static class KitchenPageLayout
                 page.Progress = Ui.Gauge(Theme.Confirm, 530, 40).At(87, 16),
                 page.Kitchin_state_obj = Ui.Outlined("", 28).Sized(500, 36).At(87, 16),
                 page.Skip_card_button = Ui.Button("時間短縮", page.Switch_Skip_frame, icon: "clock").Sized(280, 68).At(-38, -47).Object,
-                page.Destory_button = Ui.Button("捨てる", page.Click_Destory_Button, ButtonStyle.Danger, "trash").Sized(236, 68).At(234, -47).Object,
+                page.Destory_button = Ui.Button("捨てる", page.Click_Destory_Button, ButtonStyle.Danger, "trash")
+                    .Sized(236, 68).At(234, -47).Object,
                 page.CollectHint = Ui.Text("店員 → キッチンの順にタッチして受け取ろう", 24, color: Theme.DarkWood).At(87, -46).Object)
                 .At(390, 50)).At(20, -386).Add(page);
     }
@@ -30,8 +31,9 @@ static class KitchenPageLayout
 
     static Picture Drawer(Kitchin_menu_scr page)
     {
-        var rows = Kitchin_menu_scr.Cards.Select((kind, index) => Card(kind, CardCaptions[index], () => page.Click_Timecut_Card(index))).Chunk(4);
-        return CafeDecor.Board("Skip_frame", 668, 280, Ui.Column("Cards", 116, rows.Select(row => Ui.Row("Row", 158, row))).At(0, 6));
+        var cards = Kitchin_menu_scr.Cards.Select((kind, index) => Card(kind, CardCaptions[index], () => page.Click_Timecut_Card(index)));
+        var rows = cards.Chunk(4).Select(row => Ui.Row("Row", 158, row));
+        return CafeDecor.Board("Skip_frame", 668, 280, Ui.Column("Cards", 116, rows).At(0, 2));
     }
 
     static Button Card(ITEM_KND kind, string caption, Action onClick)

@@ -4,7 +4,7 @@ using static Veltria.Game.SE_control;
 
 namespace Veltria.Game;
 
-/// <summary>The bottom panel's page about a busy kitchen: the time left, the drawer of time-cut cards, and throwing the dish away.</summary>
+/// <summary>The bottom panel's page about a busy kitchen: the time left, the time-cut cards, and throwing the dish away.</summary>
 public sealed class Kitchin_menu_scr(Under_state_menu_scr Under_menu_obj, Message_BOX Message_BOX) : Component
 {
     const int TimeCutQuestion = 123, ThrowAwayQuestion = 450678;
@@ -120,7 +120,7 @@ public sealed class Kitchin_menu_scr(Under_state_menu_scr Under_menu_obj, Messag
         Message_BOX.Delete_Message();
     }
 
-    /// <summary>The cafe runs on behind the question, so by the answer there may be nothing left to shorten. The card is then kept.</summary>
+    /// <summary>The cafe runs on behind the question, so nothing may be left to shorten. The card is then kept.</summary>
     bool Skip_Cooking_Time(Furniture_scr kitchen)
     {
         var bar = kitchen.Grean_bar;

@@ -37,5 +37,6 @@ public readonly record struct Furnishing(FURNITURE_KND Furniture_knd = default, 
         _ => 0,
     };
 
-    static int Placed<TKind>(TKind kind, IEnumerable<TKind> room) => room.Count(other => EqualityComparer<TKind>.Default.Equals(other, kind));
+    static int Placed<TKind>(TKind kind, IEnumerable<TKind> room) =>
+        room.Count(other => EqualityComparer<TKind>.Default.Equals(other, kind));
 }

@@ -4,7 +4,7 @@ using static Veltria.Game.OBJ_base;
 
 namespace Veltria.Game;
 
-/// <summary>The editor spans the bottom of the screen: the stock on the left, the card in hand on the right, the tabs along its top.</summary>
+/// <summary>Across the bottom of the screen: the stock on the left, the card in hand on the right, the tabs on top.</summary>
 static class LayoutEditorLayout
 {
     const float StripWidth = List_X_space * List_display_num, StripCentre = List_X_start + (StripWidth - List_X_space) / 2;
@@ -24,19 +24,25 @@ static class LayoutEditorLayout
     public static Layout_menu_scr Build(Action onClose)
     {
         var editor = new Layout_menu_scr();
-        editor.Tabs = [Tab("furniture", "家具", editor.Set_Tag_Furniture), Tab("floor", "床", editor.Set_Tag_Floor), Tab("wall", "壁", editor.Set_Tag_Wall)];
+        editor.Tabs =
+        [
+            Tab("furniture", "家具", editor.Set_Tag_Furniture),
+            Tab("floor", "床", editor.Set_Tag_Floor),
+            Tab("wall", "壁", editor.Set_Tag_Wall),
+        ];
         List<Toggle> group = [];
-        editor.Categories = Filters.ToDictionary(filter => filter.Category, filter => Filter(editor, filter.Caption, group).Named(filter.Name));
+        editor.Categories = Filters.ToDictionary(row => row.Category, row => Filter(editor, row.Caption, group).Named(row.Name));
 
         return new SceneObject("Layout_page",
             Ui.Row("Tabs", 156, editor.Tabs).At(-516, 128),
             editor.Category_Tag = Ui.Row("Category_Tag", 104, editor.Categories.Values).At(104, 128),
             CafeDecor.Board("Panel", 1560, 244).At(0, -20),
             Stock(editor).At(StripCentre - 16, -4),
-            Ui.Frame("inset", 716, 172, editor.Hint = Ui.Paragraph("", 26, Anchor.Centre, Theme.DarkWood).Sized(680, 140), Info(editor)).At(400, -4),
+            Ui.Frame("inset", 716, 172, editor.Hint = Ui.Text("", 26, color: Theme.DarkWood), Info(editor)).At(400, -4),
             editor.MoveMODE_button = Ui.MenuButton("move", "移動", editor.Switc_MoveMODE_flag, 116, 108).At(590, 162),
             editor.RemoveMODE_button = Ui.MenuButton("trash", "撤去", editor.Switc_RemoveMODE_flag, 116, 108).At(712, 162),
-            Ui.Button("おわる", onClose, ButtonStyle.Confirm, "check").Named("Layout_close").Sized(238, 76).At(651, 260)).At(0, -348).Add(editor);
+            Ui.Button("おわる", onClose, ButtonStyle.Confirm, "check").Named("Layout_close").Sized(238, 76).At(651, 260))
+            .At(0, -348).Add(editor);
     }
 
     /// <summary>The marks on the first cell and the first wall panel of a move. They stand in the room.</summary>

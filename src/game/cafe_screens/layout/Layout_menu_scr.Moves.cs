@@ -66,7 +66,8 @@ public sealed partial class Layout_menu_scr
 
     static void Swap(Furniture_scr first, Furniture_scr second)
     {
-        foreach (var (piece, kind, facing) in new[] { (first, second.knd, second.Funiture_direction), (second, first.knd, first.Funiture_direction) })
+        var exchange = new[] { (first, second.knd, second.Funiture_direction), (second, first.knd, first.Funiture_direction) };
+        foreach (var (piece, kind, facing) in exchange)
         {
             piece.Change_Furniture(kind);
             piece.Change_Direction(facing);
@@ -78,7 +79,8 @@ public sealed partial class Layout_menu_scr
 
     static void Swap(Floor_scr first, Floor_scr second)
     {
-        foreach (var (tile, kind, facing) in new[] { (first, second.knd, second.Floor_direction), (second, first.knd, first.Floor_direction) })
+        var exchange = new[] { (first, second.knd, second.Floor_direction), (second, first.knd, first.Floor_direction) };
+        foreach (var (tile, kind, facing) in exchange)
         {
             tile.Change_Floor(kind);
             tile.Change_Direction(facing, effect: true);

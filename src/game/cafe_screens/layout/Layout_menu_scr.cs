@@ -4,7 +4,7 @@ using static Veltria.Game.SE_control;
 
 namespace Veltria.Game;
 
-/// <summary>The layout editor's page of the bottom panel: the stock of furniture, floors and walls as a strip of cards under three tabs.</summary>
+/// <summary>The layout editor: the stock of furniture, floors and walls as a strip of cards under three tabs.</summary>
 public sealed partial class Layout_menu_scr : Component
 {
     public const float List_X_start = -660, List_X_space = 150, ScrollTrack = 1500;

@@ -24,12 +24,14 @@ static class NoticeLayout
     static SceneObject Page(Notice_main notices)
     {
         notices.info_Scroll_View = Ui.VerticalScroll("Page", 1260, 590);
-        notices.Info_text = notices.info_Scroll_View.Content.AddChild(Ui.Paragraph("", 32, color: Theme.Paper).Named("Info_text").Filling(28, 16));
+        notices.Info_text = Ui.Paragraph("", 32, color: Theme.Paper).Named("Info_text").Filling(28, 16);
         notices.Info_text.LineHeight = 1.6f;
+        notices.info_Scroll_View.Content.AddChild(notices.Info_text);
         return Ui.Overlay("Info_window",
             Ui.Panel("Window", 1380, 810,
                 notices.Info_name = Ui.Text("", 34).Sized(1200, 96).At(0, 316),
-                Ui.Frame("inset_dark", 1284, 614, notices.info_Scroll_View).At(0, -50),
-                Ui.CloseButton(notices.Click_Info_Cansel).Named("Info_close").Pinned(Anchor.TopRight, 16, 16)).With(new Appear()).At(0, -8));
+                Ui.Frame("slate", 1296, 622, notices.info_Scroll_View).At(0, -50),
+                Ui.CloseButton(notices.Click_Info_Cansel).Named("Info_close").Pinned(Anchor.TopRight, 16, 16))
+                .With(new Appear()).At(0, -8));
     }
 }

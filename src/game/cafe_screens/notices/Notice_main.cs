@@ -50,6 +50,6 @@ public sealed class Notice_main : Component
         Info_window.Active = false;
     }
 
-    void Set_Notice_List() =>
-        Scroll_View.SetRows(Notice_dat_list.Select((notice, index) => NoticeLayout.Notice_frame(this, notice, index)), NoticeLayout.RowPitch);
+    void Set_Notice_List() => Scroll_View.SetRows(
+        Notice_dat_list.Select((notice, index) => NoticeLayout.Notice_frame(this, notice, index)), NoticeLayout.RowPitch);
 }

@@ -7,7 +7,12 @@ static class MissionLayout
     public static Mission_main Build(Action onClose)
     {
         var window = new Mission_main();
-        window.Tabs = [Ui.Tab("デイリー", window.Click_DAILY_Tab), Ui.Tab("ウィークリー", window.Click_WEEKLY_Tab), Ui.Tab("ノーマル", window.Click_NORMAL_Tab)];
+        window.Tabs =
+        [
+            Ui.Tab("デイリー", window.Click_DAILY_Tab),
+            Ui.Tab("ウィークリー", window.Click_WEEKLY_Tab),
+            Ui.Tab("ノーマル", window.Click_NORMAL_Tab),
+        ];
         return CafeDecor.ListWindow("Mission", "ミッション", onClose,
             Ui.Row("Tabs", 224, window.Tabs).At(-202, 294),
             Ui.Frame("inset", 1104, 608, window.Scroll_View = Ui.VerticalScroll("Rows", 1084, 588)).At(0, -38),
@@ -23,8 +28,8 @@ static class MissionLayout
         var row = new Mission_frame(window, index, mission, progress, isTimed);
         var isClaimable = Mission_main.IsClaimable(progress);
         return GiftLayout.Row(isClaimable ? "card_selected" : "card", mission.prize_list, row.Click,
-            Ui.Text(mission.text, 28, Anchor.Left).Named("Name_text").Sized(890, 38).At(55, 26),
-            row.Complete_gauge = CafeDecor.CaptionedGauge(Theme.Confirm, 650, out row.Complete_text).At(-65, -22),
+            Ui.Text(mission.text, 28, Anchor.Left).Named("Name_text").Sized(826, 38).At(97, 26),
+            row.Complete_gauge = CafeDecor.CaptionedGauge(Theme.Confirm, 584, out row.Complete_text).At(-24, -22),
             row.LimitOut_frame = Veil("LimitOut_frame").Object,
             GiftLayout.TimePlate(out row.Limit_text).At(396, -22),
             row.Get_frame = Veil("Get_frame").Holding(Stamp().At(396, 0)).Object)

@@ -4,7 +4,8 @@ namespace Veltria.Game;
 
 /// <summary>One row of the missions window.</summary>
 /// <param name="isTimed">A daily or weekly mission.</param>
-sealed class Mission_frame(Mission_main window, int index_NUM, MISSION_DAT_T mission_dat, MISSION_SAVE_T mission_save, bool isTimed) : Component
+sealed class Mission_frame(Mission_main window, int index_NUM, MISSION_DAT_T mission_dat, MISSION_SAVE_T mission_save, bool isTimed)
+    : Component
 {
     public Label Limit_text = null!, Complete_text = null!;
     public Gauge Complete_gauge = null!;
@@ -23,9 +24,16 @@ sealed class Mission_frame(Mission_main window, int index_NUM, MISSION_DAT_T mis
     protected override void OnCreated()
     {
         if (mission_save.complete_flag)
-            (Complete_text.Text, Complete_text.Color, Complete_gauge.Value, Complete_gauge.Bar.Color) = ("達成済み", Color.Yellow, 1, Theme.Warning);
+        {
+            (Complete_text.Text, Complete_text.Color) = ("達成済み", Color.Yellow);
+            (Complete_gauge.Value, Complete_gauge.Bar.Color) = (1, Theme.Warning);
+        }
         else
-            (Complete_text.Text, Complete_gauge.Value) = ($"{mission_save.cnt:#,0}/{mission_dat.goal_cnt:#,0}", (float)mission_save.cnt / mission_dat.goal_cnt);
+        {
+            Complete_text.Text = $"{mission_save.cnt:#,0}/{mission_dat.goal_cnt:#,0}";
+            Complete_gauge.Value = (float)mission_save.cnt / mission_dat.goal_cnt;
+        }
+
         Set_LimitTime_text();
     }
 

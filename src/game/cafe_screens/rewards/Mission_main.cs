@@ -100,10 +100,11 @@ public sealed class Mission_main : Component
     void Set_Gift_List()
     {
         var (missions, progress) = Page;
-        var claimableFirst = Enumerable.Range(0, missions.Count).OrderBy(index => (progress[index].get_flag, !IsClaimable(progress[index])));
-        Scroll_View.SetRows(
-            claimableFirst.Select(index => MissionLayout.Row(this, index, missions[index], progress[index], Mission_tab != MISSION_TAB.NORMAL)),
-            GiftLayout.RowPitch);
+        var rows =
+            from entry in progress.Index()
+            orderby entry.Item.get_flag, IsClaimable(entry.Item) descending
+            select MissionLayout.Row(this, entry.Index, missions[entry.Index], entry.Item, isTimed: Mission_tab != MISSION_TAB.NORMAL);
+        Scroll_View.SetRows(rows, GiftLayout.RowPitch);
         ALLget_button_obj.Active = progress.Exists(IsClaimable);
     }
 

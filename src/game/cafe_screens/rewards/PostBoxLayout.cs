@@ -14,9 +14,9 @@ static class PostBoxLayout
 
     public static Button Row(PostBox_scr post, SAVE_DAT_scr.POST_BOX_T entry, int index) =>
         GiftLayout.Row("card", entry.gift_list, () => post.Open_Gift_Window(entry),
-            Ui.Text(entry.name, 30, Anchor.Left).Named("Name_text").Sized(660, 40).At(-60, 22),
+            Ui.Text(entry.name, 30, Anchor.Left).Named("Name_text").Sized(590, 40).At(-21, 22),
             Ui.Text(string.Join("、", entry.gift_list.Select(gift => $"{gift.Name()}×{gift.num}")), 22, Anchor.Left, Theme.DarkWood)
-                .Sized(660, 30).At(-60, -20),
-            GiftLayout.TimePlate(out var timeLeft).At(396, 2))
+                .Sized(826, 30).At(97, -24),
+            GiftLayout.TimePlate(out var timeLeft).At(396, 24))
             .Named($"GIFT_FRAME_{index}").With(new PostGift_frame_scr(entry, timeLeft));
 }

@@ -33,11 +33,12 @@ static class BottomPanelLayout
             Speed("wash", "洗浄").At(-10, -22),
             page.Char_state_wash_crt = SpeedFigures().At(88, -2),
             Ui.Frame("plate", 220, 44, page.Char_state_action_text = Ui.Outlined("", 24).Sized(196, 32)).At(242, 14),
-            Ui.Button("やめさせる", panel.Stop_Action, ButtonStyle.Danger).Named("Stop").Sized(220, 64).At(242, -48))
+            Ui.Button("作業を中断", panel.Stop_Action, ButtonStyle.Danger).Named("Stop").Sized(220, 64).At(242, -48))
             .Named("Staff_page").At(410, -336).Object.Add(page);
     }
 
-    static Picture Speed(string icon, string caption) => Ui.Icon(icon, 36).Holding(Ui.Text(caption, 22, Anchor.Left, Theme.DarkWood).At(22, 0));
+    static Picture Speed(string icon, string caption) =>
+        Ui.Icon(icon, 36).Holding(Ui.Text(caption, 22, Anchor.Left, Theme.DarkWood).At(22, 0));
 
     static Label SpeedFigures()
     {

@@ -2,7 +2,7 @@ using static Veltria.Game.SE_control;
 
 namespace Veltria.Game;
 
-/// <summary>The panel that slides up from the bottom edge with one of three pages: a staff member, a kitchen or the layout editor.</summary>
+/// <summary>The panel that slides up from the bottom edge with a page: a staff member, a kitchen or the layout editor.</summary>
 public sealed class Under_state_menu_scr(Side_menu Side_menu) : Component
 {
     public enum STATE_MENU_STATE { None = -1, CHAR_STATE, KITCHIN_STATE, LAYOUT_STATE }
