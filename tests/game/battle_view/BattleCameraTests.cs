@@ -1,3 +1,4 @@
+using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.GameManager_BATTLE;
 using static Veltria.Game.Spell_State;
 
@@ -56,8 +57,8 @@ public sealed class BattleCameraTests : IDisposable
 
     (Unit Friend, Unit Foe) OppositeCorners(int rows)
     {
-        var dummy = new ENEMY_DAT.Enemy_dat_T(CHAR_DATA_battle.CHAR_KND_battle.FAIRY_01) { LV = 99, role_knd = CHAR_DATA_battle.ROLE_KND.None };
-        game.StartBattle([game.Recruit(CHAR_DATA_battle.CHAR_KND_battle.ILVESSA_CAFE)], [dummy], rows);
+        var dummy = new ENEMY_DAT.Enemy_dat_T(CHAR_KND_battle.FAIRY_01) { LV = 99, role_knd = ROLE_KND.None };
+        game.StartBattle([game.Recruit(CHAR_KND_battle.ILVESSA_CAFE)], [dummy], rows);
         var (friend, foe) = (Unit_Base.F_Unit_dat[0], Unit_Base.E_Unit_dat[0]);
         foe.AVD = 0;
         friend.short_MOVE_unit(default);

@@ -33,8 +33,7 @@ public sealed class BattleDisplayTests : Arena
         Game.Wait(0.7);
         Assert.Empty(effects.Numbers.Children);
 
-        static string Read(Picture glyph) =>
-            Array.IndexOf(Damage_math_img, glyph.Sprite) is >= 0 and var sign ? $"{"×÷"[sign]}" : $"{Array.IndexOf(NUM_img_00, glyph.Sprite)}";
+        static char Read(Picture glyph) => "0123456789×÷"[Array.IndexOf([.. NUM_img_00, .. Damage_math_img], glyph.Sprite)];
     }
 
     [Fact]

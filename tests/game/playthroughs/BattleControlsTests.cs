@@ -43,7 +43,8 @@ public sealed class BattleControlsTests : IDisposable
     [InlineData("Spell_03", UNIT_ACTION_KND.SPELL, GRID_EVENT_KND.ATTACK, "攻撃範囲決定")]
     [InlineData("Spell_04", UNIT_ACTION_KND.SPELL, GRID_EVENT_KND.ATTACK, "攻撃範囲決定")]
     [InlineData("Move", UNIT_ACTION_KND.MOVE, GRID_EVENT_KND.MOV, "移動先決定")]
-    public void An_order_lights_up_its_cells_and_is_undone_by_going_back(string button, UNIT_ACTION_KND action, GRID_EVENT_KND light, string decision)
+    public void An_order_lights_up_its_cells_and_is_undone_by_going_back(
+        string button, UNIT_ACTION_KND action, GRID_EVENT_KND light, string decision)
     {
         game.Press("F_Unit_Button_00", button);
         Assert.Equal(action, Dravelle.action_knd);

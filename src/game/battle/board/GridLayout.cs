@@ -29,10 +29,11 @@ static class GridLayout
     public static Stage_Grid Cell(Cell at)
     {
         var centre = CentreOf(at);
+        var ink = Theme.Ink.WithAlpha(0.3f);
+        var number = new Label { Text = $"{at.x}-{at.y}", FontSize = 56, Color = ink, Layer = BattleLayer.Board, Order = 1 };
         var cell = Piece(at, $"STAGE_GRID_{at.x:D2}-{at.y:D2}", (at.x + at.y) % 2 == 0 ? "Img/stage_grid_00" : "Img/stage_grid_01")
             .At(centre.X, -Stage_Grid.RiseHeight, centre.Z).Turned(90, 0, 0)
-            .Holding(new Label { Text = $"{at.x}-{at.y}", FontSize = 56, Color = Theme.Ink.WithAlpha(0.3f), Layer = BattleLayer.Board, Order = 1 }
-                .On("NUMBER").Sized(200, 80).At(1.5f, -2));
+            .Holding(number.On("NUMBER").Sized(200, 80).At(1.5f, -2));
         // Cells of one picture and one tint are drawn in a single batch if they follow one another.
         cell.Face.Order = -1 - at.x - (at.x + at.y) % 2 * BATTLE_DATA.Grid_NUM_XY.x;
         cell.Object.Add(new Touchable { Layer = BattleLayer.Board }).Clicked += cell.Tap;

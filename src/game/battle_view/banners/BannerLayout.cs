@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>A unit's banner and its bomb buttons. An enemy's banner is the player's in a mirror, with whatever is read turned back.</summary>
+/// <summary>A unit's banner and its bomb buttons. An enemy's is a mirror image, with whatever is read turned back.</summary>
 static class BannerLayout
 {
     public const float Width = 216, Height = 90;
@@ -15,8 +15,8 @@ static class BannerLayout
     public static Unit_Button Banner(Unit unit)
     {
         var banner = new Unit_Button(unit).On($"{(unit.Enemy_flag ? "E" : "F")}_Unit_Button_{unit.Unit_num:D2}").Sized(Width, Height);
-        var face = banner.Object.Add(new Picture { Sprite = Assets.Sprite(unit.Enemy_flag ? "Img/Battle/banner_enemy" : "Img/Battle/banner") });
-        var button = banner.Object.Add(new Button { Face = face });
+        var face = new Picture { Sprite = Assets.Sprite(unit.Enemy_flag ? "Img/Battle/banner_enemy" : "Img/Battle/banner") };
+        var button = banner.With(face).Object.Add(new Button { Face = face });
         button.Pressed += banner.Push_down;
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);

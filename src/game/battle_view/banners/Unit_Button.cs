@@ -2,7 +2,7 @@ using static Veltria.Game.GameManager_BATTLE;
 
 namespace Veltria.Game;
 
-/// <summary>A unit's banner. It steps forward when the unit has an order or is acting, and a long press on it opens the unit's status.</summary>
+/// <summary>A unit's banner. It steps forward when the unit has an order or is acting, and a long press opens its status.</summary>
 public sealed partial class Unit_Button(Unit unit) : Component
 {
     const float LongPress = 0.7f;

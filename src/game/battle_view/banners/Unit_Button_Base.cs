@@ -127,7 +127,8 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     static void LineUpInRows()
     {
         const float Scale = Screen.Width / BannerLayout.Width / BannersToAnEdge, Width = Scale * BannerLayout.Width;
-        LineUp(Scale, first: new((Width - Screen.Width) / 2, (Screen.Height - Scale * BannerLayout.Height) / 2), new(Width, 0), new(-1, -1));
+        const float TopY = (Screen.Height - Scale * BannerLayout.Height) / 2;
+        LineUp(Scale, first: new((Width - Screen.Width) / 2, TopY), new(Width, 0), new(-1, -1));
     }
 
     static void LineUpInColumns()

@@ -3,14 +3,14 @@ using static Veltria.Game.Grid_Base;
 
 namespace Veltria.Game;
 
-/// <summary>Steers the battle's camera, which looks down on the board at a fixed pitch. Times are seconds; a range counts cells to frame.</summary>
+/// <summary>Steers the battle's camera, which looks down at a fixed pitch. Times are seconds; a range counts cells to frame.</summary>
 public sealed class Camera_Control : Component
 {
     public const float Pitch = 25;
     public const float MIN_Y = 37, MAX_Y = 63;
     const float Distance = 100, NarrowestView = 3, WidestView = 55;
 
-    /// <summary>The lens sits this far above the point that is steered, so that a close-up keeps the figure's head in the picture.</summary>
+    /// <summary>The lens sits this far above the point that is steered, so that a close-up keeps the head in the picture.</summary>
     const float Headroom = 1.3f;
 
     static Liner XY_liner = null!;
@@ -28,7 +28,7 @@ public sealed class Camera_Control : Component
 
     /// <summary>The camera with its tweens. The battle must have been set up.</summary>
     public static Camera Create() =>
-        new Camera { Perspective = true, Background = Theme.Dusk, Fog = Color.Black, FogStart = 170, SceneryBelowLayer = BattleLayer.Highlights }
+        new Camera { Perspective = true, Fog = Color.Black, FogStart = 170, SceneryBelowLayer = BattleLayer.Highlights }
             .On("Main Camera").Turned(Pitch, 0, 0)
             .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
 

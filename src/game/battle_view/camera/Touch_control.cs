@@ -15,7 +15,8 @@ public sealed class Touch_control(SceneObject Status_window) : Component
             case MyTouchPhase.Pinch_Out: Zoom(-ZoomStep); break;
             case MyTouchPhase.Pinch_In: Zoom(ZoomStep); break;
             case MyTouchPhase.Moved:
-                Camera_Control.Set_Camera_Position(Camera_Control.Move_XYZ - MyTouch.GetDeltaPosition() / PixelsPerUnit, 0, limit_flag: true);
+                var dragged = MyTouch.GetDeltaPosition() / PixelsPerUnit;
+                Camera_Control.Set_Camera_Position(Camera_Control.Move_XYZ - dragged, 0, limit_flag: true);
                 break;
         }
     }

@@ -9,30 +9,32 @@ static class ActionMenuLayout
 
     public static Action_Button Build()
     {
-        var menu = new Action_Button { Slots = [.. Enumerable.Range(0, CHAR_DATA_battle.SPELL_FLAEM_NUM).Select(Slot)] };
+        var menu = new Action_Button();
+        menu.Slots = [.. Enumerable.Range(0, CHAR_DATA_battle.SPELL_FLAEM_NUM).Select(slot => Slot(menu, slot))];
         return menu.On("ACTION_BUTTON").Holding(menu.Buttons = new SceneObject("Buttons",
         [
             .. menu.Slots.Select(slot => slot.Face),
-            Ui.Button(TEXT_B_ACTION_BUTTON.MOVE.Text(), Action_Button.Push_Move, ButtonStyle.Info, "walk")
-                .Named("Move").Sized(188, Height).At(SideX, RowY),
-            Ui.Button(TEXT_B_ACTION_BUTTON.DEFENCE.Text(), Action_Button.Push_Defence, ButtonStyle.Confirm, "shield")
-                .Named("Defence").Sized(188, Height).At(SideX, -RowY),
+            Button("Move", TEXT_B_ACTION_BUTTON.MOVE, ButtonStyle.Info, "walk").Sized(188, Height).At(SideX, RowY),
+            Button("Defence", TEXT_B_ACTION_BUTTON.DEFENCE, ButtonStyle.Confirm, "shield").Sized(188, Height).At(SideX, -RowY),
             menu.Charge_window = Ui.Frame("plate", 640, 88,
                 Ui.Icon("magic", 64).At(-270, 0),
                 Ui.Outlined(TEXT_B_ACTION_BUTTON.CHARGING.Text(), 34, color: Theme.Reward).At(-110, 0),
-                Ui.Button(TEXT_B_ACTION_BUTTON.CHARGING_CANCEL.Text(), menu.Push_Charge_Cancel, ButtonStyle.Danger)
-                    .Named("Charge_Cancel").Sized(272, 68).At(166, -2)).Named("Charge_window").At(0, 142).Object,
+                Button("Charge_Cancel", TEXT_B_ACTION_BUTTON.CHARGING_CANCEL, ButtonStyle.Danger).Sized(272, 68).At(166, -2))
+                .Named("Charge_window").At(0, 142).Object,
         ]).Hidden());
+
+        Button Button(string name, TEXT_B_ACTION_BUTTON caption, ButtonStyle style, string? icon = null) =>
+            Ui.Button(caption.Text(), () => menu.OnClick_Button(menu.Buttons.Find(name)!), style, icon).Named(name);
     }
 
-    static Action_Button.SlotButton Slot(int slot)
+    static Action_Button.SlotButton Slot(Action_Button menu, int slot)
     {
         var button = new Action_Button.SlotButton(
             new Picture { Sprite = Assets.Sprite("Img/Battle/Action_Button/button") }.On(slot == 0 ? "Attack" : $"Spell_{slot:D2}"),
             Ui.Outlined("", 22, Anchor.Left).Named("Text_up").Sized(196, 26).At(32, 20),
             Ui.Outlined("", 28, Anchor.Left).Named("Text_down").Sized(196, 34).At(32, -10),
             Ui.Image("Class_icon", null, 60, 60).At(-104, 3));
-        Ui.Clickable(button.Face.Sized(SlotWidth, Height), () => Action_Button.Push_Spell(slot))
+        Ui.Clickable(button.Face.Sized(SlotWidth, Height), () => menu.OnClick_Button(button.Face.Object))
             .At(-408 + slot % 3 * SlotPitch, slot < 3 ? RowY : -RowY).Holding(button.Class_icon, button.Text_up, button.Text_down);
         return button;
     }

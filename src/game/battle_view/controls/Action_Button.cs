@@ -19,9 +19,6 @@ public sealed class Action_Button : Component
 
     int action_cnt;
 
-    /// <summary>The selected unit, if it is free to take an order.</summary>
-    static Unit? Listener => Unit_Button_Base.Sel_unit is { action_knd: not UNIT_ACTION_KND.CHARGE } unit ? unit : null;
-
     /// <summary>Plans a spell, a bomb or a flash bomb, and goes on to aiming it.</summary>
     public static void Set_Attack(Unit unit, int spell_num, SEL_F_UNIT_STEP next_step, UNIT_ACTION_KND action_knd, string action_text)
     {
@@ -48,40 +45,21 @@ public sealed class Action_Button : Component
 
     public void Start_Action_eff() => Object.Y = HiddenY + Rise * Maths.Clamp01(action_cnt++ / (float)SlideSteps);
 
-    public static void Push_Spell(int slot)
+    /// <summary>The menu's buttons are told apart by their names.</summary>
+    public void OnClick_Button(SceneObject button)
     {
-        Click();
-        if (Listener is not { } unit || unit.spell_knd[slot] == SPELL_KND.None) return;
-        var spell = unit.spell_knd[slot].Row();
-        var charges = spell.charge_time >= 1;
-        if (charges) unit.charge_cnt = 0;
-        Set_Attack(unit, slot, SEL_F_UNIT_STEP.SEL_SPELL_RANGE, charges ? UNIT_ACTION_KND.CHARGE : UNIT_ACTION_KND.SPELL, spell.name);
-    }
-
-    public static void Push_Move()
-    {
-        Click();
-        if (Listener is not { } unit) return;
-        Order(unit, UNIT_ACTION_KND.MOVE, TEXT_out_dat.TEXT_B_ACTION_BUTTON.MOVE);
-        Change_Sel_F_Unit_Step(SEL_F_UNIT_STEP.SEL_MOVE, false);
-        Shots.Portrait(unit, unit.MOV);
-        Grid_Base.Update_Grid_Event();
-    }
-
-    public static void Push_Defence()
-    {
-        Click();
-        if (Listener is not { } unit) return;
-        Order(unit, UNIT_ACTION_KND.DEFENCE, TEXT_out_dat.TEXT_B_ACTION_BUTTON.DEFENCE);
-        Unit_Button_Base.BackToUnits();
-    }
-
-    public void Push_Charge_Cancel()
-    {
-        Click();
-        Unit_Button_Base.Sel_unit?.Reset_Action_Knd();
-        Grid_Base.Update_Grid_Event();
-        Reset_Action_button(false);
+        if (Unit_Button_Base.Sel_unit is not { } unit) return;
+        Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02);
+        var slot = Array.FindIndex(Slots, candidate => candidate.Face.Object == button);
+        switch (button.Name)
+        {
+            case "Charge_Cancel": CancelCharge(unit); break;
+            case var _ when unit.action_knd == UNIT_ACTION_KND.CHARGE: break;
+            case "Move": Move(unit); break;
+            case "Defence": Defend(unit); break;
+            case var _ when slot >= 0: Cast(unit, slot); break;
+            default: Log.Error("button.nameが異常です"); break;
+        }
     }
 
     protected override void OnFrame()
@@ -95,9 +73,34 @@ public sealed class Action_Button : Component
         if (Buttons.Active) Start_Action_eff();
     }
 
-    static void Click()
+    void CancelCharge(Unit unit)
     {
-        if (Unit_Button_Base.Sel_unit is not null) Sound_Control.Start_SE(Sound_Control.SE_KND.PUSH_BUTTON_02);
+        unit.Reset_Action_Knd();
+        Grid_Base.Update_Grid_Event();
+        Reset_Action_button(false);
+    }
+
+    static void Cast(Unit unit, int slot)
+    {
+        if (unit.spell_knd[slot] == SPELL_KND.None) return;
+        var spell = unit.spell_knd[slot].Row();
+        var charges = spell.charge_time >= 1;
+        if (charges) unit.charge_cnt = 0;
+        Set_Attack(unit, slot, SEL_F_UNIT_STEP.SEL_SPELL_RANGE, charges ? UNIT_ACTION_KND.CHARGE : UNIT_ACTION_KND.SPELL, spell.name);
+    }
+
+    static void Move(Unit unit)
+    {
+        Order(unit, UNIT_ACTION_KND.MOVE, TEXT_out_dat.TEXT_B_ACTION_BUTTON.MOVE);
+        Change_Sel_F_Unit_Step(SEL_F_UNIT_STEP.SEL_MOVE, false);
+        Shots.Portrait(unit, unit.MOV);
+        Grid_Base.Update_Grid_Event();
+    }
+
+    static void Defend(Unit unit)
+    {
+        Order(unit, UNIT_ACTION_KND.DEFENCE, TEXT_out_dat.TEXT_B_ACTION_BUTTON.DEFENCE);
+        Unit_Button_Base.BackToUnits();
     }
 
     static void Order(Unit unit, UNIT_ACTION_KND action, TEXT_out_dat.TEXT_B_ACTION_BUTTON text)

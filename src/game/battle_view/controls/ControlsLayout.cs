@@ -15,9 +15,10 @@ static class ControlsLayout
             controls.Supplies = Supplies(controls),
             controls.Auto_Battle_Button = AutoButton(controls),
             controls.Bom_Flash_button = BombButton(controls).At(-404, -376),
-            controls.Return_button = Ui.Button(TEXT_B_ACTION_BUTTON.RETURN.Text(), controls.Push_Return_Button, ButtonStyle.Plain, "back")
+            controls.Return_button = Ui.Button(
+                TEXT_B_ACTION_BUTTON.RETURN.Text(), () => controls.OnClick_Button(controls.Return_button), ButtonStyle.Plain, "back")
                 .Named("RETURN_BUTTON").Sized(200, 72),
-            controls.Decision_button = Ui.Button("", controls.Push_Decision_Button, icon: "check")
+            controls.Decision_button = Ui.Button("", () => controls.OnClick_Button(controls.Decision_button), icon: "check")
                 .Named("DECISION_BUTTON").Sized(300, 96).At(406, -376));
     }
 
@@ -28,7 +29,8 @@ static class ControlsLayout
         controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? -320 : -200);
         controls.Supplies.At(watching ? -290 : 0, watching ? -330 : 408).Scaled(1);
         // The tenth unit's bomb buttons reach the top of the screen.
-        if (step == GameManager_BATTLE.SEL_F_UNIT_STEP.SEL_BOM && BATTLE_DATA.F_Unit_num >= 10) controls.Supplies.At(348, 408).Scaled(0.76f);
+        if (step == GameManager_BATTLE.SEL_F_UNIT_STEP.SEL_BOM && BATTLE_DATA.F_Unit_num >= 10)
+            controls.Supplies.At(348, 408).Scaled(0.76f);
         // It stands beside the decision button, or else above the action menu.
         var paired = controls.Decision_button.Active;
         controls.Return_button.At(paired ? 140 : 456, paired ? -384 : -200);
@@ -57,6 +59,8 @@ static class ControlsLayout
         button.Caption!.Filling(48, 10).At(34, 3);
         var veil = Ui.Frame("rounded", 308, 96, Ui.Icon("lock", 68).Pinned(Anchor.Left, 10, 3)).Named("Lock");
         veil.Color = Theme.Dim;
-        return button.Holding(Ui.Image("Icon", "Img/Battle/bomb", 68, 68).Pinned(Anchor.Left, 12, 5), controls.Bom_Flash_button_Lock = veil.Object);
+        return button.Holding(
+            Ui.Image("Icon", "Img/Battle/bomb", 68, 68).Pinned(Anchor.Left, 12, 5),
+            controls.Bom_Flash_button_Lock = veil.Object);
     }
 }

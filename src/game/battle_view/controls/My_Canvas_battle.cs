@@ -24,9 +24,18 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
     /// <summary>The planner has been asked to play, so the player gives no orders.</summary>
     public static bool IsLocked => Auto_battle_button_flag || ALL_AI_flag;
 
-    public void Push_Decision_Button() => Press(Decide, Sound_Control.SE_KND.PUSH_BUTTON_02);
+    /// <summary>A press on the decision button or on the return button.</summary>
+    public void OnClick_Button(Button button)
+    {
+        if (Battle_Phase == BATTLE_PHASE.MAIN)
+        {
+            if (button == Decision_button) Decide();
+            else GoBack();
+            Sound_Control.Start_SE(button == Decision_button ? Sound_Control.SE_KND.PUSH_BUTTON_02 : Sound_Control.SE_KND.PUSH_BUTTON_03);
+        }
 
-    public void Push_Return_Button() => Press(GoBack, Sound_Control.SE_KND.PUSH_BUTTON_03);
+        Reset_Button();
+    }
 
     public void Push_BOM_FLASH_Button()
     {
@@ -64,17 +73,6 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         if (Reset_flag || shownGauge != FLASH_BOM_GAUGE) Reset_Button();
         Reset_flag = false;
         if (Battle_Phase == BATTLE_PHASE.MAIN && Sel_F_unit_step == SEL_END_PHASE) AwaitAnswer();
-    }
-
-    void Press(Action act, Sound_Control.SE_KND sound)
-    {
-        if (Battle_Phase == BATTLE_PHASE.MAIN)
-        {
-            act();
-            Sound_Control.Start_SE(sound);
-        }
-
-        Reset_Button();
     }
 
     void Decide()

@@ -12,7 +12,9 @@ public static class EffectLayout
         return effects.On("EFFECT_BASE").Holding(
             effects.Numbers = new SceneObject("DAMAGE_NUM"),
             effects.SpellNames = new SceneObject("SPELL_NAME"),
-            Ui.Screen("Effect_Canvas", Layers.SIDE_MENU, effects.CutIn = CutIn(), effects.Flash = overlay.Object.Add(new ScreenFlash(overlay))));
+            Ui.Screen("Effect_Canvas", Layers.SIDE_MENU,
+                effects.CutIn = CutIn(),
+                effects.Flash = overlay.Object.Add(new ScreenFlash(overlay))));
     }
 
     public static SceneObject SpellName(string name, string text)
@@ -27,7 +29,8 @@ public static class EffectLayout
         return new SceneObject(name, box, left, right, label).With(new SpellNameFrame());
 
         static Picture Part(string name, string picture, int order) =>
-            new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = BattleLayer.Effects, Order = NameOrder + order }.On(name);
+            new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = BattleLayer.Effects, Order = NameOrder + order }
+                .On(name);
     }
 
     static BombCutIn CutIn()

@@ -10,7 +10,7 @@ public partial class Effect_base
 
     public enum FLASH_KND { None = -1, NORMAL, FADE_OUT, FADE_IN }
 
-    /// <summary>By <see cref="EFFECT_KND"/>. A spell goes off when its magic circle ends, so that length is part of the battle's timing.</summary>
+    /// <summary>By <see cref="EFFECT_KND"/>. A spell goes off when its magic circle ends, so that length times the battle too.</summary>
     public static IReadOnlyList<EFFECT_KND_dat_T> EFFECT_KND_dat { get; } =
     [
         new("移動_01", "Move_01", end_time: 30),

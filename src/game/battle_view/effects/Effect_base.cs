@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>Plays all that an action shows: its effect, its name, the numbers and words of its hits, the flash and the bomb's cut-in.</summary>
+/// <summary>Plays all that an action shows: its effect, its name, its numbers and hit words, the flash and the cut-in.</summary>
 public sealed partial class Effect_base : Component
 {
     readonly List<EFFECT_dat> live = [];

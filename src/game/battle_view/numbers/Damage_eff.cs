@@ -56,7 +56,7 @@ public sealed partial class Damage_eff : Component
         if (change_cnt >= damage_time) Object.Destroy();
     }
 
-    /// <summary>One step towards the target, never past it: every place that is still far from it spins, and the last few go by ones.</summary>
+    /// <summary>One step towards the target, never past it: every place still far from it spins, and the last few go by ones.</summary>
     static int Rolled(int view, int target, int speed)
     {
         var (direction, gap) = (Math.Sign(target - view), Math.Abs(target - view));

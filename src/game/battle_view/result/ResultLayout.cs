@@ -17,7 +17,8 @@ static class ResultLayout
             Ui.Image("Stage", "Img/Battle/result_stage", 620, 360).At(StageX, 10),
             result.Party = new SceneObject("Party", result.Unit_list),
             Figures(result).At(320, 10),
-            Ui.Button(TEXT_B_RESULT.RESTART.Text(), () => result.Down_Button(0), ButtonStyle.Plain, "sword").Named("Restart").At(-150, -228),
+            Ui.Button(TEXT_B_RESULT.RESTART.Text(), () => result.Down_Button(0), ButtonStyle.Plain, "sword")
+                .Named("Restart").At(-150, -228),
             Ui.Button(TEXT_B_RESULT.NEXT.Text(), () => result.Down_Button(1), icon: "arrow_right").Named("Next").At(150, -228));
         result.Confetti = new Emitter("Effect/Battle_eff/Victory/Victory").On("Confetti");
         return Ui.Overlay("Result_window", result.Confetti, window.At(0, -70).With(new Appear())).Add(result);
