@@ -13,7 +13,7 @@ public class BoardTests : Arena
         Friends[0].MOV = 2;
         Foes[0].short_MOVE_unit(new(4, 4));
         Select(Friends[0]);
-        Action_Button.Push_Move();
+        Action_button.OnClick_Button(Scenes.Find("ACTION_BUTTON/Buttons/Move")!);
 
         Cell taken = new(2, 1), beyondFront = new(4, 0), tooFar = new(2, 3);
         foreach (var cell in new[] { new(3, 2), taken, beyondFront, tooFar })
@@ -82,7 +82,7 @@ public class BoardTests : Arena
     {
         unit.spell_knd[1] = spell;
         Select(unit);
-        Action_Button.Push_Spell(1);
+        Action_button.OnClick_Button(Scenes.Find("ACTION_BUTTON/Buttons/Spell_01")!);
     }
 
     /// <summary>The board as text, the nearest row first.</summary>

@@ -21,13 +21,13 @@ static class BannerLayout
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
 
-        banner.UNIT_name = Ui.Text("", 18, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name").Sized(196, 22);
+        banner.UNIT_name = Ui.Text("", 18, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name");
         banner.UNIT_name.Rich = false;
         (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(38);
         banner.Cover_img = new Picture { Color = Theme.Reward.WithAlpha(0.55f) }.On("Cover_img").Sized(Width, Height).Hidden().Object;
         return banner.Holding(
             Portrait(unit.Kind).At(-68, -11),
-            Readable(banner.UNIT_name.At(0, 30)),
+            Readable(banner.UNIT_name),
             Readable(Meter("HP", HPColor, out banner.HP_meter).At(36, 2)),
             Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -25)),
             banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
@@ -41,6 +41,8 @@ static class BannerLayout
             return node;
         }
     }
+
+    public static void FitName(Label name, bool besideBuff) => name.Sized(besideBuff ? 166 : 196, 22).At(besideBuff ? -15 : 0, 30);
 
     /// <summary>A hidden icon in a ring that tells raised from lowered, with the level on its corner.</summary>
     public static (Picture Icon, Picture Frame, Label Level) BuffIcon(float size)
