@@ -27,6 +27,7 @@ public class LayoutEditorTests : CafeTest
         game.UseLeftMenu("レイアウト");
         Assert.True(game.Shows("破棄される料理が1つあります"));
         game.Click("Yes");
+        Assert.False(game.Shows("郵便箱"));
         game.DismissGreetings();
         game.WaitForSlide();
         Assert.Equal((FURNITURE_STATE.None, 100, 0f), (Kitchen.Furniture_state, PLATE_NOW, Time.Scale));

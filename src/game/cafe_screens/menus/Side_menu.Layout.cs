@@ -73,6 +73,9 @@ public sealed partial class Side_menu
         Stop_ALL_SE();
         Set_SE(SE_KND.LAYOUT_SET_01);
         End_L_menu();
+
+        // The panel goes at once: a click on it while it slid away would open a window over the editor.
+        L_menu_app_cnt = SlideTime;
         ShowBarAndMenus(false);
         Set_SE(SE_KND.COOKING_MENU_02);
     }
