@@ -38,10 +38,10 @@ public static class GachaBannerLayout
         Lines("攻撃\n特攻\n防御\n特防\n素早さ\n会心率\n回避率\n運\n移動", 24, 1.85f, Anchor.TopLeft, Theme.Reward).At(-86, 174),
         banner.Battle_Status_text = Lines("", 24, 1.85f, Anchor.TopRight).At(86, 174));
 
-    static SceneObject UnitAttacks(Gacha_knd_frame banner) => Window("通常攻撃", 272,
+    static SceneObject UnitAttacks(Gacha_knd_frame banner) => Window("攻撃方法", 272,
         banner.Battle_N_Attack_text = Ui.Text("", 24, color: Theme.Paper).Sized(248, 40).At(0, 150),
         Heading("スペル", 272).At(0, 84),
-        banner.Battle_Spell_text = Lines("", 24, 1.85f, Anchor.Top).Sized(248, 250).At(0, -76));
+        banner.Battle_Spell_text = Lines("", 24, 2.7f, Anchor.Top).Sized(248, 330).At(0, -116));
 
     static SceneObject StaffSpeeds(Gacha_knd_frame banner) => Window("Lv.9の能力", 496,
         Ui.Column("Speeds", 128, Speed("walk", "移動速度"), Speed("cook", "調理速度"), Speed("wash", "洗浄速度")).At(0, -28),

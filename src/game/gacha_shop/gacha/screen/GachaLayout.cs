@@ -54,6 +54,7 @@ public static class GachaLayout
 
     static SceneObject Simulator(Gacha_main gacha)
     {
+        const string RunCaption = "100回引く";
         SceneObject window = null!;
         Button run = null!;
         gacha.sim_Result_text = [Column().At(-404, -10), Column().At(184, -10)];
@@ -61,9 +62,15 @@ public static class GachaLayout
             Ui.Frame("inset", 1200, 736).At(-116, -6),
             gacha.sim_Result_text[0],
             gacha.sim_Result_text[1],
-            Ui.Paragraph("最初のガチャを100回ずつ引いて、出方を数えます。\n代金も景品もありません。", 24).Sized(216, 300).At(612, 180),
-            run = Ui.Button("100回引く", () => gacha.Click_Simuration_button(run.Caption!)).Named("Simulate").Sized(216, 112).At(612, -210),
-            Ui.Button("リセット", gacha.Click_Reset_SIM_button, ButtonStyle.Plain).Sized(216, 72).At(612, -320));
+            Ui.Paragraph("最初のガチャを\n100回ずつ引いて\n出方を数えます。\n\n代金も景品も\nありません。", 24).Sized(216, 300).At(612, 180),
+            run = Ui.Button(RunCaption, () => gacha.Click_Simuration_button(run.Caption!)).Named("Simulate").Sized(216, 112).At(612, -210),
+            Ui.Button("リセット", Reset, ButtonStyle.Plain).Sized(216, 72).At(612, -320));
+
+        void Reset()
+        {
+            gacha.Click_Reset_SIM_button();
+            run.Caption!.Text = RunCaption;
+        }
 
         static Label Column()
         {
