@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Veltria.Game.Gacha_DATA;
 
 namespace Veltria.Game.Tests;
@@ -72,14 +73,12 @@ public class GachaScreenTests : GachaTest
     {
         OpenWith(AllCommon + "2_Common,,,,,KAGAMI_00");
         game.ShowBanner(GACHA_KND.RARE_01);
-        SAVE_DAT_scr.Save_SaveData();
-        var before = game.ReadSaveText(SaveFiles.Player);
+        var before = SavedPlayer();
 
         game.ClickEach("試し引き", "Simulate", "Simulate");
         game.Wait(4);
         Assert.True(game.Shows("+ダイナミック鏡餅x100(普通)\nガチャ回数(100)\n大外れ[0]\nはずれ[0]\n普通[100]\n"));
-        SAVE_DAT_scr.Save_SaveData();
-        Assert.Equal(before, game.ReadSaveText(SaveFiles.Player));
+        Assert.Equal(before, SavedPlayer());
 
         game.OpenGacha().ClickEach("試し引き", "Simulate");
         game.Wait(2);
@@ -87,5 +86,14 @@ public class GachaScreenTests : GachaTest
         game.ClickEach("リセット", "Simulate");
         game.Wait(2);
         Assert.True(game.Shows("ガチャ回数(100)"));
+    }
+
+    /// <summary>The player's file as a save would write it now, less the time of saving.</summary>
+    string SavedPlayer()
+    {
+        SAVE_DAT_scr.Save_SaveData();
+        var record = JsonNode.Parse(game.ReadSaveText(SaveFiles.Player))!.AsObject();
+        record.Remove("LastLogin_date");
+        return record.ToJsonString();
     }
 }

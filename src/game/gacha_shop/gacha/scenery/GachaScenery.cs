@@ -13,7 +13,7 @@ public static class GachaScenery
     public static SceneObject Sky()
     {
         var (first, second) = (Art("lights_00").Object, Art("lights_01").Object);
-        return new SceneObject("Sky", Art("sky"), first, second, Art("fairground").At(0, -24)).With(new SwayingLights(first, second));
+        return new SceneObject("Sky", Art("sky").At(0, 90), first, second).With(new SwayingLights(first, second));
     }
 
     /// <summary>The boards and the strings of lamps, so many screens long, from the middle of the first.</summary>
@@ -21,8 +21,8 @@ public static class GachaScenery
         .SelectMany(i => new[] { Art("boardwalk").At(i * Screen.Width, -290), Art("garlands").At(i * Screen.Width, 340) }));
 
     /// <summary>A screen-sized stage, lit from behind so that a silhouette shows.</summary>
-    public static SceneObject Stage(string curtains, params IEnumerable<ISceneNode> act) => new("Stage",
-        [Art("stage_wall"), Art("stage_rays").At(0, 20).Scaled(2).With(new Spinning(-9)), Art("stage_floor").At(0, -320), Art(curtains), .. act]);
+    public static SceneObject Stage(string picture, PrizeFigure star) =>
+        new("Stage", Art(picture), Art("stage_rays").At(0, 40).With(new Spinning(-9)), Art("podium").At(6, -280), star);
 
     /// <summary>The prize on a stage's podium.</summary>
     public static PrizeFigure Star() => PrizeFigure.Create(600, 560).At(0, -246);

@@ -8,8 +8,10 @@ public static class GachaShowLayout
     public static SceneObject Build()
     {
         var show = new Gacha_paform_new();
-        return Ui.Screen("Gacha_paform", Layers.UI, Sky(), show.Gacha_Anime_screen = Act(show), show.Gacha_Result_screen = Results(show))
-            .With(show).Object;
+        return Ui.Screen("Gacha_paform", Layers.UI,
+            show.Sky = Sky(),
+            show.Gacha_Anime_screen = Act(show),
+            show.Gacha_Result_screen = Results(show)).With(show).Object;
     }
 
     public static Gacha_paform_new.Win_frame_T ResultFrame(Gacha_main.GACHA_WIN_DAT_T win)
@@ -32,7 +34,7 @@ public static class GachaShowLayout
 
     static SceneObject Act(Gacha_paform_new show) => Ui.Group("Gacha_Anime_screen",
         show.Gacha_anime_frame = Machine(show).At(-3000, 0),
-        show.Gacha_Win_frame = Stage("curtains", show.Win_img = Star()).Hidden(),
+        show.Gacha_Win_frame = Stage("stage", show.Win_img = Star()).Hidden(),
         show.Open_Eff = new Emitter().On("Open_Eff"),
         show.Win_name = Ui.TitleBar("", 720).Named("Win_name").At(0, -366).Hidden(),
         show.Fade_black = new Picture { Color = Color.Clear }.On("Fade_black").Filling(),

@@ -11,7 +11,7 @@ public sealed partial class Gacha_paform_new : Component
 
     const float FlashSeconds = 0.1f, SilhouetteSeconds = 1.5f, RevealSeconds = 2, ResultSeconds = 1;
 
-    public SceneObject Gacha_Anime_screen = null!, Gacha_Result_screen = null!, Gacha_Win_frame = null!;
+    public SceneObject Sky = null!, Gacha_Anime_screen = null!, Gacha_Result_screen = null!, Gacha_Win_frame = null!;
     public PrizeFigure Win_img = null!;
     public Figure Win_name = null!;
     public Emitter Open_Eff = null!;
@@ -55,7 +55,7 @@ public sealed partial class Gacha_paform_new : Component
     public void Skip_ALL()
     {
         (Gacha_Screen_Step, Gacha_Eff_flag) = (GACHA_SCREEN_STEP.RESULT, false);
-        (Gacha_Anime_screen.Active, Gacha_Result_screen.Active) = (false, true);
+        (Sky.Active, Gacha_Anime_screen.Active, Gacha_Result_screen.Active) = (true, false, true);
         Set_SE(SE_KND.GACHA_RESULT);
     }
 
@@ -113,7 +113,7 @@ public sealed partial class Gacha_paform_new : Component
         (Gacha_eff_step, Gacha_Eff_cnt) = (GACHA_EFF_STEP.GACHA_OPEN, 0);
         Thunder_Eff.Stop();
         Gacha_Anime_obj.StopMotion();
-        (Gacha_anime_frame.Active, Gacha_Win_frame.Active, Win_name.Active) = (false, true, false);
+        (Sky.Active, Gacha_anime_frame.Active, Gacha_Win_frame.Active, Win_name.Active) = (false, false, true, false);
         (Skip_Button.Active, Skip_Open_Button.Active, Next_Button.Active) = (false, true, false);
         PlayEffect("Gacha_Close_Eff", y: -50, speed: 1);
         Set_SE(SE_KND.GACHA_PRIZE_OPEN);
