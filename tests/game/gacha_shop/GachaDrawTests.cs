@@ -87,7 +87,8 @@ public class GachaDrawTests : GachaTest
 
         game.Click("もどる");
         game.PayForDraws(1);
-        Assert.Equal((CHAR_KND_battle.WJT_Black, 1991, RANK_KND.E, 1), (UNIT_LIST[^1].char_knd, UNIT_LIST[^1].ID, UNIT_LIST[^1].rank, UNIT_LIST[^1].LV));
+        var unit = UNIT_LIST[^1];
+        Assert.Equal((CHAR_KND_battle.WJT_Black, 1991, RANK_KND.E, 1), (unit.char_knd, unit.ID, unit.rank, unit.LV));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public class GachaScreenTests : GachaTest
     [InlineData(GACHA_KND.NORMAL_01, "ノーマルガチャ", "ドラヴェル[カフェ]", "5400\n5400", "イルヴェサ[カフェ]")]
     [InlineData(GACHA_KND.RARE_01, "レアガチャ", "マエリス", "5400\n5400", "ドラヴェル[Dorvane]")]
     [InlineData(GACHA_KND.TEST_01, "Dorvaneガチャ", "ドラヴェル[Dorvane]", "Lv.99", "イルヴェサ[Dorvane]")]
-    public void A_new_player_sees_rotating_previews_and_red_pay_buttons(GACHA_KND kind, string title, string first, string figures, string second)
+    public void A_new_player_sees_rotating_previews_and_red_pay_buttons(
+        GACHA_KND kind, string title, string first, string figures, string second)
     {
         game.OpenCafe().UseRightMenu("ガチャ");
         game.ShowBanner(kind);

@@ -4,7 +4,8 @@ public class GachaShowTests : GachaTest
 {
     const string Mochi = "ダイナミック鏡餅";
 
-    static string[] Heard => [.. Audio.History.Select(sound => sound.Path.Split("Gacha/gacha_")).Where(parts => parts.Length == 2).Select(parts => parts[1])];
+    static string[] Heard =>
+        [.. Audio.History.Select(sound => sound.Path.Split("Gacha/gacha_")).Where(parts => parts.Length == 2).Select(parts => parts[1])];
 
     void DrawMochi(int draws, string tier = "2_Common")
     {
@@ -53,7 +54,7 @@ public class GachaShowTests : GachaTest
     }
 
     [Fact]
-    public void A_surplus_prize_turns_into_money_also_across_long_frames()
+    public void A_surplus_prize_turns_into_money_even_if_no_frame_falls_within_its_growing()
     {
         SAVE_DAT_scr.set_DISH_HAVE_NUM(DISH_DATA.DISH_KND.KAGAMI_00, 90);
         DrawMochi(1);

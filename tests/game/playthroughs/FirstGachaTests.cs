@@ -44,7 +44,9 @@ public class FirstGachaTests
         }
 
         var cards = Scenes.Current.Below<Gacha_paform_new.Win_frame_T>().Where(card => card.IsLive).Select(card => card.Object);
-        Assert.Equal(from y in new[] { 225f, -150 } from x in new[] { -600f, -300, 0, 300, 600 } select (x, y), cards.Select(card => (card.X, card.Y)));
+        Assert.Equal(
+            from y in new[] { 225f, -150 } from x in new[] { -600f, -300, 0, 300, 600 } select (x, y),
+            cards.Select(card => (card.X, card.Y)));
         Assert.InRange(game.WaitUntil(() => game.Shows("おわる")), 0.9, 1.1);
         game.LeaveResults();
         Assert.Contains("100", game.VisibleTexts);
@@ -74,7 +76,9 @@ public class FirstGachaTests
         game.Restart();
 
         Assert.Equal(100, GEM);
-        Assert.Equal(won.Select(win => win.server_knd).Where(kind => kind != WORKER_KND.None), WORKER_LIST.Skip(2).Select(member => member.knd));
+        Assert.Equal(
+            won.Select(win => win.server_knd).Where(kind => kind != WORKER_KND.None),
+            WORKER_LIST.Skip(2).Select(member => member.knd));
         Assert.Equal(1 + won.Count(win => win.dish_knd != DISH_KND.None), KindTable.All<DISH_KND>().Sum(get_DISH_HAVE_NUM));
         Assert.Equal(10, NORMAL_MISSION_SAVE[(int)NORMAL_MISSION_KND.GACHA_100].cnt);
     }

@@ -17,6 +17,7 @@ sealed class Gacha : Suite
         yield return Frame("The capsule bursting", 110);
         yield return Frame("A prize on the stage", 120);
 
-        Reading Frame(string what, int frames) => new($"{what}, against the bare scene", stage.Measure(() => game.RunFrames(1), frames).TimesBare, "x");
+        Reading Frame(string what, int frames) =>
+            new($"{what}, against the bare scene", stage.Measure(() => game.RunFrames(1), frames).TimesBare, "x");
     }
 }

@@ -48,12 +48,15 @@ public static class GachaBannerLayout
         banner.Cafe_Status_text = Lines("", 50, 2.56f, Anchor.Right).At(200, -28));
 
     static Picture Speed(string icon, string caption) =>
-        Tinted(Ui.Frame("rounded", 456, 112, Ui.Icon(icon, 84).At(-168, 0), Ui.Text(caption, 32, Anchor.Left, Theme.Reward).At(-108, 0)), 0.45f);
+        Tinted(Ui.Frame("rounded", 456, 112,
+            Ui.Icon(icon, 84).At(-168, 0),
+            Ui.Text(caption, 32, Anchor.Left, Theme.Reward).At(-108, 0)), 0.45f);
 
     static SceneObject Window(string title, float width, params IEnumerable<ISceneNode> children) =>
         Tinted(Ui.Frame("rounded", width, WindowHeight + 8, [Heading(title, width).At(0, 212), .. children]), 0.35f).Object;
 
-    static Picture Heading(string title, float width) => Tinted(Ui.Frame("rounded", width - 16, 44, Ui.Text(title, 24, color: Theme.Paper)), 1);
+    static Picture Heading(string title, float width) =>
+        Tinted(Ui.Frame("rounded", width - 16, 44, Ui.Text(title, 24, color: Theme.Paper)), 1);
 
     static Picture Tinted(Picture frame, float alpha)
     {

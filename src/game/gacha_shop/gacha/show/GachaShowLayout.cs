@@ -48,7 +48,9 @@ public static class GachaShowLayout
         Promenade(4),
         Art("track").At(1175, -75),
         Art("device_stand").At(3000, -310),
-        show.Memory_Device_img = new SceneObject("Memory_Device_img", Art("device_halo").With(new Spinning(40)), Art("memory_device")).At(3000, 0),
+        show.Memory_Device_img = new SceneObject("Memory_Device_img",
+            Art("device_halo").With(new Spinning(40)),
+            Art("memory_device")).At(3000, 0),
         show.Gacha_Anime_obj = new Rig { Model = "Img/Gacha/machine" }.On("Gacha_Anime_obj").Object.Add<Model_MotionPlayer>(),
         show.Thunder_Eff = new Emitter("Effect/Gacha_eff/Gacha_Thunder_Eff").On("Thunder_Eff").At(400, 50).Scaled(2));
 
