@@ -1,3 +1,6 @@
+if (args is ["listen", var recording, .. var sounds])
+    return Recording.Holds(recording, sounds) ? 0 : 1;
+
 return new Desktop("Probe", "Probe", "Img/Theme/app_icon").Run(new Probe());
 
 /// <summary>A game of one input field in the top left corner, which logs what reaches it through the real window.</summary>
