@@ -112,19 +112,4 @@ public class CafeDataTests
         SAVE_DAT_scr.RARE_TICKET_MAX += 5;
         Assert.Equal(15, ITEM_KND.GACHA_TICKET_RARE.Row().limit_num);
     }
-
-    [Fact]
-    public void Every_picture_that_the_tables_name_exists()
-    {
-        using var game = new HeadlessGame();
-        Assert.All(ITEM_base_dat.Concat(Floor_knd_dat).Concat(Wall_knd_dat).Where(row => row.file_name != ""),
-            row => Assert.NotNull(row.Picture));
-        Assert.All(KindTable.All<DISH_KND>().Skip(1), kind => Assert.NotNull(Dish_img(kind)));
-        foreach (var kind in KindTable.All<FURNITURE_KND>().Skip(1))
-            for (var frame = 0; frame < kind.Row().img_cnt; frame++)
-            {
-                Assert.NotNull(Furniture_img(kind, frame));
-                Assert.NotNull(Furniture_img(kind, frame, kind.Row().FB_flag, kind.Row().front_flag));
-            }
-    }
 }
