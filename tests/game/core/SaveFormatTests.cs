@@ -172,7 +172,8 @@ public sealed class SaveFormatTests : IDisposable
                  "Item_Normal":[0,0,7],"Item_SpellChip":[[1],null],"have_Wall":[],"Dish_LV":[1,1,8],"Catering_dat":[null,null,{"knd":77,"NUM":4}],
                  "Daily_mission_save_dat":[{"cnt":2,"Limit":{}},null],"Normal_mission_save_dat":[],"Item_Unit_StatusChip":[999],
                  "post_dat":[null,{"name":null,"gift_list":[null,{"item_knd":50,"num":1}]}],"Worker_list":[{"knd":-4,"ID":0},null],
-                 "Unit_list":[{"char_knd":2,"Status_knd":67,"ID":3,"lv":500,"rank":99,"spell_knd":[1,70],"date_time":"x"},{"ID":8,"lv":-1}],
+                 "Unit_list":[{"char_knd":2,"Status_knd":67,"ID":3,"lv":500,"rank":99,"spell_knd":[1,70],"date_time":"x"},
+                              null,{"ID":8,"lv":-1}],
                  "unit_formation_num":20,"now_sel_formation_02":20,"Unit_Formation_ID_02":[[40,8],null,[41],[3,8,3]]}
                 """),
             (Layout, """

@@ -19,6 +19,8 @@ static class SaveRepair
         RepairMissions(player.Daily_mission_save_dat, Daily_mission_dat.Count);
         RepairMissions(player.Weekly_mission_save_dat, Weekly_mission_dat.Count);
         RepairMissions(player.Normal_mission_save_dat, Normal_mission_dat.Count);
+        // The setter fills missing formations from the roster, which must be sound by now.
+        Unit_Formation_num = player.unit_formation_num;
         foreach (var size in PartySizes)
             RepairFormations(size);
         RepairCells(layout);
@@ -30,7 +32,6 @@ static class SaveRepair
         // The setters clamp.
         (CAFE_LV, BGM_VAL, SE_VAL) = (player.cafe_lv, player.BGM_val, player.SE_val);
         (SpellChip_MAX, StatusChip_Max) = (player.Spell_Chip_MAX, player.Status_Chip_MAX);
-        Unit_Formation_num = player.unit_formation_num;
     }
 
     static void RepairDates(PLAYER_DAT_T player)
