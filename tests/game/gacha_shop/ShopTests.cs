@@ -66,11 +66,12 @@ public class ShopTests
     }
 
     [Fact]
-    public void Every_furnishing_but_the_test_ones_is_on_sale()
+    public void Every_furnishing_but_the_test_and_starting_ones_is_on_sale()
     {
         using var game = new HeadlessGame();
         var sold = TextTable.Read("Shop_Menu/Shop_INTERIOR_list", ShopGood.Parse).Select(good => good.Row);
-        Assert.Empty(Furniture_knd_dat.Concat<ITEM_knd_dat_T>(Floor_knd_dat).Concat(Wall_knd_dat).Where(row => !row.debug_flag).Except(sold));
+        var unsold = Furniture_knd_dat.Concat<ITEM_knd_dat_T>(Floor_knd_dat).Concat(Wall_knd_dat).Except(sold);
+        Assert.Equal(["初期地面", "初期壁"], unsold.Where(row => !row.debug_flag).Select(row => row.name));
         Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("skipped"));
     }
 
