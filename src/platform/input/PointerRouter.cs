@@ -19,7 +19,7 @@ sealed class PointerRouter(DrawList drawList)
         else if (Pointer.WentUp) Release();
         else Pointer.IsOnWidget = false;
 
-        if (Pointer.Wheel != 0) Pick()?.Object.Above<ScrollView>()?.TurnWheel(Pointer.Wheel);
+        if (Pointer.Wheel != 0) TurnWheel();
     }
 
     /// <summary>Hovering only changes how things look, so it is worked out when a frame is drawn.</summary>
@@ -32,9 +32,11 @@ sealed class PointerRouter(DrawList drawList)
 
     void Press(Input input)
     {
-        pressed = Pick();
-        if (pressed != input.Focus) Guard.Run(input.DropFocus);
-        (pressedAt, pressedWhen, dragging) = (Pointer.CanvasPosition, Time.UnscaledElapsed, false);
+        // Ending an edit may hide or rebuild what lies under the pointer, so the target is picked after it.
+        if (input.Focus is { } field && field != Pick(out _)) Guard.Run(input.DropFocus);
+        pressed = Pick(out var isWidget);
+        (pressedAt, pressedWhen, dragging, Pointer.IsOnWidget) = (Pointer.CanvasPosition, Time.UnscaledElapsed, false, isWidget);
+        pressed?.Object.Above<ScrollView>()?.Halt();
         pressed?.Press();
     }
 
@@ -54,21 +56,25 @@ sealed class PointerRouter(DrawList drawList)
 
     void Release()
     {
-        drawList.Collect();
-        var isClick = !dragging && !HasStrayed && Time.UnscaledElapsed - pressedWhen < LongPress && drawList.Pick(Pointer.CanvasPosition, out _) == pressed;
+        var isClick = !dragging && !HasStrayed && Time.UnscaledElapsed - pressedWhen < LongPress && Pick(out _) == pressed;
         pressed?.Release();
         scrolling?.LetGo();
         if (isClick) pressed?.Click();
         (pressed, scrolling) = (null, null);
     }
 
+    void TurnWheel()
+    {
+        Pick(out var isWidget)?.Object.Above<ScrollView>()?.TurnWheel(Pointer.Wheel);
+        // A press stays with the side that it began on, wherever the wheel is turned meanwhile.
+        if (!Pointer.IsDown && !Pointer.WentUp) Pointer.IsOnWidget = isWidget;
+    }
+
     bool HasStrayed => Vector2.Distance(Pointer.CanvasPosition, pressedAt) > DragDistance;
 
-    Touchable? Pick()
+    Touchable? Pick(out bool isWidget)
     {
         drawList.Collect();
-        var target = drawList.Pick(Pointer.CanvasPosition, out var isWidget);
-        Pointer.IsOnWidget = isWidget;
-        return target;
+        return drawList.Pick(Pointer.CanvasPosition, out isWidget);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Engine
     readonly Painter painter = new();
     readonly PointerRouter router;
     double owedSteps;
-    bool closed;
+    bool closed, sceneIsNew;
 
     public Engine(Host host, IGame game)
     {
@@ -43,7 +43,8 @@ public sealed class Engine
     public void Tick(double seconds)
     {
         Audio.Advance(seconds);
-        seconds = Math.Min(seconds, LongestFrame);
+        // The time that went into building a scene would otherwise swallow the start of its opening animations.
+        seconds = Math.Min(seconds, sceneIsNew ? StepLength : LongestFrame);
         Time.BeginFrame(seconds);
         while (posted.TryDequeue(out var action)) Guard.Run(action);
         RunSteps(seconds);
@@ -51,6 +52,7 @@ public sealed class Engine
         if (!Scenes.IsLeaving) router.Route(Input);
         Loop.RunFrame();
         Loop.RemoveDoomed();
+        sceneIsNew = Scenes.IsLeaving;
         Scenes.EndFrame(game, Loop);
     }
 

@@ -15,6 +15,9 @@ public sealed class ScrollView : Touchable
     float offset, speed;
     bool held, barHeld;
 
+    /// <summary>How far along the thumb the pointer holds it.</summary>
+    float grip;
+
     ScrollView(bool vertical)
     {
         this.vertical = vertical;
@@ -26,7 +29,6 @@ public sealed class ScrollView : Touchable
             CullsChildren = true,
         };
         Viewport = new SceneObject("Viewport", Content).Filling().Clipping();
-        Pressed += () => speed = 0;
     }
 
     /// <summary>The offset changed.</summary>
@@ -62,7 +64,7 @@ public sealed class ScrollView : Touchable
     {
         (track, thumb) = (Object.AddChild(barTrack), barThumb);
         thumb.Pinned(vertical ? Anchor.Top : Anchor.Left);
-        track.Add<Touchable>().Pressed += () => barHeld = true;
+        track.Add<Touchable>().Pressed += GrabBar;
     }
 
     /// <summary>Scrolls no further than it takes to show a row whole.</summary>
@@ -86,6 +88,8 @@ public sealed class ScrollView : Touchable
 
     internal void LetGo() => held = false;
 
+    internal void Halt() => speed = 0;
+
     protected override void OnHidden() => (held, speed) = (false, 0);
 
     protected override void OnFrame()
@@ -96,12 +100,22 @@ public sealed class ScrollView : Touchable
         else MoveTo(offset);
     }
 
+    // The thumb is held where it was pressed. A press beside it brings its middle to the pointer.
+    void GrabBar()
+    {
+        var onThumb = PointerAlong(thumb!);
+        (barHeld, grip) = (true, onThumb >= 0 && onThumb <= Length(thumb!) ? onThumb.Value : Length(thumb!) / 2);
+    }
+
     void FollowPointerOnBar()
     {
-        if (Projection.Pierce(track!.WorldMatrix, Pointer.CanvasPosition) is not { } point) return;
-        var along = vertical ? track.Rect.Max.Y - point.Y : point.X - track.Rect.Min.X;
-        Offset = Range * Maths.Clamp01((along - Length(thumb!) / 2) / (Length(track) - Length(thumb!)));
+        if (PointerAlong(track!) is { } along) Offset = Range * Maths.Clamp01((along - grip) / (Length(track!) - Length(thumb!)));
     }
+
+    /// <summary>The pointer's distance from a box's top or left edge.</summary>
+    float? PointerAlong(SceneObject box) => Projection.Pierce(box.WorldMatrix, Pointer.CanvasPosition) is { } point
+        ? vertical ? box.Rect.Max.Y - point.Y : point.X - box.Rect.Min.X
+        : null;
 
     void MoveTo(float wanted)
     {

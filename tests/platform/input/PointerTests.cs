@@ -68,8 +68,59 @@ public class PointerTests
         stage.Run();
         Assert.Equal("row9", stage.Engine.TargetAt(new(0, -50))!.Object.Name);
 
-        stage.Stroke(new(90, -80), new(90, 0), new(90, 0));
+        stage.Stroke(new Vector2(90, -56));
+        Assert.Equal(800, view.Offset, 1f);
+        stage.Stroke(new(90, -56), new(90, 20));
         Assert.Equal(400, view.Offset, 1f);
+        stage.Stroke(new Vector2(90, 76));
+        Assert.Equal(0, view.Offset, 1f);
+    }
+
+    [Fact]
+    public void Pressing_a_row_stops_a_list_that_is_still_gliding()
+    {
+        using var stage = new Stage();
+        var view = ScrollView.Create("List", vertical: true).Sized(200, 200);
+        view.Content.Sized(0, 5000).Holding(Target("row").Sized(200, 5000));
+        stage.AddCanvas(view);
+        stage.Stroke(new(0, -90), new(0, 0), new(0, 90));
+        var flung = view.Offset;
+        stage.Run();
+        Assert.True(view.Offset > flung);
+
+        var caught = view.Offset;
+        stage.Stroke(new Vector2[10]);
+        Assert.Equal(caught, view.Offset);
+    }
+
+    [Fact]
+    public void The_wheel_does_not_hand_a_press_on_a_widget_to_the_world()
+    {
+        using var stage = new Stage();
+        stage.AddCanvas(Target("widget"));
+        stage.Engine.Input.PressPointer(default);
+        stage.Run();
+        stage.Engine.Input.MovePointer(new(300, 0));
+        stage.Engine.Input.TurnWheel(1);
+        stage.Run();
+        Assert.True(Pointer.IsOnWidget);
+    }
+
+    [Fact]
+    public void A_click_reaches_what_the_end_of_an_edit_has_put_under_the_pointer()
+    {
+        using var stage = new Stage();
+        var field = InputField.Create("Name", new Label().On("Text")).Sized(400, 56);
+        var list = new SceneObject("List", Target("old")).At(0, 200);
+        field.EditingEnded += _ =>
+        {
+            list.DestroyChildren();
+            list.AddChild(Target("new"));
+        };
+        stage.AddCanvas(field, list);
+        stage.Stroke(Vector2.Zero);
+        stage.Stroke(new Vector2(0, 200));
+        Assert.Equal(["new down", "new up", "new click"], events);
     }
 
     [Fact]

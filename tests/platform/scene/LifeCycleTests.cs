@@ -78,6 +78,10 @@ public class LifeCycleTests
         stage.Run();
         Assert.Equal(("second", true, true, 1f), (Scenes.CurrentPath, doomed.IsDestroyed, kept.IsShown, Time.Scale));
         Assert.Equal(["unloading True"], calls);
+
+        // However long the scene took to build, it begins at its beginning.
+        stage.Engine.Tick(0.3);
+        Assert.Equal(Time.Step, Time.SinceSceneLoad, 0.001);
     }
 
     sealed class Probe(List<string> calls) : Component
