@@ -57,9 +57,6 @@ public sealed class Rig : Visual
     /// <summary>The rate of the controller's clips. One that <see cref="Play"/> started runs at its own pace.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>A face to keep whatever the clip asks for; null leaves it to the clip.</summary>
-    public string? Expression { get; set; }
-
     /// <summary>Whether a clip started by <see cref="Play"/> is still running.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -138,7 +135,7 @@ public sealed class Rig : Visual
         foreach (var part in clip.Parts)
         {
             if (only is null ? detached[part.Index] : part.Index != only.Index) continue;
-            if (look.PieceFor(part, clip, Expression, untilBlink < 0) is not { } piece || pose.Alpha(part) <= 0) continue;
+            if (look.PieceFor(part, clip, expression: null, untilBlink < 0) is not { } piece || pose.Alpha(part) <= 0) continue;
             canvas.SetMatrix(sheetToTarget.PreConcat(pose.Placement(part)));
             var paint = painter.ImagePaint(painter.Tint.WithAlpha(pose.Alpha(part)));
             canvas.DrawImage(image, atlasToImage.MapRect(piece.InAtlas), piece.Area, sampling, paint);

@@ -31,22 +31,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        var color = SKColorF.FromHsv(Maths.Wrap(hue, 1) * 360, saturation * 100, value * 100);
-        return new(color.Red, color.Green, color.Blue);
-    }
-
     public static Color Blend(Color from, Color to, float share) => new(
         Maths.Blend(from.R, to.R, share), Maths.Blend(from.G, to.G, share), Maths.Blend(from.B, to.B, share), Maths.Blend(from.A, to.A, share));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>"#rrggbbaa", as a colour tag takes it.</summary>
-    public string ToHex() => $"#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}{Byte(A):x2}";
 
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 

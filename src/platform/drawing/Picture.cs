@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Veltria.Platform;
 
-public enum FillFrom { Left, Right, Bottom, Clockwise }
+public enum FillFrom { Left, Clockwise }
 
 /// <summary>
 /// Shows a sprite in its object's rectangle, or at its own size when the object has none. Without a sprite it is a plain rectangle.
@@ -22,9 +22,6 @@ public sealed class Picture : Visual
 
     public bool FlipX { get; set; }
 
-    /// <summary>Adds light instead of covering what lies behind.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Above 0 lightens the sprite and below 0 darkens it, on top of its colour.</summary>
     public float Brightness { get; set; }
 
@@ -36,7 +33,7 @@ public sealed class Picture : Visual
 
     public override Rect? Bounds => Area;
 
-    internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Additive, Brightness, Tiled, TextureOffset);
+    internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Brightness, Tiled, TextureOffset);
 
     /// <summary>How many times its own size the sprite is shown at.</summary>
     internal float Enlargement =>
@@ -68,7 +65,7 @@ public sealed class Picture : Visual
         else if (Fill < 1) area = FilledPart(area);
 
         var shade = 1 + MathF.Min(Brightness, 0);
-        Paint(painter, area, painter.Tint * new Color(shade, shade, shade), Additive);
+        Paint(painter, area, painter.Tint * new Color(shade, shade, shade), additive: false);
         if (Brightness > 0) Paint(painter, area, painter.Tint.WithAlpha(painter.Tint.A * Brightness), additive: true);
         if (cut) painter.Canvas.Restore();
     }
@@ -107,12 +104,7 @@ public sealed class Picture : Visual
         painter.Canvas.Restore();
     }
 
-    SKRect FilledPart(SKRect area) => FillFrom switch
-    {
-        FillFrom.Right => area with { Left = area.Right - area.Width * Fill },
-        FillFrom.Bottom => area with { Top = area.Bottom - area.Height * Fill },
-        _ => area with { Right = area.Left + area.Width * Fill },
-    };
+    SKRect FilledPart(SKRect area) => area with { Right = area.Left + area.Width * Fill };
 
     void Cut(SKCanvas canvas, SKRect area)
     {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Veltria.Platform;
 
 /// <summary>The files under content/, by case-sensitive path without extension. A missing one gives null and is logged.</summary>
-public static partial class Assets
+public static class Assets
 {
     internal static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
     {
@@ -37,6 +37,11 @@ public static partial class Assets
 
     public static Sprite? Sprite(string path) =>
         Cached(path, static path => PictureSources.Select(source => source(path)).FirstOrDefault(sprite => sprite is not null)) ?? Missing<Sprite>(path);
+
+    public static SoundClip? Sound(string path) =>
+        Cached(path, static path => TryFindFile(path, ".ogg") is { } file ? new SoundClip(path, file) : null) ?? Missing<SoundClip>(path);
+
+    public static ParticleEffect? Effect(string path) => Json<ParticleEffect>(path);
 
     /// <summary>A ".csv" or ".txt" file.</summary>
     public static string? Text(string path) =>
@@ -82,8 +87,6 @@ public static partial class Assets
     internal static string Combine(string folder, string relative) => relative.StartsWith("../", StringComparison.Ordinal)
         ? Combine(FoldersAbove(folder).FirstOrDefault(""), relative[3..])
         : $"{folder}/{relative}".TrimStart('/');
-
-    internal static void ReleaseUnused() => Platform.Sprite.ReleaseUnused();
 
     internal static T? Missing<T>(string path) where T : class
     {

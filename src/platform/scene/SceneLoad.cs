@@ -5,8 +5,6 @@ public sealed class SceneLoad(string path)
 {
     public const float Ready = 0.9f;
 
-    public string Path => path;
-
     /// <summary>Rises to <see cref="Ready"/> and waits there.</summary>
     public float Progress { get; private set; }
 

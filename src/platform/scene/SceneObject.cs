@@ -82,8 +82,6 @@ public sealed partial class SceneObject : ISceneNode
         Refresh();
     }
 
-    public void BringToFront() => SetParent(Parent!);
-
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>Finds "name" or "name/child/…", whose first name may lie at any depth. Hidden objects are found too.</summary>

@@ -47,7 +47,7 @@ public static class Scenes
         (next, gated, Unloading) = (null, null, null);
         Current.Destroy();
         loop.RemoveDoomed();
-        Assets.ReleaseUnused();
+        Sprite.ReleaseUnused();
 
         Time.BeginScene();
         CurrentPath = path;

@@ -28,7 +28,7 @@ public sealed class Label : Visual
     /// <summary>Makes the letters smaller when the text would spill. A side of length 0 sets no limit.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
-    /// <summary>Whether color, size and b tags are read. See also <see cref="Markup.Escape"/>.</summary>
+    /// <summary>Whether color, size and b tags are read. Off for text that a player typed.</summary>
     public bool Rich { get; set; } = true;
 
     public float OutlineWidth { get; set; }

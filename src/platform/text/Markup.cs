@@ -11,9 +11,6 @@ readonly record struct Letter(Rune Rune, TextStyle Style);
 /// <summary>Reads the nested color, size and b tags of a text. Anything else in angle brackets is ordinary text.</summary>
 public static class Markup
 {
-    /// <summary>A character that takes no room. After an opening bracket it keeps what follows from being a tag.</summary>
-    const char Joiner = '\u2060';
-
     static readonly Dictionary<string, Color> Names = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = Color.White,
@@ -34,9 +31,6 @@ public static class Markup
         ["grey"] = Color.Gray,
     };
 
-    /// <summary>Makes a text that a player typed show as typed, even in the middle of a tagged text.</summary>
-    public static string Escape(string text) => text.Replace("<", "<" + Joiner);
-
     /// <summary>The text as a player reads it.</summary>
     public static string Strip(string text) => string.Concat(Parse(text, tags: true).Select(letter => letter.Rune));
 
@@ -54,7 +48,7 @@ public static class Markup
             }
 
             Rune.DecodeFromUtf16(text, out var rune, out var length);
-            if (rune.Value is not (Joiner or '\r')) letters.Add(new(rune, style));
+            if (rune.Value != '\r') letters.Add(new(rune, style));
             text = text[length..];
         }
 

@@ -20,6 +20,24 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_click_relay_names_its_object_a_text_takes_its_layer_and_a_texture_scrolls_round()
+    {
+        using var game = new HeadlessGame();
+        var relay = new ClickHandler().On("Relay").Sized(100, 100);
+        List<SceneObject> clicked = [];
+        relay.AddClickHandler(clicked.Add);
+        var text = new Label().On("Text").With(new Text_Layer("EFFECT", 7));
+        var belt = new Picture().On("Belt").With(new UV_Scroll { scrollSpeedX = 0.5f, scrollSpeedY = -0.1f });
+        Scenes.Current.AddChild(Ui.Screen("Widgets", Layers.WINDOW, relay, text, belt));
+        game.Click(relay);
+        game.Wait(2.5 - Time.Elapsed);
+
+        Assert.Equal([relay.Object], clicked);
+        Assert.Equal((Layers.EFFECT, 7), (text.Layer, text.Order));
+        Assert.Equal(0, Vector2.Distance(new(0.25f, 0.75f), belt.TextureOffset), 0.01f);
+    }
+
+    [Fact]
     public void A_tween_stands_still_in_a_pause_and_carries_on_from_where_it_is()
     {
         using var game = new HeadlessGame();

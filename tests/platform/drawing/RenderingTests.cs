@@ -77,8 +77,10 @@ public class RenderingTests
         var at = stage.Look();
         Assert.Equal([SKColors.White, SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Black], [at(-200, 0), at(-100, 0), at(0, 0), at(100, 0), at(200, 0)]);
 
-        label.Text = $"<b>{Markup.Escape("<color=red>名")}</b> 1<2";
-        Assert.Equal("<color=red>名 1<2", label.PlainText);
+        label.Text = "<b>名</b> 1<2";
+        Assert.Equal("名 1<2", label.PlainText);
+        label.Rich = false;
+        Assert.Equal(label.Text, label.PlainText);
     }
 
     [Theory]

@@ -28,7 +28,9 @@ public sealed class DataBank
 
     public static DataBank Open() => instance;
 
-    public string SavePath => Path.Combine(Host.Current.DataFolder, path);
+    static string fullPath => Path.Combine(Host.Current.DataFolder, path);
+
+    public string SavePath => fullPath;
 
     public bool IsEmpty => bank.Count == 0;
 

@@ -7,8 +7,7 @@ static class SaveNoticeLayout
 
     public static SceneObject Window(SaveNotices.Notice notice, Action onClose)
     {
-        var path = Ui.Paragraph(notice.Path, 24, Anchor.Centre).Named("Path").Sized(912, 112);
-        path.Rich = false;
+        var path = Ui.Paragraph(notice.Path, 24, Anchor.Centre).Verbatim().Named("Path").Sized(912, 112);
         return Ui.Screen("SaveNotice", Layers.NOTICE,
             Ui.Blocker("Dim", Theme.Dim),
             Ui.Window("Window", notice.Title, 1056, 496, onClose: null,

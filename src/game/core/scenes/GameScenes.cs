@@ -26,6 +26,6 @@ public static class GameScenes
         Talk => TalkLayout.Build("Talk/opening_day", Talk_main.TALK_CHAR_KND.SORKA, Talk_main.TALK_CHAR_KND.FENNOLT),
         Config => ConfigLayout.Build(),
         Assembly => AssemblyLayout.Build(),
-        _ => new SceneObject("Empty", RightMenuLayout.Build(), SceneChangerLayout.Build()),
+        _ => throw new ArgumentException($"There is no scene \"{path}\".", nameof(path)),
     };
 }

@@ -44,16 +44,6 @@ public static partial class Ui
         return tab.Holding(tab.Caption!);
     }
 
-    /// <summary>A check box with its caption; toggles that share a group exclude one another.</summary>
-    public static Toggle Check(string caption, Action<bool> onChanged, float width = 260, List<Toggle>? group = null)
-    {
-        var box = Image("Box", "Img/Theme/check_off", 48, 48).Pinned(Anchor.Left);
-        var toggle = new Toggle { Group = group, Face = box, Caption = Text(caption, 26, Anchor.Left).Filling(28).At(28, 0) };
-        toggle.Mark = box.Object.AddChild(Image("Mark", "Img/Theme/check_on", 48, 48)).Object;
-        toggle.Changed += onChanged;
-        return toggle.On("Check").Sized(width, 52).Holding(box, toggle.Caption);
-    }
-
     public static InputField Field(string name, float width, Action<string> onEditingEnded, int maxLength = 0)
     {
         var field = InputField.Create(name, Text("", 28)).Sized(width, 56).With(new Picture { Sprite = Theme.Sprite("field") });

@@ -59,6 +59,13 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>A label for a name that the player typed, which must not be read as tags.</summary>
+    public static Label Verbatim(this Label label)
+    {
+        label.Rich = false;
+        return label;
+    }
+
     public static Gauge Gauge(Color color, float width, float height = 24)
     {
         var bar = new Picture { Sprite = Theme.Sprite("gauge_fill"), Color = color }.On("Bar").Filling();

@@ -30,6 +30,10 @@ public sealed class Message_BOX : Component
         Unique_NUM = unique_num;
     }
 
+    [Obsolete("It shows nothing. Pass a window template instead.")]
+    public void Enter_Message(Vector3 size, string message, int button_num, string[] button_text) =>
+        Log.Info("古い型の確認画面です、新しのに変えてね");
+
     public void Set_select_num(int num) => select_num = num;
 
     public int Out_select_num() => select_num;

@@ -23,13 +23,6 @@ public static class RosterUi
         return plate;
     }
 
-    /// <summary>A label for a name that the player typed, which must not be read as tags.</summary>
-    public static Label Verbatim(this Label label)
-    {
-        label.Rich = false;
-        return label;
-    }
-
     /// <summary>An empty picture whose position is where a figure's feet go.</summary>
     public static Picture Standee(string name) => Ui.Image(name, null, 0, 0).Pivoted(Anchor.Bottom);
 
