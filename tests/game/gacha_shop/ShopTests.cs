@@ -66,6 +66,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_bought_formation_is_there_after_a_restart_and_outlives_the_loss_of_its_unit()
+    {
+        using var game = In("墨石ショップ", gems: 500);
+        game.ClickEach("戦闘編成のプリセット数+1", "買う");
+        game.Kill();
+        game.Restart();
+        Delete_UNIT_ID(0);
+        Assert.Equal([1, -1], UNIT_FORMATION_ID(GAME_DATA.BATTLE_MAMBER.MAMBER_02)![13]);
+    }
+
+    [Fact]
     public void Every_furnishing_but_the_test_and_starting_ones_is_on_sale()
     {
         using var game = new HeadlessGame();

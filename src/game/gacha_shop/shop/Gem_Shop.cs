@@ -3,7 +3,10 @@ namespace Veltria.Game;
 /// <summary>The shop's screen of goods that cost gems.</summary>
 public sealed class Gem_Shop : Component
 {
-    public enum GEM_GOODS_KND { None, UNIT_MAX_UP, UNIT_CHEAM_UP, CAFE_EXPANSION, STATUS_CHIP_MAX_UP, SPELL_CHIP_MAX_UP, RARE_TICKET_MAX_UP, VIP_PASS, Num }
+    public enum GEM_GOODS_KND
+    {
+        None, UNIT_MAX_UP, UNIT_CHEAM_UP, CAFE_EXPANSION, STATUS_CHIP_MAX_UP, SPELL_CHIP_MAX_UP, RARE_TICKET_MAX_UP, VIP_PASS, Num,
+    }
 
     public static bool Reflash_Now_gem, Reflash_Sel_Item;
     public static int Sel_Item_num = -1;
@@ -14,6 +17,18 @@ public sealed class Gem_Shop : Component
     public ScrollView Shop_Scroll_View = null!;
 
     Shop_ItemFrame[] Item_frame_list = [];
+
+    public static string? GEM_GOODS_KND_Name(GEM_GOODS_KND kind) => kind switch
+    {
+        GEM_GOODS_KND.UNIT_MAX_UP => "戦闘ユニット所持数+5",
+        GEM_GOODS_KND.UNIT_CHEAM_UP => "戦闘編成のプリセット数+1",
+        GEM_GOODS_KND.CAFE_EXPANSION => "カフェ敷地面積拡張",
+        GEM_GOODS_KND.STATUS_CHIP_MAX_UP => "ステータスチップ所持数+5",
+        GEM_GOODS_KND.SPELL_CHIP_MAX_UP => "スペルチップ所持数+5",
+        GEM_GOODS_KND.RARE_TICKET_MAX_UP => "レアチケット所持数+5",
+        GEM_GOODS_KND.VIP_PASS => "ＶＩＰパス",
+        _ => null,
+    };
 
     public void SetUp_Shop()
     {

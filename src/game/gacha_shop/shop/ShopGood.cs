@@ -1,4 +1,5 @@
 using static Veltria.Game.ITEM_DATA;
+using static Veltria.Game.SAVE_DAT_scr;
 
 namespace Veltria.Game;
 
@@ -11,7 +12,7 @@ public sealed record ShopGood(ITEM_CATEGORY Item_category, ITEM_knd_dat_T Row, i
     public GIMMICK_KND Role => (Row as Furniture_knd_dat_t)?.gimmick_knd ?? GIMMICK_KND.None;
 
     /// <summary>How many more the player can hold.</summary>
-    public int Room => (IsFurnishing ? SAVE_DAT_scr.P_DAT.INTERIOR_MAX : Row.limit_num) - Owned();
+    public int Room => (IsFurnishing ? P_DAT.INTERIOR_MAX : Row.limit_num) - Owned();
 
     bool IsFurnishing => Item_category is ITEM_CATEGORY.FURNITURE or ITEM_CATEGORY.FLOOR or ITEM_CATEGORY.WALL;
 
@@ -22,17 +23,24 @@ public sealed record ShopGood(ITEM_CATEGORY Item_category, ITEM_knd_dat_T Row, i
             || TextTable.Integer(priceText) is not (>= 0 and var price) || TextTable.Integer(levelText) is not { } level)
             return null;
 
-        return ITEM_CATEGORY_toString(categoryText) switch
+        var category = ITEM_CATEGORY_toString(categoryText);
+        return category switch
         {
-            ITEM_CATEGORY.FURNITURE when FURNITURE_KND_toString(name) is not FURNITURE_KND.None and var kind =>
-                new(ITEM_CATEGORY.FURNITURE, kind.Row(), price, level, () => SAVE_DAT_scr.Get_Furniture(kind), count => SAVE_DAT_scr.Add_Furniture(kind, count)),
-            ITEM_CATEGORY.FLOOR when FLOOR_KND_toString(name) is not FLOOR_KND.None and var kind =>
-                new(ITEM_CATEGORY.FLOOR, kind.Row(), price, level, () => SAVE_DAT_scr.Get_Floor(kind), count => SAVE_DAT_scr.Add_Floor(kind, count)),
-            ITEM_CATEGORY.WALL when WALL_KND_toString(name) is not WALL_KND.None and var kind =>
-                new(ITEM_CATEGORY.WALL, kind.Row(), price, level, () => SAVE_DAT_scr.Get_Wall(kind), count => SAVE_DAT_scr.Add_Wall(kind, count)),
-            ITEM_CATEGORY.NORMAL or ITEM_CATEGORY.TICKET or ITEM_CATEGORY.SPECIAL when ITEM_KND_toString(name) is not ITEM_KND.None and var kind =>
-                new(kind.Row().category, kind.Row(), price, level, () => SAVE_DAT_scr.get_ITEM_NORMAL(kind), count => SAVE_DAT_scr.Add_ITEM_NORMAL(kind, count)),
+            ITEM_CATEGORY.FURNITURE => Good(FURNITURE_KND_toString(name), CafeRows.Row, Get_Furniture, Add_Furniture),
+            ITEM_CATEGORY.FLOOR => Good(FLOOR_KND_toString(name), CafeRows.Row, Get_Floor, Add_Floor),
+            ITEM_CATEGORY.WALL => Good(WALL_KND_toString(name), CafeRows.Row, Get_Wall, Add_Wall),
+            ITEM_CATEGORY.NORMAL or ITEM_CATEGORY.TICKET or ITEM_CATEGORY.SPECIAL =>
+                Good(ITEM_KND_toString(name), CafeRows.Row, get_ITEM_NORMAL, (kind, count) => Add_ITEM_NORMAL(kind, count)),
             _ => null,
         };
+
+        ShopGood? Good<TKind>(TKind kind, Func<TKind, ITEM_knd_dat_T> rowOf, Func<TKind, int> owned, Action<TKind, int> add)
+            where TKind : struct, Enum
+        {
+            if (kind.Equals(default(TKind))) return null;
+            // An item goes by the category of its own row, whichever the line gives.
+            var row = rowOf(kind);
+            return new(kind is ITEM_KND ? row.category : category, row, price, level, () => owned(kind), count => add(kind, count));
+        }
     }
 }

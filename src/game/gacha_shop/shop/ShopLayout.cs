@@ -2,6 +2,7 @@ using static Veltria.Game.ITEM_DATA;
 
 namespace Veltria.Game;
 
+/// <summary>The shop scene: the front, the two shops and the buy window that they share.</summary>
 public static class ShopLayout
 {
     public static SceneObject Build()
@@ -58,7 +59,8 @@ public static class ShopLayout
                 shop.Item_info_img = Ui.Image("Item_info_img", null, 440, 264)).At(460, 168),
             shop.Item_info_name = Ui.Outlined("", 36).Sized(480, 48).At(460, -8),
             shop.Item_info_text = Ui.Paragraph("", 24, Anchor.Top).Sized(480, 160).At(460, -128),
-            shop.Buy_button = Ui.Button("購入する", shop.Click_Buy_button, icon: "money").Named("Buy_button").Sized(320, 80).At(460, -264)).At(-28, -78)).Hidden();
+            shop.Buy_button = Ui.Button("購入する", shop.Click_Buy_button, icon: "money").Named("Buy_button")
+                .Sized(320, 80).At(460, -264)).At(-28, -78)).Hidden();
 
     static Gem_Shop Gems(Shop_main shop)
     {
@@ -68,13 +70,16 @@ public static class ShopLayout
         return Ui.Group("Gem_Shop_Screen",
             Ui.Heading("墨石ショップ"),
             purse,
-            Ui.DuskPanel("Goods_panel", 1168, 744, gems.Shop_Scroll_View = Ui.VerticalScroll("Goods_list", 1080, 680)).At(0, -54)).Hidden().Add(gems);
+            Ui.DuskPanel("Goods_panel", 1168, 744,
+                gems.Shop_Scroll_View = Ui.VerticalScroll("Goods_list", 1080, 680)).At(0, -54)).Hidden().Add(gems);
     }
 
     static Shop_Buy_window BuyWindow()
     {
         var buy = new Shop_Buy_window();
-        Button Step(int step) => Ui.Button($"{step:+0;-0}", () => buy.Click_AddSub_Button(step), step > 0 ? ButtonStyle.Confirm : ButtonStyle.Plain).Sized(104, 68);
+        Button Step(int step) =>
+            Ui.Button($"{step:+0;-0}", () => buy.Click_AddSub_Button(step), step > 0 ? ButtonStyle.Confirm : ButtonStyle.Plain)
+                .Sized(104, 68);
 
         return Ui.Modal("Buy_Window", "購入", 1080, 640, onClose: null,
             Ui.Frame("inset", 340, 380, buy.Item_img = Ui.Image("Item_img", null, 300, 340)).At(-314, 56),
@@ -83,7 +88,8 @@ public static class ShopLayout
                 Line("所持", out buy.have_num_text),
                 Line("価格", out buy.cost_text).Holding(buy.CurrencyIcon = Ui.Icon("money", 48).At(-150, 0)),
                 Line("残り", out buy.have_cash_text)).At(184, 68),
-            buy.QuantityButtons = Ui.Row("Quantity", 120, Step(-10), Step(-1), buy.buy_num_text = Ui.Text("", 44), Step(1), Step(10)).At(184, -100),
+            buy.QuantityButtons = Ui.Row("Quantity", 120,
+                Step(-10), Step(-1), buy.buy_num_text = Ui.Text("", 44), Step(1), Step(10)).At(184, -100),
             Ui.Button("やめる", buy.Click_Cancel_Button, ButtonStyle.Plain).At(-160, -232),
             Ui.Button("買う", buy.Click_Buy_Button).At(160, -232)).Add(buy);
     }

@@ -8,11 +8,12 @@ public static class ShopRowLayout
     public static Shop_ItemFrame GoodsRow(ShopGood good, int index) =>
         Row(index, 840, 92, good.Row.name, good.Row.PicturePath, "money", good.Price, RoleTint(good.Role));
 
-    public static Shop_ItemFrame GemRow(GemGood good, int index) => Row(index, 1040, 136, good.Name, good.PicturePath, "gem", good.Price, Theme.DuskLight);
+    public static Shop_ItemFrame GemRow(GemGood good, int index) =>
+        Row(index, 1040, 136, good.Name, good.PicturePath, "gem", good.Price, Theme.DuskLight);
 
-    public static Shop_ItemTab Tab(int index, string name, ITEM_CATEGORY category, GIMMICK_KND role)
+    public static Shop_ItemTab Tab(string name, int index)
     {
-        var tab = new Shop_ItemTab(index, category, role) { Frame = Ui.Frame("rounded", 96, 5).At(0, 19) };
+        var tab = new Shop_ItemTab(index) { Frame = Ui.Frame("rounded", 96, 5).At(0, 19) };
         return Ui.Tab(name, tab.Click_Tab, 154).At(160 * index, 0).Holding(tab.Frame).Object.Add(tab);
     }
 
@@ -28,11 +29,13 @@ public static class ShopRowLayout
             row.Sel_img = Ui.Frame("card_selected", width, height).Hidden().Object,
             stripe,
             Ui.Image("item_img", picture, height, height - 14).Pinned(Anchor.Left, 32),
-            Ui.Text(name, height > 100 ? 34 : 28, Anchor.Left).Named("item_name").Sized(width - height - 500, 44).Pinned(Anchor.Left, height + 44),
+            Ui.Text(name, height > 100 ? 34 : 28, Anchor.Left).Named("item_name")
+                .Sized(width - height - 500, 44).Pinned(Anchor.Left, height + 44),
             cost,
             row.Limit_img = Ui.Frame("plate", 232, 44,
                 Ui.Icon("lock", 44).Pinned(Anchor.Left, -10),
-                row.Limit_text = Ui.Outlined("", 22, color: Theme.Reward).Sized(190, 32).At(10, 0)).Pinned(Anchor.Right, -224).Hidden().Object);
+                row.Limit_text = Ui.Outlined("", 22, color: Theme.Reward).Sized(190, 32).At(10, 0))
+                .Pinned(Anchor.Right, -224).Hidden().Object);
         return Ui.Clickable(card.Named("Goods"), row.OnPointerClick).Object.Add(row);
     }
 

@@ -24,9 +24,7 @@ public sealed class Shop_Buy_window : Component
     {
         (good, gemGood) = (null, sold);
         Open(sold.Name, sold.PicturePath);
-        var (now, next) = sold.Preview();
-        have_num_text.Text = $"現在数：{now}→{next}";
-        ShowCost(sold.Price, SAVE_DAT_scr.GEM);
+        Set_Text_Gem(sold);
     }
 
     public void Click_AddSub_Button(int val)
@@ -79,7 +77,8 @@ public sealed class Shop_Buy_window : Component
     void Open(string name, string picture)
     {
         (Active, QuantityButtons.Active) = (true, good is not null);
-        (Item_name_text.Text, Item_img.Sprite, CurrencyIcon.Sprite) = (name, Assets.Sprite(picture), Theme.Icon(good is null ? "gem" : "money"));
+        (Item_name_text.Text, Item_img.Sprite) = (name, Assets.Sprite(picture));
+        CurrencyIcon.Sprite = Theme.Icon(good is null ? "gem" : "money");
     }
 
     void Set_Text(ShopGood sold)
@@ -87,6 +86,13 @@ public sealed class Shop_Buy_window : Component
         var have_num = sold.Owned();
         (buy_num_text.Text, have_num_text.Text) = ($"{buy_num}", $"{have_num}→{have_num + buy_num}");
         ShowCost(buy_num * sold.Price, SAVE_DAT_scr.MONEY);
+    }
+
+    void Set_Text_Gem(GemGood sold)
+    {
+        var (now, next) = sold.Preview();
+        have_num_text.Text = $"現在数：{now}→{next}";
+        ShowCost(sold.Price, SAVE_DAT_scr.GEM);
     }
 
     void ShowCost(int cost, int cash) => (cost_text.Text, have_cash_text.Text) = ($"{cost:#,0}", $"{cash:#,0}→{cash - cost:#,0}");

@@ -1,9 +1,7 @@
-using static Veltria.Game.ITEM_DATA;
-
 namespace Veltria.Game;
 
-/// <summary>A tab of the goods list. It shows a category or, with category None, the furniture of one role.</summary>
-public sealed class Shop_ItemTab(int num, ITEM_CATEGORY category, GIMMICK_KND role) : Component
+/// <summary>A tab of the goods list.</summary>
+public sealed class Shop_ItemTab(int num) : Component
 {
     /// <summary>The stripe along the tab's top.</summary>
     public Picture Frame = null!;
@@ -13,7 +11,7 @@ public sealed class Shop_ItemTab(int num, ITEM_CATEGORY category, GIMMICK_KND ro
     public void Click_Tab()
     {
         SE_control.Set_SE(SE_control.SE_KND.BUTTON_01);
-        if (Shop_main.Shop_knd == Shop_main.SHOP_KND.INTERIOR) (Shop_main.Sort_knd, Shop_main.Sort_gimimick) = (category, role);
+        if (Shop_main.Shop_knd == Shop_main.SHOP_KND.INTERIOR) Shop_main.FilterBy((Shop_main.INTERIOR_TAB)NUM);
         (Shop_main.Refresh_Sort, Shop_main.Sort_NUM) = (true, NUM);
     }
 

@@ -10,25 +10,29 @@ public sealed class Shop_main : Component
 
     public enum SHOP_KND { NORMAL, INTERIOR }
 
+    public enum NORMAL_TAB { ALL, Num }
+
+    public enum INTERIOR_TAB { FURNITURE, TABLE, CHAIR, KITCHIN, SINK, CATERING, FLOOR, WALL, ETC }
+
     const float RowPitch = 100;
 
-    static readonly (string Name, ITEM_CATEGORY Category, GIMMICK_KND Role)[] INTERIOR_TAB =
-    [
-        ("家具", ITEM_CATEGORY.FURNITURE, GIMMICK_KND.None),
-        ("机", ITEM_CATEGORY.None, GIMMICK_KND.TABLE),
-        ("椅子", ITEM_CATEGORY.None, GIMMICK_KND.CHAIR),
-        ("台所", ITEM_CATEGORY.None, GIMMICK_KND.KITCHEN),
-        ("流し台", ITEM_CATEGORY.None, GIMMICK_KND.SINK),
-        ("配膳台", ITEM_CATEGORY.None, GIMMICK_KND.CATERING),
-        ("床", ITEM_CATEGORY.FLOOR, GIMMICK_KND.None),
-        ("壁", ITEM_CATEGORY.WALL, GIMMICK_KND.None),
-        ("その他", ITEM_CATEGORY.SPECIAL, GIMMICK_KND.None),
-    ];
-
-    static readonly (string Name, ITEM_CATEGORY Category, GIMMICK_KND Role)[] NORMAL_TAB = [("すべて", ITEM_CATEGORY.NORMAL, GIMMICK_KND.None)];
+    static readonly Dictionary<INTERIOR_TAB, (string Name, ITEM_CATEGORY Category, GIMMICK_KND Role)> InteriorTabs = new()
+    {
+        [INTERIOR_TAB.FURNITURE] = ("家具", ITEM_CATEGORY.FURNITURE, GIMMICK_KND.None),
+        [INTERIOR_TAB.TABLE] = ("机", ITEM_CATEGORY.None, GIMMICK_KND.TABLE),
+        [INTERIOR_TAB.CHAIR] = ("椅子", ITEM_CATEGORY.None, GIMMICK_KND.CHAIR),
+        [INTERIOR_TAB.KITCHIN] = ("台所", ITEM_CATEGORY.None, GIMMICK_KND.KITCHEN),
+        [INTERIOR_TAB.SINK] = ("流し台", ITEM_CATEGORY.None, GIMMICK_KND.SINK),
+        [INTERIOR_TAB.CATERING] = ("配膳台", ITEM_CATEGORY.None, GIMMICK_KND.CATERING),
+        [INTERIOR_TAB.FLOOR] = ("床", ITEM_CATEGORY.FLOOR, GIMMICK_KND.None),
+        [INTERIOR_TAB.WALL] = ("壁", ITEM_CATEGORY.WALL, GIMMICK_KND.None),
+        [INTERIOR_TAB.ETC] = ("その他", ITEM_CATEGORY.SPECIAL, GIMMICK_KND.None),
+    };
 
     public static bool Refresh_Now_money, Refresh_flag_ItemFrame, Refresh_Sort;
     public static int Sel_Item_num = -1, Sort_NUM;
+
+    /// <summary>The category on show; with None, the furniture of the role <see cref="Sort_gimimick"/>.</summary>
     public static ITEM_CATEGORY Sort_knd;
     public static GIMMICK_KND Sort_gimimick;
     public static SHOP_STEP Shop_Step = SHOP_STEP.FRONT;
@@ -51,6 +55,13 @@ public sealed class Shop_main : Component
     ShopGood? Selected => KindTable.RowAt(goods, Sel_Item_num);
 
     public static void Reset_Calc() => (Sel_Item_num, Refresh_flag_ItemFrame) = (-1, true);
+
+    public static string INTERIOR_TAB_Name(INTERIOR_TAB tab) => InteriorTabs.GetValueOrDefault(tab).Name ?? "";
+
+    public static string NORMAL_TAB_Name(NORMAL_TAB tab) => tab == NORMAL_TAB.ALL ? "すべて" : "";
+
+    /// <summary>Takes up a tab's filter.</summary>
+    public static void FilterBy(INTERIOR_TAB tab) => (_, Sort_knd, Sort_gimimick) = InteriorTabs[tab];
 
     public void Click_Shop_INTERIOR()
     {
@@ -92,7 +103,7 @@ public sealed class Shop_main : Component
         Item_frame_list = [.. goods.Select(ShopRowLayout.GoodsRow)];
         Shop_Scroll_View.SetRows(Item_frame_list, RowPitch, margin: 25, spare: 50);
 
-        Tab_list = [.. (shop_knd == SHOP_KND.INTERIOR ? INTERIOR_TAB : NORMAL_TAB).Select((tab, i) => ShopRowLayout.Tab(i, tab.Name, tab.Category, tab.Role))];
+        Tab_list = goods.Count == 0 ? [] : [.. TabNames(shop_knd).Select(ShopRowLayout.Tab)];
         Tab_frame.DestroyChildren();
         Tab_frame.Holding(Tab_list);
     }
@@ -118,6 +129,10 @@ public sealed class Shop_main : Component
         Refresh_Now_money = Refresh_Sort = Refresh_flag_ItemFrame = false;
     }
 
+    static IEnumerable<string> TabNames(SHOP_KND shop) => shop == SHOP_KND.INTERIOR
+        ? KindTable.All<INTERIOR_TAB>().Select(INTERIOR_TAB_Name)
+        : KindTable.All<NORMAL_TAB>().Select(NORMAL_TAB_Name);
+
     void Enter(SHOP_STEP step)
     {
         (Shop_Step, Return_button.Active) = (step, true);
@@ -137,7 +152,9 @@ public sealed class Shop_main : Component
     {
         foreach (var tab in Tab_list) tab.Sel_calc(tab.NUM == Sort_NUM);
         foreach (var (row, good) in Item_frame_list.Zip(goods))
-            row.Active = Sort_knd == ITEM_CATEGORY.None ? good.Item_category == ITEM_CATEGORY.FURNITURE && good.Role == Sort_gimimick : good.Item_category == Sort_knd;
+            row.Active = Sort_knd == ITEM_CATEGORY.None
+                ? good.Item_category == ITEM_CATEGORY.FURNITURE && good.Role == Sort_gimimick
+                : good.Item_category == Sort_knd;
         Shop_Scroll_View.ArrangeRows(RowPitch, margin: 25, spare: 50);
     }
 
@@ -155,7 +172,8 @@ public sealed class Shop_main : Component
     void ShowSelection()
     {
         var good = Selected;
-        (Item_info_name.Text, Item_info_text.Text, Item_info_img.Active) = (good?.Row.name ?? "", good?.Row.info_text ?? "", good is not null);
+        (Item_info_name.Text, Item_info_text.Text) = (good?.Row.name ?? "", good?.Row.info_text ?? "");
+        Item_info_img.Active = good is not null;
         Buy_button.Active = good is not null && SAVE_DAT_scr.MONEY >= good.Price && !Item_frame_list[Sel_Item_num].Out_Limit_flag();
         Item_info_name.Warn(!Buy_button.Active);
         if (good is not null) Item_info_img.Sprite = Assets.Sprite(good.Row.PicturePath);

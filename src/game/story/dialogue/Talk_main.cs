@@ -1,12 +1,14 @@
 namespace Veltria.Game;
 
 /// <summary>Plays a script as a conversation between two standing characters, over and over.</summary>
-public sealed partial class Talk_main(string Talk_text_dat, Talk_main.TALK_CHAR_KND Char_knd_L_01, Talk_main.TALK_CHAR_KND Char_knd_R_01) : Component
+public sealed partial class Talk_main(
+    string Talk_text_dat, Talk_main.TALK_CHAR_KND Char_knd_L_01, Talk_main.TALK_CHAR_KND Char_knd_R_01) : Component
 {
     const float StepTime = 0.05f;
     const float LettersPerSpeed = 10;
 
-    public Picture L_stand_00_obj = null!, R_stand_00_obj = null!, Talk_frame_Color = null!, Name_frame_Color = null!, Name_back_Color = null!;
+    public Picture L_stand_00_obj = null!, R_stand_00_obj = null!;
+    public Picture Talk_frame_Color = null!, Name_frame_Color = null!, Name_back_Color = null!;
     public Label Name_text = null!, Talk_text = null!;
     public SceneObject Arrow_img = null!;
 
@@ -35,8 +37,9 @@ public sealed partial class Talk_main(string Talk_text_dat, Talk_main.TALK_CHAR_
         var stillToGo = now_talk_cnt < StepTime ? 1 - 10 * now_talk_cnt : 0;
         foreach (var stand in Stand_dat)
         {
-            var back = stand.index == Talk_dat[now_talk_index].stand_index ? stillToGo : 1 - stillToGo;
-            stand.obj.At(stand.Outward * (350 + 100 * back) + stand.Character.XY.X, stand.Character.XY.Y - 25 * back);
+            var back = stand.talk_flag ? stillToGo : 1 - stillToGo;
+            var place = stand.XY + stand.Character.XY + back * new Vector2(stand.move_vector ? 100 : -100, -25);
+            stand.obj.At(place.X, place.Y);
         }
 
         now_talk_cnt += Time.Delta;
@@ -44,7 +47,7 @@ public sealed partial class Talk_main(string Talk_text_dat, Talk_main.TALK_CHAR_
 
     void SetUp()
     {
-        Stand_dat = [new(0, Char_knd_L_01, L_stand_00_obj), new(1, Char_knd_R_01, R_stand_00_obj)];
+        Stand_dat = [new(0, Char_knd_L_01, L_stand_00_obj, XY: new(-350, 0)), new(1, Char_knd_R_01, R_stand_00_obj, XY: new(350, 0))];
         Talk_dat = TextTable.Read(Talk_text_dat, ParseLine);
         now_talk_index = 0;
         Active = Talk_dat.Count > 0;
@@ -55,6 +58,7 @@ public sealed partial class Talk_main(string Talk_text_dat, Talk_main.TALK_CHAR_
     {
         var line = Talk_dat[now_talk_index];
         var (speaker, listener) = (Stand_dat[line.stand_index], Stand_dat[1 - line.stand_index]);
+        (speaker.talk_flag, listener.talk_flag) = (true, false);
         (speaker.obj.Active, speaker.obj.Color, listener.obj.Color) = (line.face_index != 0, Color.White, new(0.25f, 0.25f, 0.25f));
         speaker.obj.Scaled(speaker.Character.scale).Sprite = Assets.Sprite(speaker.Character.FacePath(line.face_index));
         if (FrameColours(speaker) is var (talkFrame, nameFrame, nameBack))
@@ -77,9 +81,12 @@ public sealed partial class Talk_main(string Talk_text_dat, Talk_main.TALK_CHAR_
 
     sealed record Talk_dat_T(int stand_index, string name, int face_index, float spd, string talk_text);
 
-    sealed record Stand_dat_T(int index, TALK_CHAR_KND char_knd, Picture obj)
+    sealed record Stand_dat_T(int index, TALK_CHAR_KND char_knd, Picture obj, Vector2 XY)
     {
+        public bool talk_flag;
+
         public Talk_Char_dat_T Character => Talk_char_dat[(int)char_knd];
-        public int Outward => index == 0 ? -1 : 1;
+        /// <summary>Stepping back takes it to the right.</summary>
+        public bool move_vector => index == 1;
     }
 }

@@ -20,10 +20,13 @@ public static class CHAPTER_STORY_DAT
         _ => [],
     };
 
-    static CHAPTER_DAT_T[] Chapters(int count, Func<int, int> story_num) =>
-        [.. Enumerable.Range(0, count).Select(chapter => new CHAPTER_DAT_T([.. Enumerable.Range(0, story_num(chapter)).Select(TestStory)]))];
+    static List<CHAPTER_DAT_T> Chapters(int count, Func<int, int> storiesIn) =>
+        Lists.Of(count, chapter => new CHAPTER_DAT_T(Lists.Of(storiesIn(chapter), TestStory)));
 
     static STORY_DAT_T TestStory(int index) => story_dat[STORY_KND.TEST_STORY_00 + index % 3];
 
-    public sealed record CHAPTER_DAT_T(IReadOnlyList<STORY_DAT_T> story_dat);
+    public sealed record CHAPTER_DAT_T(IReadOnlyList<STORY_DAT_T> story_dat)
+    {
+        public int story_num => story_dat.Count;
+    }
 }

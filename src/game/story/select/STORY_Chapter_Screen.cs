@@ -18,11 +18,7 @@ public sealed class STORY_Chapter_Screen(GameManager_Story scene) : Component
 
     public void Sel_Chapter_Button(SceneObject button) => Goto_Story(button.Get<Chapter_Button>().chapter_num);
 
-    public void Push_Back_Button()
-    {
-        End_Chapter();
-        scene.Front_Screen.Start_Front();
-    }
+    public void Push_Back_Button() => Goto_Front();
 
     void Set_ChapterList()
     {
@@ -39,9 +35,17 @@ public sealed class STORY_Chapter_Screen(GameManager_Story scene) : Component
         scene.Story_Screen.Start_Story();
     }
 
+    void Goto_Front()
+    {
+        End_Chapter();
+        scene.Front_Screen.Start_Front();
+    }
+
     void End_Chapter()
     {
         (Active, Chapter_sel) = (false, -1);
-        Chapter_Button_list.DestroyChildren();
+        Destory_List();
     }
+
+    void Destory_List() => Chapter_Button_list.DestroyChildren();
 }

@@ -36,13 +36,17 @@ public sealed class STORY_Story_Screen(GameManager_Story scene) : Component
         if (Story_sel != -1) Formation_list_window.Open(STORY_DAT.Sel_Story_dat.stage_dat.unit_num, edit_flag: false);
     }
 
-    public void Push_Back_Button()
+    public void Push_Back_Button() => End_Story();
+
+    void End_Story()
     {
         (Active, Story_sel) = (false, -1);
-        Story_Button_list.Content.DestroyChildren();
+        Destory_List();
         if (Front_sel == STORY_FRONT.EVENT) scene.Front_Screen.Start_Front();
         else scene.Chapter_Screen.Start_Chapter();
     }
+
+    void Destory_List() => Story_Button_list.Content.DestroyChildren();
 
     void Set_StoryList()
     {
@@ -52,9 +56,11 @@ public sealed class STORY_Story_Screen(GameManager_Story scene) : Component
             return;
         }
 
-        Heading.Text = Front_sel == STORY_FRONT.EVENT ? StoryLayout.GroupName(Front_sel) : $"{StoryLayout.GroupName(Front_sel)} {StoryLayout.ChapterName(Chapter_sel)}";
+        var group = StoryLayout.GroupName(Front_sel);
+        Heading.Text = Front_sel == STORY_FRONT.EVENT ? group : $"{group} {StoryLayout.ChapterName(Chapter_sel)}";
         Illustration.Sprite = Assets.Sprite(StoryLayout.ChapterPicture(Front_sel, Chapter_sel));
-        Story_Button_list.SetRows(Stories.Select((story, i) => StoryLayout.StoryButton(this, i, story.name).Named($"Story_Button_{i:D2}")), rowPitch: 160, margin: 20);
+        var buttons = Stories.Select((story, i) => StoryLayout.StoryButton(this, i, story.name).Named($"Story_Button_{i:D2}"));
+        Story_Button_list.SetRows(buttons, rowPitch: 160, margin: 20);
         if (Story_sel != -1) Story_Button_list.Reveal(Story_Button_list.Content.Children[Story_sel]);
     }
 

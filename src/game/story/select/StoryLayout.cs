@@ -3,6 +3,7 @@ using static Veltria.Game.GameManager_Story;
 
 namespace Veltria.Game;
 
+/// <summary>The story select scene: its three panels, and the buttons that their lists are filled with.</summary>
 public static class StoryLayout
 {
     public static SceneObject Build()
@@ -14,7 +15,8 @@ public static class StoryLayout
                 scene.Front_Screen = Front(scene),
                 scene.Chapter_Screen = Chapters(scene),
                 scene.Story_Screen = Stories(scene),
-                Ui.Button("カフェへ", Goto_CAFE, ButtonStyle.Plain, "cafe").Named("Cafe_button").Sized(240, 72).Pinned(Anchor.TopRight, -Theme.Margin, -24),
+                Ui.Button("カフェへ", Goto_CAFE, ButtonStyle.Plain, "cafe").Named("Cafe_button")
+                    .Sized(240, 72).Pinned(Anchor.TopRight, -Theme.Margin, -24),
                 RosterWindowsLayout.Build(out scene.Story_Screen.Formation_list_window, STORY_Story_Screen.Start_Battle)).With(scene),
             RightMenuLayout.Build(),
             SceneChangerLayout.Build());
@@ -36,7 +38,7 @@ public static class StoryLayout
         var card = Ui.Frame("card", 188, 336,
             Ui.Image("Picture", ChapterPicture(Front_sel, chapter), 164, 237).At(0, 38),
             Ui.Text(ChapterName(chapter), 30).At(0, -108),
-            Ui.Text($"全{CHAPTER_STORY_DAT.Of(Front_sel)[chapter].story_dat.Count}話", 18, color: Theme.DarkWood).At(0, -140));
+            Ui.Text($"全{CHAPTER_STORY_DAT.Of(Front_sel)[chapter].story_num}話", 18, color: Theme.DarkWood).At(0, -140));
         return Ui.Clickable(card, () => screen.Sel_Chapter_Button(card.Object)).Object.Add(new Chapter_Button { chapter_num = chapter });
     }
 
@@ -92,8 +94,10 @@ public static class StoryLayout
                     Fact("roster", "出撃人数", out stories.Story_member_num_text),
                     Fact("sword", "敵の弱点", out stories.week_text),
                     Fact("shield", "敵の耐性", out stories.regist_text)).At(0, -132),
-                stories.StartButton = Ui.Button("スタート", stories.Push_Start_Button, icon: "sword").Named("Start_button").Sized(380, 92).At(0, -280)).At(-348, -54),
-            Ui.DuskPanel("Stories", 624, 744, stories.Story_Button_list = Ui.VerticalScroll("Story_Button_list", 560, 680).At(6, 0)).At(400, -54));
+                stories.StartButton = Ui.Button("スタート", stories.Push_Start_Button, icon: "sword")
+                    .Named("Start_button").Sized(380, 92).At(0, -280)).At(-348, -54),
+            Ui.DuskPanel("Stories", 624, 744,
+                stories.Story_Button_list = Ui.VerticalScroll("Story_Button_list", 560, 680).At(6, 0)).At(400, -54));
     }
 
     static Picture Fact(string icon, string caption, out Label value) =>
