@@ -47,10 +47,15 @@ sealed class Cast
         if (set.Controller is not null) controllers[Named(set.Controller)] = look.Skeleton.States;
         foreach (var (path, still) in set.Stills)
         {
-            if (!path.Contains("{1}")) stills[Named(path)] = (look, still);
-            else
-                foreach (var (word, expression) in still.Faces?.Select((face, i) => ($"{i:D2}", face)) ?? look.Skeleton.Expressions.Keys.Select(face => (face, face)))
-                    stills[Named(path).Replace("{1}", word)] = (look, still with { Expression = expression });
+            if (!path.Contains("{1}"))
+            {
+                stills[Named(path)] = (look, still);
+                continue;
+            }
+
+            var faces = still.Faces?.Select((face, i) => ($"{i:D2}", face)) ?? look.Skeleton.Expressions.Keys.Select(face => (face, face));
+            foreach (var (word, expression) in faces)
+                stills[Named(path).Replace("{1}", word)] = (look, still with { Expression = expression });
         }
 
         string Named(string path) => path.Replace("{0}", name);

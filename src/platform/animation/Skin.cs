@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Veltria.Platform;
 
-/// <summary>The art of one look: the groups of its sheets, recoloured, and one atlas of them all so that a figure draws in one batch.</summary>
+/// <summary>The art of one look: the recoloured groups of its sheets, and one atlas of them so that a figure draws in one batch.</summary>
 sealed class Skin
 {
     const string VariantMark = "--", NoArt = "none";

@@ -1,6 +1,6 @@
 namespace Veltria.Platform;
 
-/// <summary>Streams one clip at a time. It stops at the clip's end; to loop, set <see cref="Position"/> back.</summary>
+/// <summary>Streams one clip at a time. It stops at the clip's end, unless <see cref="KeepLooping"/> takes it back.</summary>
 public sealed class MusicSource
 {
     MusicVoice? voice;
@@ -50,6 +50,13 @@ public sealed class MusicSource
         Audio.Started(this);
         Audio.Record(Clip, Volume);
         Audio.Mixer?.Add(voice = new(Clip, position, Volume));
+    }
+
+    /// <summary>Call it every frame. It jumps back from the loop's end with the overshoot, so that the beat stays even.</summary>
+    public void KeepLooping(float loopStart, float loopEnd)
+    {
+        if (IsPlaying && Position >= loopEnd)
+            Position = loopStart + (Position - loopEnd);
     }
 
     /// <summary>Stops and rewinds.</summary>

@@ -32,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public static Color Blend(Color from, Color to, float share) => new(
-        Maths.Blend(from.R, to.R, share), Maths.Blend(from.G, to.G, share), Maths.Blend(from.B, to.B, share), Maths.Blend(from.A, to.A, share));
+        Maths.Blend(from.R, to.R, share), Maths.Blend(from.G, to.G, share),
+        Maths.Blend(from.B, to.B, share), Maths.Blend(from.A, to.A, share));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

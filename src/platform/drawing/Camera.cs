@@ -30,7 +30,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Object.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+            var view = Matrix4x4.CreateTranslation(-Object.WorldPosition)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
             var zoom = Screen.Height / 2f / (Perspective ? MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree) : HalfHeight);
             var lens = Matrix4x4.CreateScale(zoom, zoom, 1);
             if (Perspective) (lens.M34, lens.M44) = (1, 0);

@@ -24,7 +24,8 @@ sealed class DrawList
     {
         entries.Clear();
         order.Clear();
-        Visit(Scenes.Root, new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null), cull: false);
+        var world = new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null);
+        Visit(Scenes.Root, world, cull: false);
         CollectionsMarshal.AsSpan(order).Sort();
     }
 
@@ -72,7 +73,8 @@ sealed class DrawList
             state.ToCanvas = node.LocalMatrix * state.ToCanvas;
         }
 
-        if (cull && node.Rect is { IsEmpty: false } rect && !Projection.Cover(state.ToCanvas, rect).Grow(CullMargin).Overlaps(state.Clip)) return;
+        if (cull && node.Rect is { IsEmpty: false } rect && !Projection.Cover(state.ToCanvas, rect).Grow(CullMargin).Overlaps(state.Clip))
+            return;
         state.Alpha *= node.Alpha;
 
         foreach (var component in node.components)

@@ -10,7 +10,8 @@ sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly Dictionary<Sprite, float> newSprites = [];
@@ -36,7 +37,8 @@ sealed class Painter
     {
         Canvas = canvas;
         targetScale = viewport.Width / Screen.Width;
-        canvasToTarget = Matrix4x4.CreateScale(targetScale, -viewport.Height / Screen.Height, 1) * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
+        canvasToTarget = Matrix4x4.CreateScale(targetScale, -viewport.Height / Screen.Height, 1)
+            * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
 
         var saved = canvas.Save();
         RasteriseNewSprites(list);
@@ -62,7 +64,8 @@ sealed class Painter
             ref readonly var entry = ref list[i];
             if (entry.Item is not Visual visual) continue;
             if (entry.Clip != clip) ClipTo(clip = entry.Clip);
-            (ToCanvas, OnScreen, Tint) = (entry.ToCanvas, entry.OnScreen, visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * entry.Alpha));
+            (ToCanvas, OnScreen) = (entry.ToCanvas, entry.OnScreen);
+            Tint = visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * entry.Alpha);
             if (!OnScreen && Camera.Main is { Fog: not null } camera) Tint *= camera.FogTint(entry.ToCanvas.M43);
             Place(entry.ToCanvas);
             Guard.Run(static job => job.visual.Draw(job.painter), (visual, painter: this));
@@ -76,7 +79,7 @@ sealed class Painter
     {
         var m = toCanvas * canvasToTarget;
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44));
-        var stretch = MathF.Max(toCanvas.M11 * toCanvas.M11 + toCanvas.M12 * toCanvas.M12, toCanvas.M21 * toCanvas.M21 + toCanvas.M22 * toCanvas.M22);
+        var stretch = MathF.Max(toCanvas.X.AsVector2().LengthSquared(), toCanvas.Y.AsVector2().LengthSquared());
         Magnification = MathF.Sqrt(stretch) * targetScale / MathF.Max(toCanvas.M44, Projection.Near);
     }
 
@@ -108,7 +111,7 @@ sealed class Painter
     {
         shapePaint.Color = color.ToSkia();
         shapePaint.IsStroke = strokeWidth > 0;
-        if (strokeWidth > 0) (shapePaint.StrokeWidth, shapePaint.StrokeJoin, shapePaint.StrokeCap) = (strokeWidth, SKStrokeJoin.Round, SKStrokeCap.Round);
+        if (strokeWidth > 0) shapePaint.StrokeWidth = strokeWidth;
         return shapePaint;
     }
 

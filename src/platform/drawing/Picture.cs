@@ -93,14 +93,16 @@ public sealed class Picture : Visual
     {
         var image = sprite.ImageFor(painter.Magnification);
         var density = sprite.Density;
-        var middle = SKRectI.Round(new(slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
+        var middle = SKRectI.Round(
+            new(slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
 
         // Corners are laid out in the image's pixels. In a rectangle too small for them they shrink in proportion.
         var fit = MathF.Min(1, MathF.Min(area.Width / (slice.Left + slice.Right), area.Height / (slice.Top + slice.Bottom)));
         var scale = fit / density;
         painter.Canvas.Save();
         painter.Canvas.Scale(scale);
-        painter.Canvas.DrawImageNinePatch(image, middle, new(area.Left / scale, area.Top / scale, area.Right / scale, area.Bottom / scale), SKFilterMode.Linear, paint);
+        var scaled = new SKRect(area.Left / scale, area.Top / scale, area.Right / scale, area.Bottom / scale);
+        painter.Canvas.DrawImageNinePatch(image, middle, scaled, SKFilterMode.Linear, paint);
         painter.Canvas.Restore();
     }
 

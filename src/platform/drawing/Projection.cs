@@ -12,7 +12,8 @@ static class Projection
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (var corner = 0; corner < 4; corner++)
         {
-            var seen = Vector4.Transform(new Vector2(corner < 2 ? rect.Min.X : rect.Max.X, corner % 2 == 0 ? rect.Min.Y : rect.Max.Y), toCanvas);
+            var local = new Vector2(corner < 2 ? rect.Min.X : rect.Max.X, corner % 2 == 0 ? rect.Min.Y : rect.Max.Y);
+            var seen = Vector4.Transform(local, toCanvas);
             if (seen.W < Near) return Screen.Bounds;
             var point = new Vector2(seen.X, seen.Y) / seen.W;
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));

@@ -36,7 +36,8 @@ public static class Assets
         .DistinctBy(pair => pair.Key).ToDictionary();
 
     public static Sprite? Sprite(string path) =>
-        Cached(path, static path => PictureSources.Select(source => source(path)).FirstOrDefault(sprite => sprite is not null)) ?? Missing<Sprite>(path);
+        Cached(path, static path => PictureSources.Select(source => source(path)).FirstOrDefault(sprite => sprite is not null))
+        ?? Missing<Sprite>(path);
 
     public static SoundClip? Sound(string path) =>
         Cached(path, static path => TryFindFile(path, ".ogg") is { } file ? new SoundClip(path, file) : null) ?? Missing<SoundClip>(path);
@@ -73,8 +74,8 @@ public static class Assets
 
     internal static T? Json<T>(string path) where T : class => OptionalJson<T>(path) ?? Missing<T>(path);
 
-    internal static T? OptionalJson<T>(string path) where T : class =>
-        Cached(path, static path => TryFindFile(path, ".json") is { } file ? JsonSerializer.Deserialize<T>(File.ReadAllText(file), JsonOptions) : null);
+    internal static T? OptionalJson<T>(string path) where T : class => Cached(path, static path =>
+        TryFindFile(path, ".json") is { } file ? JsonSerializer.Deserialize<T>(File.ReadAllText(file), JsonOptions) : null);
 
     /// <summary>"a/b" and "a" for "a/b/c".</summary>
     internal static IEnumerable<string> FoldersAbove(string path)

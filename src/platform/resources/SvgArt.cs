@@ -48,8 +48,9 @@ static partial class SvgArt
         return HexColour().Replace(svg, match => colours.GetValueOrDefault(match.Value, match.Value));
     }
 
-    static float[] Numbers(string? text) =>
-        [.. (text ?? "").Replace("px", "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
+    static float[] Numbers(string? text) => Array.ConvertAll(
+        (text ?? "").Replace("px", "").Split(' ', StringSplitOptions.RemoveEmptyEntries),
+        word => float.Parse(word, CultureInfo.InvariantCulture));
 
     [GeneratedRegex(@"#[0-9a-fA-F]{6}\b")]
     private static partial Regex HexColour();

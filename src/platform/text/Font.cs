@@ -30,8 +30,14 @@ public sealed class Font
         return glyphs[character] = (id, ruler.GetGlyphWidths([id])[0] / MeasuredSize);
     }
 
-    internal SKFont AtSize(float size, bool bold) =>
-        new(typeface, size) { Embolden = bold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    internal SKFont AtSize(float size, bool bold) => new(typeface, size)
+    {
+        Embolden = bold,
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     static SKTypeface FindJapanese()
     {

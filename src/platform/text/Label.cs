@@ -80,11 +80,15 @@ public sealed class Label : Visual
         runs ??= Layout.Shape(Revealed, Align.X);
 
         var alpha = painter.Tint.A;
+        // All outlines go first, so that none cuts into the letters of a neighbouring run.
         if (OutlineWidth > 0)
             foreach (var (blob, color) in runs)
-                painter.Canvas.DrawText(blob, area.Left, area.Top, painter.ShapePaint(OutlineColor.WithAlpha(OutlineColor.A * alpha * (color?.A ?? 1)), 2 * OutlineWidth));
+                Paint(blob, OutlineColor.WithAlpha(OutlineColor.A * alpha * (color?.A ?? 1)), 2 * OutlineWidth);
         foreach (var (blob, color) in runs)
-            painter.Canvas.DrawText(blob, area.Left, area.Top, painter.ShapePaint(color is { } tagged ? tagged.WithAlpha(tagged.A * alpha) : painter.Tint));
+            Paint(blob, color is { } tagged ? tagged.WithAlpha(tagged.A * alpha) : painter.Tint);
+
+        void Paint(SKTextBlob blob, Color color, float strokeWidth = 0) =>
+            painter.Canvas.DrawText(blob, area.Left, area.Top, painter.ShapePaint(color, strokeWidth));
     }
 
     protected override void OnDestroyed() => DropRuns();
@@ -98,7 +102,8 @@ public sealed class Label : Visual
             var layout = new TextLayout(letters, text.Font, text.FontSize, scale, text.Wrap ? room.X : float.MaxValue, text.LineHeight);
             // The spacing above the first line and below the last is empty, and may stick out.
             var inkHeight = layout.Size.Y - (text.LineHeight - 1) * text.FontSize * scale;
-            if (!text.ShrinkToFit || scale <= SmallestShare || (layout.Size.X <= room.X + 0.1f && inkHeight <= room.Y + 0.1f)) return layout;
+            var fits = layout.Size.X <= room.X + 0.1f && inkHeight <= room.Y + 0.1f;
+            if (fits || !text.ShrinkToFit || scale <= SmallestShare) return layout;
         }
     }
 
@@ -108,5 +113,6 @@ public sealed class Label : Visual
         runs = null;
     }
 
-    readonly record struct Inputs(string Text, Font Font, float FontSize, float LineHeight, Vector2 Room, bool Wrap, bool ShrinkToFit, bool Rich);
+    readonly record struct Inputs(
+        string Text, Font Font, float FontSize, float LineHeight, Vector2 Room, bool Wrap, bool ShrinkToFit, bool Rich);
 }

@@ -49,7 +49,8 @@ sealed class TextLayout
                 var style = letters[start].Style;
                 for (end = start; end < last && letters[end].Style == style;) end++;
                 var (ids, places) = (new ushort[end - start], new float[end - start]);
-                for (var i = start; i < end; x += WidthOf(i++)) (ids[i - start], places[i - start]) = (font.Glyph(letters[i].Rune.Value).Id, x);
+                for (var i = start; i < end; x += WidthOf(i++))
+                    (ids[i - start], places[i - start]) = (font.Glyph(letters[i].Rune.Value).Id, x);
 
                 using var sized = font.AtSize(SizeOf(start), style.Bold);
                 builder.AddHorizontalRun(ids, sized, places, line.Baseline);

@@ -56,8 +56,7 @@ public sealed class Sound_Control : Component
 
     protected override void OnFrame()
     {
-        if (track is not null && BGM_Audio.IsPlaying && BGM_Audio.Position >= track.endTime)
-            BGM_Audio.Position += track.loopTime - track.endTime;
+        if (track is not null) BGM_Audio.KeepLooping(track.loopTime, track.endTime);
     }
 
     protected override void OnDestroyed() => BGM_Audio.Stop();

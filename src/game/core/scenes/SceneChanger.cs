@@ -1,6 +1,8 @@
 namespace Veltria.Game;
 
-/// <summary>Changes between the main scenes: darkens, shows a tip while loading, and reveals the new scene. Each scene carries one.</summary>
+/// <summary>
+/// Changes between the main scenes: darkens, shows a tip while loading, and reveals the new scene. Each scene carries one.
+/// </summary>
 public sealed partial class SceneChanger : Component
 {
     public enum SCENE_KND { OP, STORY, CAFE, ASSEM, SHOP, GACHA, CONFIG }

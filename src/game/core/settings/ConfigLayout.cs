@@ -1,5 +1,6 @@
 namespace Veltria.Game;
 
+/// <summary>The settings scene: a row for each volume, and the credits.</summary>
 public static class ConfigLayout
 {
     const float VolumeStep = 0.1f;
@@ -40,5 +41,7 @@ public static class ConfigLayout
             percent = Ui.Text("", 36, Anchor.Right).At(456, 0)).Named(name);
 
     static ISceneNode CreditRow((string Role, string Names) credit) =>
-        Ui.Frame("inset", 1000, 104, Ui.Text(credit.Role, 24, color: Theme.DarkWood).At(0, 24), Ui.Text(credit.Names, 30).Sized(960, 40).At(0, -16));
+        Ui.Frame("inset", 1000, 104,
+            Ui.Text(credit.Role, 24, color: Theme.DarkWood).At(0, 24),
+            Ui.Text(credit.Names, 30).Sized(960, 40).At(0, -16));
 }

@@ -34,11 +34,10 @@ public static class BGM_control
             Audio.Music.Volume = track.vol * SAVE_DAT_scr.BGM_VAL;
     }
 
-    /// <summary>Jumps back from the loop's end, carrying the overshoot along so that the beat stays even.</summary>
     internal static void CheckLoop()
     {
-        if (TrackOf(now_BGM_knd) is { } track && Audio.Music is { IsPlaying: true } music && music.Position >= track.endTime)
-            music.Position = track.loopTime + (music.Position - track.endTime);
+        if (TrackOf(now_BGM_knd) is { } track)
+            Audio.Music.KeepLooping(track.loopTime, track.endTime);
     }
 
     static BGM_dat_t? TrackOf(BGM_KND kind) => KindTable.RowAt(BGM_dat, (int)kind);

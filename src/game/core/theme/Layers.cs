@@ -3,7 +3,8 @@ namespace Veltria.Game;
 /// <summary>The sorting layers, back to front.</summary>
 public static class Layers
 {
-    public const int BACKGROUND = -3, WALL = -2, FLOOR = -1, OBJECT = 0, EFFECT = 1, UI = 2, SIDE_MENU = 3, WINDOW = 4, MESSAGE = 5, FADE = 6;
+    public const int BACKGROUND = -3, WALL = -2, FLOOR = -1, OBJECT = 0, EFFECT = 1;
+    public const int UI = 2, SIDE_MENU = 3, WINDOW = 4, MESSAGE = 5, FADE = 6;
 
     /// <summary>Trouble with the save files is shown even over a fade.</summary>
     public const int NOTICE = 7;

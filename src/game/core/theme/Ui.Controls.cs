@@ -25,7 +25,8 @@ public static partial class Ui
 
     /// <summary>The handle of a menu that slides in from the side of the screen.</summary>
     public static Button EdgeTab(string icon, string caption, Action onClick) =>
-        ButtonFace(ButtonStyle.Main, onClick).Named("Tab").Sized(80, 136).Holding(Icon(icon, 56).At(0, 22), Outlined(caption, 24).Sized(68, 30).At(0, -30));
+        ButtonFace(ButtonStyle.Main, onClick).Named("Tab").Sized(80, 136)
+            .Holding(Icon(icon, 56).At(0, 22), Outlined(caption, 24).Sized(68, 30).At(0, -30));
 
     /// <summary>The way back, in the screen's top left corner.</summary>
     public static Button BackButton(Action onClick) =>
@@ -33,7 +34,7 @@ public static partial class Ui
 
     public static Button CloseButton(Action onClick) => Clickable(Image("Close", "Img/Theme/close", 72, 72), onClick);
 
-    /// <summary>Makes a button of any picture, such as a card. Large ones swell less when pressed.</summary>
+    /// <summary>Makes a button of any picture, such as a card.</summary>
     public static Button Clickable(Picture face, Action onClick) => Wire(new Button(), face, onClick);
 
     /// <summary>A tab to stand on the top edge of a panel or an inset.</summary>
@@ -56,12 +57,14 @@ public static partial class Ui
     public static void Restyle(this Button button, ButtonStyle style)
     {
         button.Sprite = button.Face!.Sprite = StyleSprite(style);
-        if (button.Caption is { } caption) (caption.Color, caption.OutlineWidth) = style == ButtonStyle.Plain ? (Theme.Ink, 0) : (Color.White, 3.3f);
+        if (button.Caption is { } caption)
+            (caption.Color, caption.OutlineWidth) = style == ButtonStyle.Plain ? (Theme.Ink, 0) : (Color.White, 3.3f);
     }
 
     static Sprite? StyleSprite(ButtonStyle style) => Theme.Sprite($"button_{style.ToString().ToLowerInvariant()}");
 
-    static Label Caption(string text, float size, ButtonStyle style) => style == ButtonStyle.Plain ? Text(text, size) : Outlined(text, size);
+    static Label Caption(string text, float size, ButtonStyle style) =>
+        style == ButtonStyle.Plain ? Text(text, size) : Outlined(text, size);
 
     static Button ButtonFace(ButtonStyle style, Action onClick)
     {

@@ -20,15 +20,19 @@ public static partial class Ui
     public static Figure Heading(string title) => TitleBar(title, 560).Pinned(Anchor.Top, 0, -24);
 
     /// <summary>A panel with a title plaque across its top edge and, given a handler, a close button on its corner.</summary>
-    public static Picture Window(string name, string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children)
+    public static Picture Window(
+        string name, string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children)
     {
         var plaque = TitleBar(title, Math.Clamp(title.Length * 34 + 160, 320, width - 160)).Pinned(Anchor.Top, 0, 28);
         var window = Panel(name, width, height, [plaque, .. children]).With(new Appear());
         return onClose is null ? window : window.Holding(CloseButton(onClose).Pinned(Anchor.TopRight, 16, 16));
     }
 
-    /// <summary>A hidden <see cref="Window"/> over a dimmed, blocked screen, above the menus. Children are placed from the window's centre.</summary>
-    public static SceneObject Modal(string name, string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children) =>
+    /// <summary>
+    /// A hidden <see cref="Window"/> over a dimmed, blocked screen, above the menus. Children are placed from the window's centre.
+    /// </summary>
+    public static SceneObject Modal(
+        string name, string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children) =>
         Overlay(name, Window("Window", title, width, height, onClose, children).At(0, -12));
 
     /// <summary>A hidden screen-sized layer that dims and blocks all behind it. Overlays stack in the order of the tree.</summary>
@@ -60,7 +64,8 @@ public static partial class Ui
 
     /// <summary>Replaces a vertical view's rows and arranges them.</summary>
     public static void SetRows(
-        this ScrollView view, IEnumerable<ISceneNode> rows, float rowPitch, int columns = 1, float columnPitch = 0, float margin = 0, float spare = 0)
+        this ScrollView view, IEnumerable<ISceneNode> rows,
+        float rowPitch, int columns = 1, float columnPitch = 0, float margin = 0, float spare = 0)
     {
         view.Content.DestroyChildren();
         view.Content.Holding(rows);
@@ -69,7 +74,8 @@ public static partial class Ui
 
     /// <summary>Lays out a vertical view's active rows from the top, in columns, and scrolls to the top.</summary>
     /// <param name="margin">Empty room above the first row and below the last; <paramref name="spare"/> adds more below.</param>
-    public static void ArrangeRows(this ScrollView view, float rowPitch, int columns = 1, float columnPitch = 0, float margin = 0, float spare = 0)
+    public static void ArrangeRows(
+        this ScrollView view, float rowPitch, int columns = 1, float columnPitch = 0, float margin = 0, float spare = 0)
     {
         var count = 0;
         foreach (var row in view.Content.Children.Where(row => row.Active))
@@ -84,10 +90,12 @@ public static partial class Ui
     }
 
     /// <summary>Sets nodes side by side, centred on the holder that it returns.</summary>
-    public static SceneObject Row(string name, float pitch, params IEnumerable<ISceneNode> nodes) => Spread(name, new(pitch, 0), [.. nodes]);
+    public static SceneObject Row(string name, float pitch, params IEnumerable<ISceneNode> nodes) =>
+        Spread(name, new(pitch, 0), [.. nodes]);
 
     /// <summary>Sets nodes one under another, centred on the holder that it returns.</summary>
-    public static SceneObject Column(string name, float pitch, params IEnumerable<ISceneNode> nodes) => Spread(name, new(0, -pitch), [.. nodes]);
+    public static SceneObject Column(string name, float pitch, params IEnumerable<ISceneNode> nodes) =>
+        Spread(name, new(0, -pitch), [.. nodes]);
 
     static SceneObject Spread(string name, Vector2 pitch, ISceneNode[] nodes) =>
         new(name, nodes.Select((node, i) => node.At(pitch.X * (i - (nodes.Length - 1) / 2f), pitch.Y * (i - (nodes.Length - 1) / 2f))));

@@ -20,7 +20,8 @@ public static partial class Ui
 
     public static Picture Icon(string icon, float size) => Image($"Icon_{icon}", $"Img/Theme/Icon/{icon}", size, size);
 
-    public static Picture Backdrop(string path) => new Picture { Sprite = Assets.Sprite(path) }.On("Backdrop").With(new BackGround_control());
+    public static Picture Backdrop(string path) =>
+        new Picture { Sprite = Assets.Sprite(path) }.On("Backdrop").With(new BackGround_control());
 
     /// <summary>One of the theme's stretchable frames: "card", "inset", "plate", "rounded" and so on.</summary>
     public static Picture Frame(string frame, float width, float height, params IEnumerable<ISceneNode> children) =>
@@ -75,7 +76,8 @@ public static partial class Ui
     public static Figure Figure(string icon, float width, string text = "")
     {
         var label = Outlined(text, 26, Anchor.Right).Sized(width - 72, 36).Pinned(Anchor.Right, -18);
-        return Frame("plate", width, 44, Icon(icon, 56).Pinned(Anchor.Left, -8), label).Named($"Figure_{icon}").Object.Add(new Figure(label));
+        return Frame("plate", width, 44, Icon(icon, 56).Pinned(Anchor.Left, -8), label).Named($"Figure_{icon}")
+            .Object.Add(new Figure(label));
     }
 
     /// <summary>The red dot that asks for attention, with a mark or a count on it.</summary>

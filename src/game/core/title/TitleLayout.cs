@@ -1,5 +1,6 @@
 namespace Veltria.Game;
 
+/// <summary>The title scene: the logo over the cafe's street, the start button and the welcome that it opens.</summary>
 public static class TitleLayout
 {
     const string Welcome = "ようこそ、Veltriaカフェへ！\n\nゲームは自動でセーブされます。\nゲームを閉じている間も、調理と営業は続きます。";

@@ -10,6 +10,8 @@ public sealed class UV_Scroll : Component
 
     protected override void OnCreated() => (picture = Object.Get<Picture>()).Tiled = true;
 
-    protected override void OnFrame() =>
-        picture.TextureOffset = new(Maths.Wrap((float)(Time.Elapsed * scrollSpeedX % 1), 1), Maths.Wrap((float)(Time.Elapsed * scrollSpeedY % 1), 1));
+    protected override void OnFrame() => picture.TextureOffset = new(Travelled(scrollSpeedX), Travelled(scrollSpeedY));
+
+    // Whole turns are dropped in double precision, so that the motion stays smooth after days of play.
+    static float Travelled(float speed) => Maths.Wrap((float)(Time.Elapsed * speed % 1), 1);
 }
