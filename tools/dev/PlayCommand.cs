@@ -64,6 +64,7 @@ public static class PlayCommand
             case ["restart", var minutes]: game.Restart(TimeSpan.FromMinutes(Number(minutes))); break;
             case ["talk"]: game.Load(GameScenes.Talk); break;
             case ["late"]: game.MakeLateGame(); break;
+            case ["where", _, ..]: output.WriteLine(Pixel(game.Locate(rest))); break;
             case ["texts"]: output.WriteLine(string.Join('\n', game.VisibleTexts.Select(text => text.ReplaceLineEndings("\\n")))); break;
             case ["shot", _, ..]: game.Shot(rest); break;
             default: throw new FormatException("Unknown command.");
@@ -73,6 +74,8 @@ public static class PlayCommand
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     static Vector2 Point(string x, string y) => HeadlessGame.FromPicture(Number(x), Number(y));
+
+    static string Pixel(Vector2 point) => $"{point.X + Screen.Width / 2f:0} {Screen.Height / 2f - point.Y:0}";
 
     static T Named<T>(string name) where T : struct, Enum =>
         Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name) : throw new FormatException($"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");

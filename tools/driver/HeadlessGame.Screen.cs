@@ -91,7 +91,7 @@ public sealed partial class HeadlessGame
         Reach(Engine.Survey(), component => component.Object.IsWithin(target.Object) ? target.Object : null)
         ?? throw new DriverException($"{target.Object} is hidden, covered or off screen.");
 
-    /// <summary>Draws the screen to a PNG file.</summary>
+    /// <summary>Draws the screen to a PNG file, or a JPEG one if it is named so.</summary>
     public void Shot(string file, int width = Screen.Width)
     {
         var height = width * Screen.Height / Screen.Width;
@@ -99,9 +99,9 @@ public sealed partial class HeadlessGame
         Engine.Draw(surface.Canvas, new(0, 0, width, height));
         ThrowIfEscaped();
         using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var encoded = image.Encode(Path.GetExtension(file) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 88);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, png.ToArray());
+        File.WriteAllBytes(file, encoded.ToArray());
     }
 
     Vector2? TryLocate(string target)

@@ -1,0 +1,39 @@
+using Veltria.Driver;
+using Veltria.Game;
+
+namespace Veltria.Dev;
+
+/// <summary>Plays the game to take the pictures that the README shows.</summary>
+static class Screenshots
+{
+    public static int Write(string folder)
+    {
+        using var game = new HeadlessGame();
+        Take("title");
+
+        game.MakeLateGame().OpenCafe();
+        SAVE_DAT_scr.CAFE_NAME = "Veltriaカフェ";
+        game.Load(GameScenes.Cafe);
+        game.StartCooking(at: new(6, 9));
+        game.Wait(150);
+        game.Wheel(4, at: default(Vector2));
+        Take("cafe", width: 1600);
+
+        game.OpenRoster("戦闘ユニットの編成", "5人編成", "編集");
+        game.OpenStatusOf(SAVE_DAT_scr.UNIT_LIST[0]);
+        game.Wait(0.5);
+        Take("roster");
+
+        game.OpenGacha().PayForDraws();
+        game.Wait(3);
+        Take("gacha");
+
+        game.StartBattle();
+        game.Wait(1.5);
+        game.Press("F_Unit_Button_00");
+        Take("battle");
+        return 0;
+
+        void Take(string name, int width = 800) => game.Shot(Path.Combine(folder, $"{name}.jpg"), width);
+    }
+}
