@@ -14,9 +14,9 @@ static class Screenshots
         game.MakeLateGame().OpenCafe();
         SAVE_DAT_scr.CAFE_NAME = "Veltriaカフェ";
         game.Load(GameScenes.Cafe);
-        game.StartCooking(at: new(6, 9));
         game.Wait(150);
-        game.Wheel(4, at: default(Vector2));
+        game.Wheel(3, at: default(Vector2));
+        game.Drag(new(0, -100), new(0, -20));
         Take("cafe", width: 1600);
 
         game.OpenRoster("戦闘ユニットの編成", "5人編成", "編集");
@@ -30,7 +30,6 @@ static class Screenshots
 
         game.StartBattle();
         game.Wait(1.5);
-        game.Press("F_Unit_Button_00");
         Take("battle");
         return 0;
 
