@@ -28,6 +28,23 @@ public sealed class BattleCameraTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Boards))]
+    public void A_fireball_thrown_at_a_neighbour_stays_in_the_picture(int rows)
+    {
+        var (caster, target) = OppositeCorners(rows);
+        target.short_MOVE_unit(new(1, 0));
+        caster.spell_knd[1] = SPELL_KND.IG;
+        caster.AI_Enter_Spell(1, target.Grid_XY, target);
+
+        for (var step = 170; step < 210; step++)
+        {
+            AtStep(step, caster, target);
+            var ball = game.Find<Effect_base>().Eff_dat[^1].eff_obj;
+            Assert.True(Screen.Bounds.Contains(Camera.Main.ToCanvas(ball.WorldPosition)), $"It is out of frame on step {step}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Boards))]
     public void The_ray_shows_its_caster_and_the_far_end_of_the_board(int rows)
     {
         var (caster, target) = OppositeCorners(rows);

@@ -86,7 +86,7 @@ public sealed class BattleDisplayTests : Arena
     [Fact]
     public void A_flash_holds_its_colour_then_fades_and_is_gone()
     {
-        var overlay = effects.Flash.Object.Get<Picture>();
+        var overlay = effects.Flash_Front_dat.Object.Get<Picture>();
         effects.Set_Flash(FLASH_KND.FADE_IN, Color.Black, 60, 240);
         Game.RunFrames(240);
         Assert.Equal(1, overlay.Color.A);
@@ -114,6 +114,20 @@ public sealed class BattleDisplayTests : Arena
         unit.Delete_Buff(BUFF_KND.POISON);
         Game.RunFrames(1);
         Assert.False(icon.Active);
+    }
+
+    [Fact]
+    public void A_figure_in_front_of_the_selected_one_is_see_through_until_the_camera_leaves()
+    {
+        var (friend, foe) = (Friends[0], Foes[0]);
+        friend.short_MOVE_unit(new(4, 3));
+        foe.short_MOVE_unit(new(4, 2));
+        Game.Press("F_Unit_Button_00");
+        Game.Wait(0.3);
+        Assert.Equal((1, true), (friend.Object.Alpha, foe.Object.Alpha < 0.5));
+
+        Game.Press("戻る", "E_Unit_Button_00");
+        Assert.Equal((1, 1), (friend.Object.Alpha, foe.Object.Alpha));
     }
 
     [Theory]

@@ -90,6 +90,16 @@ public sealed class BattleControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_unit_takes_no_order_and_so_is_never_asked_about()
+    {
+        var fallen = Unit_Base.F_Unit_dat[1];
+        fallen.Change_Action_Knd(UNIT_ACTION_KND.DEATH);
+        fallen.SURVIVE_flag = false;
+        game.Press("F_Unit_Button_00", "防御", "F_Unit_Button_00", "F_Unit_Button_01", "Move", "戻る", "決定");
+        Assert.Equal((UNIT_ACTION_KND.DEATH, BATTLE_PHASE.BATTLE), (fallen.action_knd, Battle_Phase));
+    }
+
+    [Fact]
     public void A_charging_unit_takes_no_order_until_its_charge_is_cancelled()
     {
         Dravelle.spell_knd[1] = Spell_State.SPELL_KND.JIGEN_HOUKAI;

@@ -10,8 +10,13 @@ sealed class Monkey(HeadlessGame game, Random random)
 
     static readonly string[] Words = ["ねこ", "<color=red>", "{0}", "🍙🍙", "とてもとてもとてもとても長い名前", " ", "\"\\"];
 
+    public static bool InBattle(GameManager_BATTLE.BATTLE_PHASE phase) =>
+        Scenes.CurrentPath == GameScenes.Battle && GameManager_BATTLE.Battle_Phase == phase;
+
     public void Act()
     {
+        // A turn plays for hundreds of frames with one button on screen, and would swallow the whole visit.
+        if (InBattle(GameManager_BATTLE.BATTLE_PHASE.BATTLE) && random.Next(4) == 0) game.PlayTurn();
         if (game.Engine.Input.TextArea is not null && random.Next(2) == 0) game.Type(Words[random.Next(Words.Length)]);
         switch (random.Next(100))
         {
@@ -38,8 +43,8 @@ sealed class Monkey(HeadlessGame game, Random random)
     }
 
     // A battle cannot be left midway, and one played at random need not end: there it is enough that the turns go on.
-    bool CanLeave() => game.CanClick("Right_menu_button") || game.CanClick("OP_button")
-        || (Scenes.CurrentPath == GameScenes.Battle && GameManager_BATTLE.Battle_Phase == GameManager_BATTLE.BATTLE_PHASE.BATTLE);
+    bool CanLeave() =>
+        game.CanClick("Right_menu_button") || game.CanClick("OP_button") || InBattle(GameManager_BATTLE.BATTLE_PHASE.BATTLE);
 
     /// <summary>Sometimes leaves no frame for the screen to answer before the next press.</summary>
     void Tap(Vector2 point)

@@ -22,7 +22,7 @@ public static class BattleScene
             manager.On("GAME_MANAGER"),
             Ui.Screen(
                 "Front_01_Canvas", Layers.UI,
-                manager.Stage_title = new SceneObject("Stage_title"),
+                manager.Stage_title = Ui.Outlined(STORY_DAT.Sel_Story_dat.name, 72).Named("Stage_title").Object,
                 FrameRate(),
                 manager.Turn_obj = Turn_Eff.Create(),
                 manager.Phase_obj = Phase_img.Create(),

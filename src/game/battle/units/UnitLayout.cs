@@ -8,7 +8,10 @@ static class UnitLayout
     public static Color HurtColor => Theme.Warning;
     public static Color HealedColor => Theme.Reward;
 
-    const float BarWidth = 260, BarHeight = 24;
+    const float BarWidth = 217, BarHeight = 20;
+
+    /// <summary>The tallest figure then fits between the supplies and the action menu in the closest shot.</summary>
+    const float FigureScale = 0.8f;
 
     /// <summary>For a kind that has no picture.</summary>
     const float UsualHeight = 480;
@@ -16,7 +19,7 @@ static class UnitLayout
     public static SceneObject Build(Unit unit)
     {
         unit.Unit_img = [.. Enumerable.Range(0, (int)UNIT_IMG.num).Select(pose => PictureOf(unit.Kind, (UNIT_IMG)pose))];
-        var height = unit.Unit_img[(int)UNIT_IMG.STANBY]?.Size.Y ?? UsualHeight;
+        var height = FigureScale * (unit.Unit_img[(int)UNIT_IMG.STANBY]?.Size.Y ?? UsualHeight);
 
         var root = new SceneObject(
             $"{(unit.Enemy_flag ? "E" : "F")}_Unit_{unit.Unit_num:D2}",
@@ -24,34 +27,34 @@ static class UnitLayout
             unit.Move_Line = GuideLine("Line_Move", Color.Yellow),
             unit.Attack_Line = GuideLine("Line_Attack", Color.Red),
             unit.Unit_IMG_obj = new SceneObject("Unit_IMG", unit.Unit_3D_obj = Figure(unit)),
-            unit.TapArea = new Touchable { Layer = BattleLayer.Figures }.On("TapArea").Sized(260, 0.9f * height).Pivoted(Anchor.Bottom),
+            unit.TapArea = new Touchable { Layer = BattleLayer.Figures }.On("TapArea").Sized(230, 0.9f * height).Pivoted(Anchor.Bottom),
             Overhead(unit, height));
         unit.TapArea.Clicked += unit.Tap;
         unit.Liner = root.Add(new Liner());
-        return root.With(unit);
+        return root.With(unit).With(new SeeThrough(unit));
     }
 
-    static Picture Figure(Unit unit) =>
-        new Picture { Layer = BattleLayer.Figures, FlipX = unit.Enemy_flag }.On("Unit_3D").Pivoted(Anchor.Bottom);
+    static Picture Figure(Unit unit) => new Picture { Layer = BattleLayer.Figures, FlipX = unit.Enemy_flag }
+        .On("Unit_3D").Pivoted(Anchor.Bottom).Scaled(FigureScale);
 
     static Line GuideLine(string name, Color color) =>
         new Line { Layer = BattleLayer.GuideLines, Color = color, Width = 24 }.On(name).At(0, 0.45f).Hidden();
 
     static Picture Shadow() => new Picture { Sprite = Assets.Sprite("Img/Battle/figure_shadow"), Layer = BattleLayer.GuideLines, Order = -1 }
-        .On("Shadow").Sized(280, 200).Turned(90, 0, 0);
+        .On("Shadow").Sized(240, 170).Turned(90, 0, 0);
 
     static Canvas Overhead(Unit unit, float height)
     {
-        (unit.buff_icon, unit.buff_frame, unit.buff_val_obj) = BannerLayout.BuffIcon(84);
+        (unit.buff_icon, unit.buff_frame, unit.buff_val_obj) = BannerLayout.BuffIcon(68);
         return Ui.InWorld(
             "Unit_Canvas", BattleLayer.Overheads,
-            Bar("HP_bar", BannerLayout.GrooveColor).At(0, height + 25).Holding(
+            Bar("HP_bar", BannerLayout.GrooveColor).At(0, height + 10).Holding(
                 unit.MAX_slider = Bar("MAX_slider", BannerLayout.CeilingColor),
                 unit.Back_slider = Bar("Back_slider", HealedColor),
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
-                Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 12, BarHeight + 12)),
-            unit.buff_icon.At(-170, height - 25),
-            unit.Action_text = Ui.Outlined("", 60).Named("Action_text").Sized(640, 260).At(0, height - 360).Hidden());
+                Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
+            unit.buff_icon.At(-164, height + 5),
+            unit.Action_text = Ui.Outlined("", 50).Named("Action_text").Sized(500, 260).At(0, 90).Hidden());
     }
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);

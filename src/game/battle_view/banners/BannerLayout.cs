@@ -12,7 +12,7 @@ static class BannerLayout
     public static Color CeilingColor => Color.Hex(0x7A6E88);
     public static Color GrooveColor => Color.Hex(0x241A20);
 
-    public static Unit_Button Banner(Unit unit)
+    public static Unit_Button Unit_button(Unit unit)
     {
         var banner = new Unit_Button(unit).On($"{(unit.Enemy_flag ? "E" : "F")}_Unit_Button_{unit.Unit_num:D2}").Sized(Width, Height);
         var face = new Picture { Sprite = Assets.Sprite(unit.Enemy_flag ? "Img/Battle/banner_enemy" : "Img/Battle/banner") };
@@ -21,19 +21,21 @@ static class BannerLayout
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
 
-        banner.UNIT_name = Ui.Text("", 18, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name");
+        banner.UNIT_name = Ui.Text("", 22, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name");
         banner.UNIT_name.Rich = false;
-        (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(38);
+        (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(36);
+        // The level hangs over the icon's corner, on the side away from the screen's edge.
+        if (unit.Enemy_flag) banner.Buff_val_obj.Object.X *= -1;
         banner.Cover_img = new Picture { Color = Theme.Reward.WithAlpha(0.55f) }.On("Cover_img").Sized(Width, Height).Hidden().Object;
         return banner.Holding(
             Portrait(unit.Kind).At(-68, -11),
-            Readable(banner.UNIT_name),
-            Readable(Meter("HP", HPColor, out banner.HP_meter).At(36, 2)),
-            Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -25)),
+            Readable(banner.UNIT_name.Sized(198, 30).At(0, 30)),
+            Readable(Meter("HP", HPColor, out banner.HP_meter).At(36, -8)),
+            Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -35)),
             banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
             new SceneObject("Cover", banner.Cover_img).Filling(4, 4).Clipping(),
             banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", 260, 106).At(14, 0).Hidden().Object,
-            Readable(banner.Buff_icon.At(88, 28)));
+            Readable(banner.Buff_icon.At(-88, -24)));
 
         ISceneNode Readable(ISceneNode node)
         {
@@ -42,17 +44,15 @@ static class BannerLayout
         }
     }
 
-    public static void FitName(Label name, bool besideBuff) => name.Sized(besideBuff ? 166 : 196, 22).At(besideBuff ? -15 : 0, 30);
-
     /// <summary>A hidden icon in a ring that tells raised from lowered, with the level on its corner.</summary>
     public static (Picture Icon, Picture Frame, Label Level) BuffIcon(float size)
     {
         var frame = Ui.Image("Buff_frame", "Img/Battle/buff_frame", size, size);
-        var level = Ui.Outlined("", size * 0.38f).Named("Buff_val").At(size * 0.28f, -size * 0.32f);
+        var level = Ui.Outlined("", size / 2).Named("Buff_val").At(size * 0.44f, -size * 0.3f);
         return (Ui.Image("Buff_icon", null, size, size).Holding(frame, level).Hidden(), frame, level);
     }
 
-    public static Bom_Button BombGroup(Unit unit)
+    public static Bom_Button Bom_text_button(Unit unit)
     {
         var group = new Bom_Button(unit);
         return group.On($"Bom_Button_{unit.Unit_num:D2}").Holding(
@@ -87,10 +87,11 @@ static class BannerLayout
     static Picture Meter(string name, Color color, out Unit_Button.Meter meter)
     {
         var (ceiling, bar) = (Strip("Ceiling", CeilingColor), Strip("Value", color));
-        var number = Ui.Outlined("", 20, Anchor.Right).Named($"{name}_text").Sized(84, 24).At(16, 0);
+        var number = Ui.Text("", 22, Anchor.Right, Color.White).Named($"{name}_text").Sized(92, 30).At(16, 14);
         meter = new(bar, ceiling, number);
-        return Strip($"{name}_bar", GrooveColor).Holding(ceiling, bar, Ui.Image("Frame", $"Img/Battle/meter_{name}", 128, 24), number);
+        var frame = Ui.Image("Frame", $"Img/Battle/meter_{name}", 128, 28).At(0, 9);
+        return Strip($"{name}_bar", GrooveColor).Holding(ceiling, bar, frame, number);
 
-        static Picture Strip(string name, Color color) => new Picture { Color = color }.On(name).Sized(122, 18);
+        static Picture Strip(string name, Color color) => new Picture { Color = color }.On(name).Sized(124, 7);
     }
 }

@@ -44,7 +44,6 @@ public sealed partial class Unit_Button(Unit unit) : Component
     protected override void OnFrame()
     {
         UNIT_name.Text = unit.custom_name;
-        BannerLayout.FitName(UNIT_name, besideBuff: Buff_icon.Active);
         HP_meter.Show(unit.HP, unit.NOW_MAX_HP, unit.MAX_HP);
         MP_meter.Show(unit.MP, unit.NOW_MAX_MP, unit.MAX_MP);
         Death_icon.Active = !unit.survive_flag;

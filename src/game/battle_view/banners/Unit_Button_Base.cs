@@ -86,7 +86,7 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     protected override void OnCreated()
     {
         Sel_unit = null;
-        BOM_BUTTON = [.. Unit_Base.F_Unit_dat.Select(unit => Object.AddChild(BannerLayout.BombGroup(unit).Hidden()))];
+        BOM_BUTTON = [.. Unit_Base.F_Unit_dat.Select(unit => Object.AddChild(BannerLayout.Bom_text_button(unit).Hidden()))];
         F_BUTTON = [.. Unit_Base.F_Unit_dat.Select(AddBanner)];
         E_BUTTON = [.. Unit_Base.E_Unit_dat.Select(AddBanner)];
         LineUpInColumns();
@@ -150,5 +150,5 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         }
     }
 
-    Unit_Button AddBanner(Unit unit) => unit.unit_butotn = Object.AddChild(BannerLayout.Banner(unit));
+    Unit_Button AddBanner(Unit unit) => unit.unit_butotn = Object.AddChild(BannerLayout.Unit_button(unit));
 }

@@ -11,7 +11,7 @@ public sealed class Camera_Control : Component
     const float Distance = 100, NarrowestView = 3, WidestView = 55;
 
     /// <summary>The lens sits this far above the point that is steered, so that a close-up keeps the head in the picture.</summary>
-    const float Headroom = 1.3f;
+    const float Headroom = 0.9f;
 
     static Liner XY_liner = null!;
     static Camera_Liner Zoom_liner = null!;
@@ -21,6 +21,9 @@ public sealed class Camera_Control : Component
 
     /// <summary>Where the camera has been steered to so far.</summary>
     public static Vector3 Move_XYZ => XY_liner.move_XYZ;
+
+    /// <summary>The point of the board that the camera has been steered at.</summary>
+    public static Vector3 Subject => Move_XYZ with { Y = 0, Z = Move_XYZ.Z + Move_XYZ.Y / MathF.Tan(Pitch * Maths.RadiansPerDegree) };
 
     public static float CAMERA_MAX_Y => MIN_Y + (MAX_Y - MIN_Y) / Grid_MAX_SIZE_Y * Grid_NUM_XY.y + 2;
 
@@ -58,13 +61,13 @@ public sealed class Camera_Control : Component
         Set_Camera_Forcus_Position(new Vector3(grid_XY.X - MiddleColumn, 0, grid_XY.Y) * CellSize + offset, range_grid, time);
 
     /// <summary>Frames all of the cells.</summary>
-    public static void Set_Camera_Multi_Grid(IEnumerable<Cell> grid_XY, float time, Vector2 offset = default)
+    public static void Set_Camera_Multi_Grid(IEnumerable<Cell> grid_XY, float time, Vector2 offset = default, float leastRange = 0)
     {
         var points = grid_XY.Select(cell => new Vector2(cell.x, cell.y)).ToArray();
         var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         Set_Camera_to_Grid(box.Centre, time, range_grid: -1, new(offset, 0));
         // The nearer rows look wider than the middle one, so a deep box needs more than its own width.
-        Set_Camera_Zoom_Grid(time, MathF.Max(box.Width + 0.7f * box.Height, box.Height));
+        Set_Camera_Zoom_Grid(time, MathF.Max(leastRange, MathF.Max(box.Width + 0.7f * box.Height, box.Height)));
     }
 
     /// <summary>Rattles the picture for a moment, by up to so many units.</summary>

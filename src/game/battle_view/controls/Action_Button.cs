@@ -19,6 +19,8 @@ public sealed class Action_Button : Component
 
     int action_cnt;
 
+    float Base_y_tweak => Rise * Maths.Clamp01(action_cnt / (float)SlideSteps);
+
     /// <summary>Plans a spell, a bomb or a flash bomb, and goes on to aiming it.</summary>
     public static void Set_Attack(Unit unit, int spell_num, SEL_F_UNIT_STEP next_step, UNIT_ACTION_KND action_knd, string action_text)
     {
@@ -43,7 +45,11 @@ public sealed class Action_Button : Component
         if (Charge_window.Active) Grid_Base.Update_Grid_Event();
     }
 
-    public void Start_Action_eff() => Object.Y = HiddenY + Rise * Maths.Clamp01(action_cnt++ / (float)SlideSteps);
+    public void Start_Action_eff()
+    {
+        Object.Y = HiddenY + Base_y_tweak;
+        action_cnt++;
+    }
 
     /// <summary>The menu's buttons are told apart by their names.</summary>
     public void OnClick_Button(SceneObject button)
@@ -54,7 +60,7 @@ public sealed class Action_Button : Component
         switch (button.Name)
         {
             case "Charge_Cancel": CancelCharge(unit); break;
-            case var _ when unit.action_knd == UNIT_ACTION_KND.CHARGE: break;
+            case var _ when unit.action_knd == UNIT_ACTION_KND.CHARGE || !unit.survive_flag: break;
             case "Move": Move(unit); break;
             case "Defence": Defend(unit); break;
             case var _ when slot >= 0: Cast(unit, slot); break;
@@ -117,7 +123,7 @@ public sealed class Action_Button : Component
         button.Text_up.Text = slot == 0 ? TEXT_out_dat.TEXT_B_ACTION_BUTTON.ATTACK.Text() : $"MP:{spell.use_mp}";
         button.Text_down.Text = spell.name;
         button.Class_icon.Sprite = Assets.Sprite(spell.ClassIconPath ?? "Img/Common/None_image");
-        button.Face.Color = empty ? Color.Black.WithAlpha(0.7f) : Color.White;
+        button.Face.Color = empty ? Color.Black.WithAlpha(0.85f) : Color.White;
         // The last slot is one that no unit of the roster can fill, so it does not even say that it is empty.
         button.Text_up.Active = button.Text_down.Active = !empty || slot < CHAR_DATA_battle.SPELL_FLAEM_NUM - 1;
     }

@@ -1,3 +1,4 @@
+using static Veltria.Game.GameManager_BATTLE;
 using static Veltria.Game.TEXT_out_dat;
 
 namespace Veltria.Game;
@@ -7,12 +8,18 @@ static class ControlsLayout
 {
     public static Color Red => Color.Hex(0xFF4A3C);
     public static Color Cyan => Color.Hex(0x5CEAFF);
+    public static Sprite? img_Bom => Assets.Sprite("Img/Battle/bomb");
+    public static Sprite? img_Bom_none => Assets.Sprite("Img/Battle/bomb_none");
+
+    public static Func<Message_BOX, ISceneNode> Message_window_01 => Message_BOX.Question("行動が決まっていないユニットがいます。\n戦闘を開始しますか？");
 
     public static My_Canvas_battle Build(Message_BOX box, Effect_base effects)
     {
         var controls = new My_Canvas_battle(box, effects);
         return controls.On("Controls").Holding(
-            controls.Supplies = Supplies(controls),
+            controls.BombStock = BombStock(controls),
+            controls.FlashGauge = FlashGauge(controls),
+            Ui.Frame("plate", 484, 56, controls.Hint = Ui.Text("", 24, color: Theme.Paper).Sized(448, 36)).Named("Hint"),
             controls.Auto_Battle_Button = AutoButton(controls),
             controls.Bom_Flash_button = BombButton(controls).At(-404, -376),
             controls.Return_button = Ui.Button(
@@ -23,34 +30,46 @@ static class ControlsLayout
     }
 
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
-    public static void Arrange(My_Canvas_battle controls, GameManager_BATTLE.SEL_F_UNIT_STEP step)
+    public static void Arrange(My_Canvas_battle controls, SEL_F_UNIT_STEP step)
     {
-        var watching = step == GameManager_BATTLE.SEL_F_UNIT_STEP.None;
+        var watching = step == SEL_F_UNIT_STEP.None;
         controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? -320 : -200);
-        controls.Supplies.At(watching ? -290 : 0, watching ? -330 : 408).Scaled(1);
-        // The tenth unit's bomb buttons reach the top of the screen.
-        if (step == GameManager_BATTLE.SEL_F_UNIT_STEP.SEL_BOM && BATTLE_DATA.F_Unit_num >= 10)
-            controls.Supplies.At(348, 408).Scaled(0.76f);
-        // It stands beside the decision button, or else above the action menu.
-        var paired = controls.Decision_button.Active;
-        controls.Return_button.At(paired ? 140 : 456, paired ? -384 : -200);
+
+        // A party of ten has bomb buttons up to the top of the screen, so the supplies step aside.
+        var (stock, gauge) = step switch
+        {
+            SEL_F_UNIT_STEP.None => (new Vector2(-448, -330), new Vector2(-130, -330)),
+            SEL_F_UNIT_STEP.SEL_BOM when BATTLE_DATA.F_Unit_num >= 10 => (new(412, 408), new(392, 344)),
+            _ => (new(-168, 408), new(150, 408)),
+        };
+        controls.BombStock.At(stock.X, stock.Y);
+        controls.FlashGauge.At(gauge.X, gauge.Y);
+
+        controls.Return_button.At(controls.Decision_button.Active ? 140 : 456, step == SEL_F_UNIT_STEP.SEL_ACTION ? -200 : -384);
+        var hint = controls.Hint.Object.Parent!.At(step == SEL_F_UNIT_STEP.SEL_UNIT ? 3 : -218, -384);
+        hint.Active = controls.Hint.Text != "";
     }
 
-    static SceneObject Supplies(My_Canvas_battle controls)
+    static SceneObject BombStock(My_Canvas_battle controls)
+    {
+        controls.BOM_num_obj = [.. Enumerable.Range(0, BATTLE_DATA.MAX_HAVE_BOM).Select(i => Ui.Image($"Bom_{i}", null, 46, 46))];
+        return Ui.Frame("plate", 288, 56,
+            Ui.Outlined(TEXT_B_ACTION_BUTTON.BOM.Text(), 22).Named("text_BOM").At(-92, 0),
+            Ui.Row("Bombs", 44, controls.BOM_num_obj).At(38, 2)).Named("Bomb_stock").Object;
+    }
+
+    static SceneObject FlashGauge(My_Canvas_battle controls)
     {
         var gauge = Ui.Gauge(Cyan, 150);
         controls.Flash_bom_slider = gauge.Bar;
-        controls.BOM_num_obj = [.. Enumerable.Range(0, BATTLE_DATA.MAX_HAVE_BOM).Select(i => Ui.Image($"Bom_{i}", null, 46, 46))];
-        return Ui.Frame("plate", 600, 56,
-            Ui.Outlined(TEXT_B_ACTION_BUTTON.BOM.Text(), 22).At(-244, 0),
-            Ui.Row("Bombs", 44, controls.BOM_num_obj).At(-124, 2),
-            Ui.Outlined(TEXT_B_ACTION_BUTTON.FLASH.Text(), 22).At(58, 0),
-            gauge.At(202, 0)).Named("Supplies").Object;
+        return Ui.Frame("plate", 328, 56,
+            Ui.Outlined(TEXT_B_ACTION_BUTTON.FLASH.Text(), 22).Named("text_FLASH").At(-78, 0),
+            gauge.At(70, 0)).Named("Flash_gauge").Object;
     }
 
     static Button AutoButton(My_Canvas_battle controls) =>
-        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(132, 92).Holding(
-            Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(118, 28).At(0, 22),
+        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(126, 92).Holding(
+            controls.text_Auto_Battle_Button_up = Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(114, 28).At(0, 22),
             controls.text_Auto_Battle_Button_down = Ui.Outlined("", 34, color: Theme.Reward).At(0, -10));
 
     static Button BombButton(My_Canvas_battle controls)

@@ -14,15 +14,17 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
     public static bool Reset_flag;
 
     internal Button Decision_button = null!, Return_button = null!, Bom_Flash_button = null!, Auto_Battle_Button = null!;
-    internal SceneObject Bom_Flash_button_Lock = null!, Supplies = null!;
+    internal SceneObject Bom_Flash_button_Lock = null!, BombStock = null!, FlashGauge = null!;
     internal Picture Flash_bom_slider = null!;
     internal Picture[] BOM_num_obj = [];
-    internal Label text_Auto_Battle_Button_down = null!;
+    internal Label text_Auto_Battle_Button_up = null!, text_Auto_Battle_Button_down = null!, Hint = null!;
 
     int shownGauge;
 
     /// <summary>The planner has been asked to play, so the player gives no orders.</summary>
     public static bool IsLocked => Auto_battle_button_flag || ALL_AI_flag;
+
+    static bool SomeoneIsIdle => Unit_Base.F_Unit_dat.Exists(unit => unit.action_knd == Unit.UNIT_ACTION_KND.STANBY);
 
     /// <summary>A press on the decision button or on the return button.</summary>
     public void OnClick_Button(Button button)
@@ -53,7 +55,8 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         ShowButtons(Battle_Phase == BATTLE_PHASE.MAIN && !Auto_battle_flag ? Sel_F_unit_step : None);
         ShowSupplies();
         text_Auto_Battle_Button_down.Text = Auto_battle_button_flag ? "ON" : "OFF";
-        Auto_Battle_Button.Face!.Color = Auto_battle_button_flag ? ControlsLayout.Red : Color.White;
+        (Auto_Battle_Button.Face!.Color, text_Auto_Battle_Button_up.Color) =
+            Auto_battle_button_flag ? (Theme.Warning, Color.White) : (Color.White, Theme.Ink);
         Bom_Flash_button_Lock.Active = IsLocked;
     }
 
@@ -79,9 +82,9 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
     {
         switch (Sel_F_unit_step)
         {
-            case SEL_UNIT when !IsLocked && Unit_Base.F_Unit_dat.Exists(unit => unit.action_knd == Unit.UNIT_ACTION_KND.STANBY):
+            case SEL_UNIT when !IsLocked && SomeoneIsIdle:
                 Change_Sel_F_Unit_Step(SEL_END_PHASE, false);
-                Message_box.Enter_Message(Message_BOX.Question("行動が決まっていないユニットがいます。\n戦闘を開始しますか？"), EndTurnQuestion);
+                Message_box.Enter_Message(ControlsLayout.Message_window_01, EndTurnQuestion);
                 break;
             case SEL_UNIT:
                 Go_Battle_Phase();
@@ -139,8 +142,24 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         Return_button.Active = step is not (None or SEL_UNIT or SEL_END_PHASE);
         Bom_Flash_button.Active = step == SEL_UNIT;
         Auto_Battle_Button.Active = step is None or SEL_UNIT;
+        Hint.Text = HintFor(step);
         ControlsLayout.Arrange(this, step);
     }
+
+    static string HintFor(SEL_F_UNIT_STEP step) => step switch
+    {
+        SEL_UNIT when IsLocked => "「決定」でおまかせの戦闘が始まります",
+        SEL_UNIT when SomeoneIsIdle => "味方を選んで、行動を決めましょう",
+        SEL_UNIT => "「決定」で戦闘が始まります",
+        SEL_MOVE => "水色のマスから行き先を選びましょう",
+        SEL_BOM_RANGE or SEL_FLASH_RANGE or SEL_SPELL_RANGE => Unit_Button_Base.Sel_unit?.Sel_Spell.Row() switch
+        {
+            { horming_flag: true } => "ねらう相手をバナーで選べます",
+            { free_range_flag: true } => "ねらうマスを選びましょう",
+            _ => "光っているマスが効果の範囲です",
+        },
+        _ => "",
+    };
 
     void ShowSupplies()
     {
@@ -148,6 +167,6 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         Flash_bom_slider.Fill = (float)shownGauge / MAX_FLASH_BOM_GAUGE;
         Flash_bom_slider.Color = Flash_bom_slider.Fill >= 1 ? ControlsLayout.Red : ControlsLayout.Cyan;
         foreach (var (place, picture) in BOM_num_obj.Index())
-            picture.Sprite = Assets.Sprite(place < HAVE_BOM_NUM ? "Img/Battle/bomb" : "Img/Battle/bomb_none");
+            picture.Sprite = place < HAVE_BOM_NUM ? ControlsLayout.img_Bom : ControlsLayout.img_Bom_none;
     }
 }

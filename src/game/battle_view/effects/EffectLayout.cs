@@ -14,19 +14,19 @@ public static class EffectLayout
             effects.SpellNames = new SceneObject("SPELL_NAME"),
             Ui.Screen("Effect_Canvas", Layers.SIDE_MENU,
                 effects.CutIn = CutIn(),
-                effects.Flash = overlay.Object.Add(new ScreenFlash(overlay))));
+                effects.Flash_Front_dat = overlay.Object.Add(new ScreenFlash(overlay))));
     }
 
-    public static SceneObject SpellName(string name, string text)
+    public static SceneObject Spell_Frame_obj(string name, string text)
     {
         var label = Ui.Text(text, 56, color: Theme.Paper).Named("NAME");
         (label.Layer, label.Order, label.Rich) = (BattleLayer.Effects, NameOrder + 2, false);
         var box = Part("frame_black", "spell_ribbon", 0);
         box.Object.Scale = new(text.Length + 0.5f, 1.5f, 1);
-        var left = Part("left_frame", "spell_ribbon_end", 1).At(-0.7f - 0.3f * text.Length, 0);
-        var right = Part("right_frame", "spell_ribbon_end", 1).At(0.7f + 0.3f * text.Length, 0);
-        left.FlipX = true;
-        return new SceneObject(name, box, left, right, label).With(new SpellNameFrame());
+        var L_frame = Part("left_frame", "spell_ribbon_end", 1).At(-0.7f - 0.3f * text.Length, 0);
+        var R_frame = Part("right_frame", "spell_ribbon_end", 1).At(0.7f + 0.3f * text.Length, 0);
+        L_frame.FlipX = true;
+        return new SceneObject(name, box, L_frame, R_frame, label).With(new SpellNameFrame());
 
         static Picture Part(string name, string picture, int order) =>
             new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = BattleLayer.Effects, Order = NameOrder + order }

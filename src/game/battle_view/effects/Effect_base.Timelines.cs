@@ -66,7 +66,7 @@ public sealed partial class Effect_base
 
     static void Fireball(EFFECT_dat effect)
     {
-        const int Thrown = 70, Flight = 40;
+        const int WindUp = 20, Thrown = 70, Flight = 40;
         switch (effect.cnt)
         {
             case 0:
@@ -74,8 +74,11 @@ public sealed partial class Effect_base
                 effect.Base_XYZ += Hand(effect);
                 Start_SE(SE_KND.FIRE_01);
                 break;
+            case Thrown - WindUp:
+                // However short the throw, the ball climbs some 14 units, and faster than the camera could follow.
+                Set_Camera_Multi_Grid([effect.Base_Grid, effect.Target_Grid], 0.5f, offset: new(0, 5), leastRange: 6);
+                break;
             case Thrown:
-                Set_Camera_Multi_Grid([effect.Base_Grid, effect.Target_Grid], 0.5f);
                 Start_SE(SE_KND.FIRE_02);
                 break;
             case Thrown + Flight:

@@ -11,9 +11,14 @@ public sealed partial class Effect_base : Component
     /// <summary>× and ÷.</summary>
     public static Sprite[] Damage_math_img => field ??= Sheet("damage_math", 2);
 
+    public static Sprite Damage_miss_img => DamageSprite("damage_miss");
+    public static Sprite Damage_critical_img => DamageSprite("damage_critical");
+    public static Sprite Damage_no_effect_img => DamageSprite("damage_no_effect");
+    public static Sprite Damage_no_damage_img => DamageSprite("damage_no_damage");
+
     public SceneObject Numbers { get; set; } = null!;
     public SceneObject SpellNames { get; set; } = null!;
-    public ScreenFlash Flash { get; set; } = null!;
+    public ScreenFlash Flash_Front_dat { get; set; } = null!;
     public BombCutIn CutIn { get; set; } = null!;
 
     /// <summary>The effects that are playing, oldest first.</summary>
@@ -43,12 +48,12 @@ public sealed partial class Effect_base : Component
 
     /// <param name="time">Steps of fading.</param>
     /// <param name="time2">Steps of holding still.</param>
-    public void Set_Flash(FLASH_KND flash_knd, Color col, int time, int time2) => Flash.Begin(flash_knd, col, time, time2);
+    public void Set_Flash(FLASH_KND flash_knd, Color col, int time, int time2) => Flash_Front_dat.Begin(flash_knd, col, time, time2);
 
     /// <summary>Unrolls a name above the unit that stands at the position.</summary>
     public void Set_Spell_Name_Frame(string spell_name, Vector3 frame_position, Quaternion frame_ang)
     {
-        var frame = EffectLayout.SpellName($"SPELL_NAME_{SpellNames.Children.Count:D2}", spell_name);
+        var frame = EffectLayout.Spell_Frame_obj($"SPELL_NAME_{SpellNames.Children.Count:D2}", spell_name);
         (frame.Position, frame.Rotation) = (frame_position + 5 * Vector3.UnitY, frame_ang);
         SpellNames.AddChild(frame);
     }
@@ -85,7 +90,9 @@ public sealed partial class Effect_base : Component
         Calc_Damage();
     }
 
-    static Sprite[] Sheet(string name, int count) => Assets.Sprite($"Eff_Controller/Damage/{name}")!.Split(count);
+    static Sprite DamageSprite(string name) => Assets.Sprite($"Eff_Controller/Damage/{name}")!;
+
+    static Sprite[] Sheet(string name, int count) => DamageSprite(name).Split(count);
 
     static void Burst(Damage_eff at, string name) =>
         at.Object.AddChild(new Emitter($"Effect/Battle_eff/Hits/{name}") { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();

@@ -3,7 +3,7 @@ using static Veltria.Game.Effect_base;
 namespace Veltria.Game;
 
 /// <summary>A colour over the whole screen, held or faded for a number of steps.</summary>
-public sealed class ScreenFlash(Picture overlay) : Component
+public sealed class ScreenFlash(Picture FLASH_Front_obj) : Component
 {
     FLASH_KND flash_knd;
     Color start_col;
@@ -12,7 +12,7 @@ public sealed class ScreenFlash(Picture overlay) : Component
     public void Begin(FLASH_KND kind, Color color, int fadeSteps, int holdSteps)
     {
         (flash_knd, start_col, cnt, time, time2) = (kind, color, 0, fadeSteps, holdSteps);
-        overlay.Color = kind == FLASH_KND.FADE_IN ? color.WithAlpha(0) : color;
+        FLASH_Front_obj.Color = kind == FLASH_KND.FADE_IN ? color.WithAlpha(0) : color;
         Active = true;
     }
 
@@ -26,7 +26,7 @@ public sealed class ScreenFlash(Picture overlay) : Component
             FLASH_KND.FADE_OUT => cnt < time ? cnt / (float)time : 0,
             _ => 1,
         };
-        overlay.Color = start_col.WithAlpha(start_col.A * strength);
+        FLASH_Front_obj.Color = start_col.WithAlpha(start_col.A * strength);
         if (++cnt >= time + time2) Active = false;
     }
 }

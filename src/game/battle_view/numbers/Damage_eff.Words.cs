@@ -8,20 +8,19 @@ public sealed partial class Damage_eff
     Picture? Moji_img_dat;
     bool Miss_flag;
 
-    public void Set_CRI_img() => ShowWord("critical");
+    public void Set_CRI_img() => ShowWord("damage_CRITICAL", Effect_base.Damage_critical_img);
 
-    public void Set_No_Effect_img() => ShowWord("no_effect");
+    public void Set_No_Effect_img() => ShowWord("damage_NO_EFFECT", Effect_base.Damage_no_effect_img);
 
-    public void Set_No_Damage_img() => ShowWord("no_damage");
+    public void Set_No_Damage_img() => ShowWord("damage_NO_DAMAGE", Effect_base.Damage_no_damage_img);
 
     public void Set_Miss_img()
     {
-        ShowWord("miss");
+        ShowWord("damage_MISS", Effect_base.Damage_miss_img);
         Miss_flag = true;
     }
 
-    void ShowWord(string word) => Moji_img_dat = Object.AddChild(
-        Glyph($"damage_{word.ToUpperInvariant()}", Assets.Sprite($"Eff_Controller/Damage/damage_{word}"), WordOrder).Hidden());
+    void ShowWord(string name, Sprite word) => Moji_img_dat = Object.AddChild(Damage_img_obj(name, word, WordOrder).Hidden());
 
     void LayOutWord(Picture word)
     {

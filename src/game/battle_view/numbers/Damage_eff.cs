@@ -15,11 +15,10 @@ public sealed partial class Damage_eff : Component
     public Vector3 base_xyz;
 
     readonly List<Picture> Damage_img_dat = [];
-    Sprite[] sheet = [];
     SceneObject? Damage_math_obj;
     float change_cnt;
-    bool Regist_flag, Weak_flag;
-    int factor;
+    bool Regist_flag, Weak_flag, Max_flag;
+    int Regi_weak_rate;
 
     /// <summary>The change of HP; negative for damage.</summary>
     public int Damage_val { get; private set; }
@@ -28,23 +27,24 @@ public sealed partial class Damage_eff : Component
     public int damage_view { get; private set; }
 
     bool HasFactor => Regist_flag || Weak_flag;
+    int Factor => Math.Abs(2 * Regi_weak_rate);
+    Sprite[] Sheet => Max_flag ? Effect_base.NUM_img_01 : Effect_base.NUM_img_00;
 
     /// <param name="regi_weak_rate">The target's resistance: 1 halves the damage, and -n multiplies it by 2n.</param>
     /// <param name="max_flag">The hit changed the ceiling of HP, which has digits of its own.</param>
     public void Set_Damage_img(int damage_val, bool regist_flag, bool weak_flag, int regi_weak_rate, bool max_flag)
     {
-        (Damage_val, factor) = (damage_val, Math.Abs(2 * regi_weak_rate));
+        (Damage_val, Regi_weak_rate, Max_flag) = (damage_val, regi_weak_rate, max_flag);
         (Regist_flag, Weak_flag) = (regist_flag && regi_weak_rate < 2, weak_flag && regi_weak_rate < 2);
-        sheet = max_flag ? Effect_base.NUM_img_01 : Effect_base.NUM_img_00;
         for (var i = 0; i < BATTLE_DATA.DAMAGE_CAP_DIGIT; i++)
-            Damage_img_dat.Add(Object.AddChild(Glyph($"Digit_{i}", null, DigitOrder).Hidden()));
+            Damage_img_dat.Add(Object.AddChild(Damage_img_obj($"Digit_{i}", null, DigitOrder).Hidden()));
     }
 
     protected override void OnStep()
     {
         var value = Math.Abs(Damage_val);
         var beforeFactor = HasFactor && change_cnt < change_time;
-        var target = !beforeFactor ? value : Weak_flag ? value / factor : value * factor;
+        var target = !beforeFactor ? value : Weak_flag ? value / Factor : value * Factor;
         damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Damage_eff : Component
 
     static int DigitsOf(int number) => number < 10 ? 1 : 1 + DigitsOf(number / 10);
 
-    static Picture Glyph(string name, Sprite? sprite, int order) =>
+    static Picture Damage_img_obj(string name, Sprite? sprite, int order) =>
         new Picture { Sprite = sprite, Layer = BattleLayer.Effects, Order = order }.On(name);
 
     void LayOutNumber()
@@ -90,7 +90,7 @@ public sealed partial class Damage_eff : Component
         {
             if (slot >= Damage_img_dat.Count) continue;
             var digit = Damage_img_dat[slot].Scaled(size);
-            (digit.Sprite, digit.Color) = (sheet[rest % 10], ColorAt(stage));
+            (digit.Sprite, digit.Color) = (Sheet[rest % 10], ColorAt(stage));
             digit.Object.WorldPosition = base_xyz + new Vector3(size * (slot - (length - 1) / 2f), jump * MathF.Sin(MathF.PI * share), 0);
         }
 
@@ -109,8 +109,12 @@ public sealed partial class Damage_eff : Component
     /// <summary>"×4" or "÷2". A factor of two digits has no picture and is left out.</summary>
     SceneObject FactorMark()
     {
-        var sign = Glyph(Regist_flag ? "Divid" : "Multi", Effect_base.Damage_math_img[Regist_flag ? 1 : 0], DigitOrder);
+        var sign = Regist_flag
+            ? Damage_img_obj("Damage_math_Divid", Effect_base.Damage_math_img[1], DigitOrder)
+            : Damage_img_obj("Damage_math_Multi", Effect_base.Damage_math_img[0], DigitOrder);
         var mark = new SceneObject("Damage_math", sign.At(0.75f, -0.2f).Scaled(0.6f));
-        return factor < sheet.Length ? mark.Holding(Glyph("NUM", sheet[factor], DigitOrder).At(1.35f, -0.2f).Scaled(0.6f)) : mark;
+        if (Factor < Sheet.Length)
+            mark.AddChild(Damage_img_obj("Damage_math_NUM", Sheet[Factor], DigitOrder).At(1.35f, -0.2f).Scaled(0.6f));
+        return mark;
     }
 }
