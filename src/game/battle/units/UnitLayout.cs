@@ -40,8 +40,9 @@ static class UnitLayout
     static Line GuideLine(string name, Color color) =>
         new Line { Layer = BattleLayer.GuideLines, Color = color, Width = 24 }.On(name).At(0, 0.45f).Hidden();
 
-    static Picture Shadow() => new Picture { Sprite = Assets.Sprite("Img/Battle/figure_shadow"), Layer = BattleLayer.GuideLines, Order = -1 }
-        .On("Shadow").Sized(240, 170).Turned(90, 0, 0);
+    static Picture Shadow() =>
+        new Picture { Sprite = Assets.Sprite("Img/Battle/figure_shadow"), Layer = BattleLayer.GuideLines, Order = -1 }
+            .On("Shadow").Sized(240, 170).Turned(90, 0, 0);
 
     static Canvas Overhead(Unit unit, float height)
     {
@@ -54,7 +55,7 @@ static class UnitLayout
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
                 Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
             unit.buff_icon.At(-164, height + 5),
-            unit.Action_text = Ui.Outlined("", 50).Named("Action_text").Sized(500, 260).At(0, 90).Hidden());
+            unit.Action_text = Ui.Outlined("", 50).Named("Action_text").Sized(500, 260).At(0, 120).Hidden());
     }
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);
