@@ -41,7 +41,7 @@ public static class RosterMoves
         var list = game.Find<Unit_List>();
         var index = list.ShownUnits.ToList().IndexOf(unit);
         if (index < 0) throw new DriverException($"The list does not show {unit.custom_name}.");
-        list.Scroll_View.Offset = index / 5 * UnitFrameLayout.Size;
+        list.Scroll_View.Offset = index / TileLayout.Columns * TileLayout.Size;
         game.RunFrames(1);
         return list.Scroll_View.Object.Below<Unit_frame>().Single(tile => tile.Active && tile.UNIT_ID == unit.ID);
     }

@@ -28,6 +28,9 @@ public sealed class Label : Visual
     /// <summary>Makes the letters smaller when the text would spill. A side of length 0 sets no limit.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
+    /// <summary>The share of their width to which letters are narrowed before they are made smaller. Not for text that wraps.</summary>
+    public float Narrowest { get; set; } = 1;
+
     /// <summary>Whether color, size and b tags are read. Off for text that a player typed.</summary>
     public bool Rich { get; set; } = true;
 
@@ -41,23 +44,26 @@ public sealed class Label : Visual
     public string PlainText => Rich ? Markup.Strip(Text) : Text;
 
     /// <summary>The room that the text takes.</summary>
-    public Vector2 TextSize => Layout.Size;
+    public Vector2 TextSize => Layout.Size * new Vector2(Narrowing, 1);
 
     public override Rect? Bounds
     {
         get
         {
-            var (rect, size) = (Object.Rect, Layout.Size);
+            var (rect, size) = (Object.Rect, TextSize);
             var min = rect.Min + (rect.Size - size) * Align;
             return new Rect(min, min + size);
         }
     }
 
+    float Narrowing => Narrowest < 1 && Object.Rect.Width > 0 ? Math.Clamp(Object.Rect.Width / Layout.Size.X, Narrowest, 1) : 1;
+
     TextLayout Layout
     {
         get
         {
-            var inputs = new Inputs(Text, Font, FontSize, LineHeight, Object.Rect.Size, Wrap, ShrinkToFit, Rich);
+            var room = Object.Rect.Size / new Vector2(Narrowest, 1);
+            var inputs = new Inputs(Text, Font, FontSize, LineHeight, room, Wrap, ShrinkToFit, Rich);
             if (layout is not null && inputs == laidOutFor) return layout;
             DropRuns();
             return layout = LayOut(laidOutFor = inputs);
@@ -79,6 +85,7 @@ public sealed class Label : Visual
         shapedFor = (Revealed, Align.X);
         runs ??= Layout.Shape(Revealed, Align.X);
 
+        if (Narrowest < 1) painter.Canvas.Scale(Narrowing, 1, area.Left, 0);
         var alpha = painter.Tint.A;
         // All outlines go first, so that none cuts into the letters of a neighbouring run.
         if (OutlineWidth > 0)

@@ -23,7 +23,7 @@ public sealed class FusionScreenTests : FusionTest
         void AssertRefused(Button decision, Unit_Fusion.FUSION_STEP step)
         {
             game.Click(decision);
-            Assert.Equal((Color.Red, step), (decision.Face!.Color, Fusion.Fusion_step));
+            Assert.Equal((RosterUi.Refusing, step), (decision.Face!.Color, Fusion.Fusion_step));
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class FusionScreenTests : FusionTest
         Assert.True(game.Shows("斬撃ワイド３"));
         game.ClickEach("戻る", "次へ");
         Assert.False(game.Shows("斬撃ワイド３"));
-        Assert.Equal(Color.Red, Fusion.Sel_Status_Decision_button.Face!.Color);
+        Assert.Equal(RosterUi.Refusing, Fusion.Sel_Status_Decision_button.Face!.Color);
 
         game.ClickAndWait("戻る", "戻る", "コア合成");
         Assert.False(game.Shows("ＬＶ上限"));
@@ -87,7 +87,7 @@ public sealed class FusionScreenTests : FusionTest
 
         // A freed slot leaves a gap between the materials.
         var gap = Pick("アタッカー", Piece, Piece)[1];
-        game.ClickAndWait("ユニット選択");
+        game.ClickAndWait("ユニットを選ぶ");
         game.PickUnits(gap);
         Begin();
         Assert.Equal(Color.White, Fusion.Cheack_unit_img.Color);

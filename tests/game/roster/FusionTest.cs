@@ -28,7 +28,7 @@ public abstract class FusionTest : IDisposable
     protected battle_unit_dat_T[] Pick(params string[] names)
     {
         battle_unit_dat_T[] units = [.. names.Select((name, i) => game.UnitNamed(name, names[..i].Count(name.Equals)))];
-        game.ClickAndWait("ユニット選択");
+        game.ClickAndWait("ユニットを選ぶ");
         game.PickUnits(units);
         return units;
     }

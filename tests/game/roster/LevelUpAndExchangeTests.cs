@@ -36,6 +36,20 @@ public class LevelUpAndExchangeTests
     }
 
     [Fact]
+    public void A_hold_that_runs_the_pool_dry_does_not_go_on_with_the_next_unit()
+    {
+        using var game = TrainingDravelle(pool: 150);
+        game.Hold("LVup_Button", 3);
+        Assert.False(game.Find<Unit_LVup>().Decision_button.Interactable);
+
+        var novice = game.UnitNamed("ワジェッティ(黒)");
+        game.Click("ユニットを選ぶ");
+        game.PickUnits(novice);
+        game.Wait(3);
+        Assert.Equal((1, 50, true), (novice.LV, UNIT_EXP, game.Find<Unit_LVup>().Decision_button.Interactable));
+    }
+
+    [Fact]
     public void Letting_the_unit_go_empties_the_screen()
     {
         using var game = TrainingDravelle(pool: 1000);

@@ -5,6 +5,14 @@ namespace Veltria.Game.Tests;
 
 public class UnitListTests
 {
+    [Theory]
+    [InlineData("ヒーラー", "ヒーラー")]
+    [InlineData("サロウ ヴァルン[Dorvane]", "サロウ ヴァルン\n[Dorvane]")]
+    [InlineData("ケストレイン イルヴェサ[Dorvane]", "ケストレイン\nイルヴェサ[Dorvane]")]
+    [InlineData("あいう😀えおか", "あいう😀\nえおか")]
+    public void A_long_name_breaks_into_even_lines_and_never_inside_a_letter(string name, string shown) =>
+        Assert.Equal(shown, TileLayout.OnTwoLines(name));
+
     [Fact]
     public void Every_key_sorts_both_ways()
     {

@@ -95,4 +95,15 @@ public class RenderingTests
         Assert.Equal(width, label.TextSize.X, 0.1f);
         Assert.Equal(height, label.TextSize.Y, 0.1f);
     }
+
+    [Fact]
+    public void Narrowed_text_keeps_its_height_and_stays_in_its_box()
+    {
+        using var stage = new Stage();
+        var label = new Label { Text = "■■■■", FontSize = 100, LineHeight = 1, Narrowest = 0.5f }.On("Text").Sized(200, 100);
+        stage.AddCanvas(label);
+        var at = stage.Look();
+        Assert.Equal(100, label.TextSize.Y, 0.1f);
+        Assert.Equal([SKColors.White, SKColors.White, SKColors.Black], [at(-75, 0), at(75, 0), at(140, 0)]);
+    }
 }

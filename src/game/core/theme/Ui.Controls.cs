@@ -61,6 +61,13 @@ public static partial class Ui
             (caption.Color, caption.OutlineWidth) = style == ButtonStyle.Plain ? (Theme.Ink, 0) : (Color.White, 3.3f);
     }
 
+    /// <summary>Keeps a button from swelling when pressed, where it lines up with its neighbours.</summary>
+    public static Button Steady(this Button button)
+    {
+        button.Object.Get<Button_common>().Zoom_flag = false;
+        return button;
+    }
+
     static Sprite? StyleSprite(ButtonStyle style) => Theme.Sprite($"button_{style.ToString().ToLowerInvariant()}");
 
     static Label Caption(string text, float size, ButtonStyle style) =>

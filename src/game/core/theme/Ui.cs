@@ -48,6 +48,19 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Lets a long line keep its height by narrowing its letters.</summary>
+    public static Label Condensed(this Label label)
+    {
+        label.Narrowest = 0.68f;
+        return label;
+    }
+
+    public static Picture Tinted(this Picture picture, Color color)
+    {
+        picture.Color = color;
+        return picture;
+    }
+
     /// <summary>Turns an outlined label red, as for a price that is too high, or white again. Either reads on any ground.</summary>
     public static void Warn(this Label label, bool warning) =>
         (label.Color, label.OutlineColor) = warning ? (Color.Red, Theme.Paper) : (Color.White, Theme.Ink);

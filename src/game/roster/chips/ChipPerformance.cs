@@ -36,7 +36,7 @@ public sealed class ChipPerformance : Component
     void Begin(Unit_base_dat_T unitKind, Picture chip, bool extracts)
     {
         (kind, extracting, time, Active) = (unitKind, extracts, 0, true);
-        Unit_img.ShowStanding(kind, ChipScreen.FigureZoom);
+        Unit_img.ShowStanding(kind, AlcoveScreen.FigureZoom);
         Chip.ShowChip(chip);
         Caption.Text = extracts ? "抽出完了！" : "インストール完了！";
         Sparks.Effect = Assets.Effect(extracts ? "Effect/Training/chip_extract" : "Effect/Training/chip_install");

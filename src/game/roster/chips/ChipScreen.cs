@@ -3,14 +3,12 @@ using static Veltria.Game.CHAR_DATA_battle;
 namespace Veltria.Game;
 
 /// <summary>What the four chip screens have in common: one picked unit, a price, a button, and a performance afterwards.</summary>
-public abstract class ChipScreen : TrainingScreen
+public abstract class ChipScreen : AlcoveScreen
 {
-    public const float FigureZoom = 3;
     const float Install_perform_time = 1;
 
     public Picture Unit_img = null!;
-    public SceneObject Vacancy = null!, Curtain = null!;
-    public Button Decision_button = null!;
+    public SceneObject Curtain = null!;
     public ChipPerformance Performance = null!;
 
     /// <summary>Absent from a screen whose work is free.</summary>
@@ -18,8 +16,6 @@ public abstract class ChipScreen : TrainingScreen
 
     bool Install_perform_flag;
     float Install_perform_cnt;
-
-    protected static battle_unit_dat_T? PickedUnit => Unit_List.SelectedUnits.FirstOrDefault();
 
     /// <summary>The kind that sets the price, once there is one.</summary>
     protected virtual Unit_base_dat_T? PricedKind => null;

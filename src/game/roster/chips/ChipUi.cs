@@ -6,36 +6,21 @@ namespace Veltria.Game;
 /// <summary>The chips' pictures, and the frame of every chip screen.</summary>
 public static class ChipUi
 {
-    public const string NoUnit = "ユニットを選んでください";
+    public static IEnumerable<int> Frames => Enumerable.Range(0, SPELL_FLAEM_FREE_NUM);
 
-    /// <summary>Fits the tallest hat under the arch.</summary>
-    const float AlcoveScale = 0.8f;
-
-    public static T Screen<T>(T screen, string name, Button decision, params IEnumerable<ISceneNode> panel) where T : ChipScreen =>
-        screen.On(name).Holding(
-            TrainingUi.Panel([.. panel, screen.Decision_button = decision]),
-            TrainingUi.Alcove("chip_alcove", Ui.Button("ユニットを選ぶ", screen.Click_Sel_Unit, icon: "roster"),
-                screen.Click_Sel_Unit, out screen.Vacancy,
-                Standee(out screen.Unit_img).At(0, TrainingUi.FloorY),
-                screen.Performance = Performance()),
-            screen.Curtain = Ui.Blocker("Curtain", Color.Clear).Hidden().Object);
-
-    /// <summary>A screen whose button stands beside the player's money and the price.</summary>
-    public static T PaidScreen<T>(T screen, string name, Button decision, params IEnumerable<ISceneNode> panel) where T : ChipScreen
+    public static T Screen<T>(T screen, params IEnumerable<ISceneNode> panel) where T : ChipScreen
     {
-        var (held, price) = (Ui.Figure("money", 380), Ui.Figure("money", 380));
-        (screen.Now_Money_text, screen.Need_Money_text) = (held.Label, price.Label);
-        var money = Ui.Column("Money", 52, held, price).At(-194, TrainingUi.FootY);
-        return Screen(screen, name, decision.At(222, TrainingUi.FootY), [.. panel, money]);
+        var cast = new SceneObject("Cast", Standee(out screen.Unit_img).At(0, TrainingUi.FloorY), screen.Performance = Performance());
+        return TrainingUi.UnitScreen(screen, "chip", cast, panel).Holding(screen.Curtain = Ui.Blocker("Curtain", Color.Clear).Hidden().Object);
     }
+
+    /// <summary>The last row of a screen whose work has a price.</summary>
+    public static SceneObject Paid(ChipScreen screen, string caption, Action onClick) =>
+        TrainingUi.Deal(TrainingUi.Decision(screen, caption, onClick), "money", out screen.Now_Money_text, out screen.Need_Money_text);
 
     public static Button ListButton(Action onClick) => Ui.Button("チップを選ぶ", onClick, ButtonStyle.Info, "magic").Named("Pick_chip");
 
     public static Color FrameColor(int frame) => GAME_DATA.SPELL_COLOR[frame + 1];
-
-    /// <summary>A spell frame's number on its colour.</summary>
-    public static Picture FrameNumber(int frame, float size) =>
-        RosterUi.Plate(FrameColor(frame), size, size, Ui.Outlined($"{frame + 1}", size * 0.6f).Named("num")).Named("NUM_frame");
 
     /// <param name="frame">Colours the case; without one, the chip stands for all four frames.</param>
     public static Picture SpellChip(SPELL_KND spell, int? frame, float size) =>
@@ -54,11 +39,11 @@ public static class ChipUi
     }
 
     /// <summary>What an empty chip list says.</summary>
-    public static SceneObject NoneHeld(string picture, string source) => new("None_held",
-        Ui.Image("Chip", $"Img/Training/{picture}", 160, 160).Tinted(Color.White.WithAlpha(0.4f)).At(0, 80),
-        Ui.Paragraph($"チップがありません\n「{source}」で作れます", 26, Anchor.Centre, Theme.DarkWood).Sized(470, 90).At(0, -80));
+    public static SceneObject NoneHeld(string picture, string source) => RosterUi.Vacancy(
+        Ui.Image("Chip", $"Img/Training/{picture}", 160, 160).Tinted(Color.White.WithAlpha(0.4f)),
+        $"チップがありません\n「{source}」で作れます");
 
-    static SceneObject Standee(out Picture figure) => new SceneObject("Figure", figure = RosterUi.Standee("Unit_img")).Scaled(AlcoveScale);
+    static SceneObject Standee(out Picture figure) => TrainingUi.Figures(figure = RosterUi.Standee("Unit_img"));
 
     static ChipPerformance Performance()
     {

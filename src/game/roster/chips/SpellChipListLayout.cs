@@ -2,10 +2,9 @@ using static Veltria.Game.Spell_State;
 
 namespace Veltria.Game;
 
+/// <summary>The window of spell chips, with the chooser of a frame beside them.</summary>
 public static class SpellChipListLayout
 {
-    static IEnumerable<int> Frames => Enumerable.Range(0, CHAR_DATA_battle.SPELL_FLAEM_FREE_NUM);
-
     public static SpellChip_List Build()
     {
         var list = new SpellChip_List();
@@ -15,8 +14,7 @@ public static class SpellChipListLayout
                 list.Scroll_View = Ui.VerticalScroll("Chips", 924, 660).At(-2, 0),
                 list.EmptyNote = ChipUi.NoneHeld("spell_chip", "スペル：抽出")).At(-246, -44),
             Ui.Frame("inset", 452, 672,
-                Ui.Image("Chip", "Img/Roster/spell_chip", 200, 200).At(0, 80),
-                Ui.Paragraph("チップを選んでから\n使う枠を決めてください", 26, Anchor.Centre, Theme.DarkWood).Sized(400, 90).At(0, -100),
+                RosterUi.Vacancy(ChipUi.SpellChip(SPELL_KND.None, frame: null, 160), "チップを選んでから\n使う枠を決めてください"),
                 list.Spell_Sel_window = Chooser(list)).At(484, -44)).Add(list);
     }
 
@@ -25,20 +23,25 @@ public static class SpellChipListLayout
         var tile = new SpellChip_frame { spell_knd = spell };
         var card = Ui.Frame("card", 424, 164,
             ChipUi.SpellChip(spell, frame: null, 124).At(-140, 3),
-            Ui.Text(spell.Row().name, 28).Sized(268, 40).At(64, 48),
-            Ui.Row("Counts", 68, Frames.Select(frame => new SceneObject($"Frame_{frame + 1}",
-                ChipUi.FrameNumber(frame, 40),
-                Ui.Text($"{SAVE_DAT_scr.get_ITEM_SPELL_CHIP(spell, frame):D2}", 28).Sized(60, 36).At(0, -42)))).At(64, -2),
-            tile.Sel_img = TrainingUi.Highlight());
+            Ui.Text(spell.Row().name, 28).Condensed().Sized(268, 40).At(64, 48),
+            Ui.Row("Counts", 68, ChipUi.Frames.Select(frame => Count(spell, frame))).At(64, -2),
+            tile.Sel_img = RosterUi.Highlight());
         return Ui.Clickable(card.Named($"{spell}_chip"), () => list.App_Sel_Spell_frame_window(tile)).Object.Add(tile);
     }
 
-    static SceneObject Chooser(SpellChip_List list) => Ui.Frame("card_selected", 460, 680,
+    /// <summary>Faint where there are none, so that the frames held stand out.</summary>
+    static SceneObject Count(SPELL_KND spell, int frame)
+    {
+        var held = SAVE_DAT_scr.get_ITEM_SPELL_CHIP(spell, frame);
+        var count = Ui.Text($"{held:D2}", 28).Named("Spell_num_text").Sized(60, 36).At(0, -42);
+        return new($"Frame_{frame + 1}", RosterUi.SlotNumber(frame + 1, 40), count) { Alpha = held > 0 ? 1 : 0.45f };
+    }
+
+    static SceneObject Chooser(SpellChip_List list) => RosterUi.PopUp("Spell_Sel_window", 460, 680,
         TrainingUi.NamePlate("", 412, out list.Spell_Sel_window_Spell_name).At(0, 288),
         list.Spell_info = Ui.Paragraph("", 22, Anchor.Centre).Sized(400, 96).At(0, 202),
-        Ui.Column("Frames", 92, Frames.Select(frame => ChooserRow(list, frame))).At(0, -38),
-        Ui.Button("戻る", list.Click_Spell_frame_Return_button, ButtonStyle.Plain, "back").Named("Back").Sized(220, 72).At(0, -274))
-        .Named("Spell_Sel_window").With(new Appear()).Hidden().Object;
+        Ui.Column("Frames", 92, ChipUi.Frames.Select(frame => ChooserRow(list, frame))).At(0, -38),
+        Ui.Button("戻る", list.Click_Spell_frame_Return_button, ButtonStyle.Plain, "back").Named("Back").Sized(220, 72).At(0, -274));
 
     static Picture ChooserRow(SpellChip_List list, int frame)
     {
@@ -46,6 +49,6 @@ public static class SpellChipListLayout
         var use = Ui.Button("使う", () => list.Click_Sel_frame_button(frame), ButtonStyle.Confirm)
             .Named("Use_button").Sized(160, 68).At(116, 0);
         list.Sel_Spell_frame.Add((count, use));
-        return Ui.Frame("inset", 412, 84, ChipUi.FrameNumber(frame, 56).At(-162, 0), count, use).Named($"Sel_Spell_frame_{frame + 1}");
+        return Ui.Frame("inset", 412, 84, RosterUi.SlotNumber(frame + 1, 56).At(-162, 0), count, use).Named($"Sel_Spell_frame_{frame + 1}");
     }
 }

@@ -1,4 +1,3 @@
-using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.SAVE_DAT_scr;
 using static Veltria.Game.Spell_State;
 
@@ -7,8 +6,6 @@ namespace Veltria.Game;
 /// <summary>The spell chips held, a tile to a spell, and the chooser of a frame. The choice outlasts the scene.</summary>
 public sealed class SpellChip_List : Component
 {
-    const float RowPitch = 180;
-
     public static bool Reflash_END_flag;
 
     public readonly List<(Label Count, Button Use)> Sel_Spell_frame = [];
@@ -16,7 +13,7 @@ public sealed class SpellChip_List : Component
     public SceneObject Spell_Sel_window = null!, EmptyNote = null!;
     public Label Spell_Sel_window_Spell_name = null!, Spell_info = null!;
 
-    readonly List<SpellChip_frame> SpellChip_list = [];
+    List<SpellChip_frame> SpellChip_list = [];
 
     public static SPELL_KND Sel_Spell_knd { get; private set; }
     public static int Sel_Spell_frame_num { get; private set; } = -1;
@@ -33,7 +30,7 @@ public sealed class SpellChip_List : Component
         {
             var count = get_ITEM_SPELL_CHIP(Sel_Spell_knd, frame);
             row.Count.Text = $"x{count:D2}";
-            row.Use.Face!.Color = count > 0 ? Color.White : Color.Red;
+            row.Use.ShowReadiness(count > 0);
         }
 
         Spell_Sel_window.Active = true;
@@ -62,21 +59,13 @@ public sealed class SpellChip_List : Component
 
     protected override void OnShown()
     {
-        Scroll_View.Content.DestroyChildren();
-        SpellChip_list.Clear();
-        foreach (var (i, spell) in spell_dat.Select(row => row.knd).Where(IsHeld).Index())
-        {
-            var tile = SpellChipListLayout.Tile(this, spell).Pinned(Anchor.TopLeft).Pivoted(Anchor.Centre);
-            SpellChip_list.Add(Scroll_View.Content.AddChild(tile.At(i % 2 == 0 ? 230 : 670, -100 - RowPitch * (i / 2))));
-        }
-
-        Scroll_View.Content.Size = new(0, RowPitch * ((SpellChip_list.Count - 1) / 2) + 320);
-        Scroll_View.Offset = 0;
+        SpellChip_list = [.. spell_dat.Select(row => row.knd).Where(IsHeld).Select(spell => SpellChipListLayout.Tile(this, spell))];
+        Scroll_View.SetRows(SpellChip_list, rowPitch: 180, columns: 2, columnPitch: 440, margin: 10, spare: 120);
         EmptyNote.Active = SpellChip_list.Count == 0;
         MarkChoice();
     }
 
-    static bool IsHeld(SPELL_KND spell) => Enumerable.Range(0, SPELL_FLAEM_FREE_NUM).Any(frame => get_ITEM_SPELL_CHIP(spell, frame) > 0);
+    static bool IsHeld(SPELL_KND spell) => ChipUi.Frames.Any(frame => get_ITEM_SPELL_CHIP(spell, frame) > 0);
 
     void MarkChoice() => SpellChip_list.ForEach(tile => tile.Calc_Sel_img(tile.spell_knd == Sel_Spell_knd));
 }

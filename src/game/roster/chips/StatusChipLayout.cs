@@ -11,8 +11,9 @@ public static class StatusChipLayout
     public static Unit_Status_get Extraction()
     {
         var screen = new Unit_Status_get();
-        return ChipUi.PaidScreen(screen, "Unit_Status_get_Screen", Decision("抽出する", screen.Click_Status_get_button),
-            NamePlate(ChipUi.NoUnit, Width, out screen.Name_text).At(0, HeadY),
+        return ChipUi.Screen(screen,
+            ChipUi.Paid(screen, "抽出する", screen.Click_Status_get_button),
+            NamePlate(NoUnit, Width, out screen.Name_text).At(0, HeadY),
             StatTable(420, Values(out screen.status_text).At(176, 0)).At(-182, TableY),
             Socket(348, 200, out screen.Chip).At(218, TableY).Holding(
                 screen.Chip_name = Ui.Paragraph("", 26, Anchor.Centre, Theme.Paper).Sized(316, 80).At(0, -86),
@@ -23,8 +24,9 @@ public static class StatusChipLayout
     {
         var screen = new Unit_Status_Install_scr();
         screen.Trends.AddRange(UnitStat.All.Select(_ => Ui.Text("", 22)));
-        return ChipUi.PaidScreen(screen, "Unit_Status_Install_Screen", Decision("インストール", screen.Click_Status_Install_button),
-            NamePlate(ChipUi.NoUnit, 364, out screen.Name_before).At(-210, HeadY),
+        return ChipUi.Screen(screen,
+            ChipUi.Paid(screen, "インストール", screen.Click_Status_Install_button),
+            NamePlate(NoUnit, 364, out screen.Name_before).At(-210, HeadY),
             Ui.Icon("arrow_right", 44).At(0, HeadY),
             NamePlate("チップを選んでください", 364, out screen.Name_after).At(210, HeadY),
             StatTable(500,
@@ -41,19 +43,19 @@ public static class StatusChipLayout
         var (tile, kind) = (new StatusChip_frame { NUM = index, char_knd = chip }, Out_Unit_base_dat(chip));
         var card = Ui.Frame("card", 463, 102,
             ChipUi.StatusChip(kind, 88).At(-176, 2),
-            Ui.Text(kind.root_name_jp, 26, Anchor.Left).Named("Name_text").Sized(348, 44).At(48, 3),
-            tile.Sel_img = Highlight());
+            RosterUi.Name(28, Anchor.Left, kind.root_name_jp).Sized(348, 44).At(48, 3),
+            tile.Sel_img = RosterUi.Highlight());
         return Ui.Clickable(card.Named($"StatusChip_frame_{index:D2}"), () => list.Choose(tile)).Object.Add(tile);
     }
 
     static StatusChip_List List()
     {
         var list = new StatusChip_List();
-        return Ui.Modal("STATUS_LIST", "ステータスチップ", 680, 860, onClose: null,
+        return Ui.Modal("STATUS_LIST", "ステータスチップ", 680, RosterUi.WindowHeight, onClose: null,
             Ui.Frame("inset", 524, 656,
                 list.Scroll_View = Ui.VerticalScroll("Chips", 507, 644),
                 list.EmptyNote = ChipUi.NoneHeld("status_chip", "ステータス：抽出")).At(0, 40),
-            Ui.Button("決定", list.Click_Return_button, ButtonStyle.Confirm, "check").Named("Done").At(0, -344)).Add(list);
+            RosterUi.DoneButton(list.Click_Return_button).At(0, -344)).Add(list);
     }
 
     static Picture StatTable(float width, params IEnumerable<ISceneNode> columns) =>

@@ -46,6 +46,11 @@ public sealed class Unit_Spell_Install_scr : ChipScreen
         Sel_Spell_NUM_text.Text = HasChoice ? $"{Sel_Spell_frame_num + 1}" : "";
         Sel_Spell_NUM_obj.Color = HasChoice ? ChipUi.FrameColor(Sel_Spell_frame_num) : Color.Black;
         Chip.ShowChip(HasChoice ? ChipUi.SpellChip(Sel_Spell_knd, Sel_Spell_frame_num, 88) : null);
+        Set_Spell_List(unit);
+    }
+
+    void Set_Spell_List(battle_unit_dat_T? unit)
+    {
         for (var frame = 0; frame < SPELL_FLAEM_FREE_NUM; frame++)
         {
             var spell = unit?.spell_knd[frame] ?? SPELL_KND.None;

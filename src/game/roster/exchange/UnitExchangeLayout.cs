@@ -1,45 +1,49 @@
+using static Veltria.Game.CHAR_DATA_battle;
+using static Veltria.Game.TrainingUi;
+
 namespace Veltria.Game;
 
+/// <summary>The two screens that give units up for experience and for money.</summary>
 public static class UnitExchangeLayout
 {
-    public const float RowPitch = 110;
-    const float RowWidth = 650, SideX = 372, SideWidth = 576;
+    const float RowWidth = 650, RowPitch = 110;
+
+    /// <summary>Where the first few of the picked units stand in the alcove, and how large.</summary>
+    static readonly (float X, float Y, float Scale)[] Places = [(0, -8, 0.72f), (-140, 28, 0.56f), (140, 28, 0.56f)];
 
     public static UnitExchangeScreen ForExperience()
     {
         var screen = new Unit_EXP_Change_scr();
-        return Build(screen, screen.Click_EXP_Change, "exp", "Img/Theme/Icon/exp", 0xA5D6A0, "レベルが高いほど多くの経験値になります");
+        return Build(screen, screen.Click_EXP_Change, "exp", "レベルが高いほど多くの経験値になります");
     }
 
     public static UnitExchangeScreen ForMoney()
     {
         var screen = new Unit_MONEY_Change_scr();
-        return Build(screen, screen.Click_MONEY_Change, "money", "Img/Item/MONEY_10000", 0xF5D27A, "ランクが高いほど多くのお金になります");
+        return Build(screen, screen.Click_MONEY_Change, "money", "ランクが高いほど多くのお金になります");
     }
 
-    public static Picture Row(CHAR_DATA_battle.battle_unit_dat_T unit) => Ui.Frame("card", RowWidth, RowPitch - 6,
-        RosterUi.Plate(unit.rank.Ground(), 86, 86, Ui.Image("unit_img", unit.Kind.IconPath, 80, 80)).Named("Img_frame")
-            .Pinned(Anchor.Left, 10, 2),
-        Ui.Text(unit.custom_name, 32, Anchor.Left).Verbatim().Named("Name_text").Sized(RowWidth - 136, 44).Pinned(Anchor.Left, 112, 2));
-
-    static UnitExchangeScreen Build(UnitExchangeScreen screen, Action exchange, string icon, string prize, uint ground, string rule)
+    public static void Fill(UnitExchangeScreen screen, battle_unit_dat_T[] units)
     {
-        var held = Ui.Figure(icon, SideWidth - 8);
-        var button = Ui.Button("抽出する", exchange).Named("Change_Button").Sized(SideWidth, 108);
-        (screen.HeldText, button.Caption!.FontSize) = (held.Label, 44);
-        return Ui.Panel(screen.GetType().Name, 1400, 736,
-            Ui.Frame("inset", 720, 656,
-                screen.Vacancy = new SceneObject("Vacancy",
-                    Ui.Image("Ghost", "Img/Unit_img/Ghost_01/Ghost_01_stanby_none", 260, 260).At(0, 70),
-                    Ui.Text("手放すユニットを選んでください\n(一度に100体まで)", 28, color: Theme.DarkWood).At(0, -120)),
-                screen.Rows = Ui.VerticalScroll("Rows", RowWidth + 38, 624)).At(-300, 0),
-            Ui.Button("ユニットを選ぶ", screen.Click_Sel_Unit, ButtonStyle.Info, "roster").Named("Sel_Unit").Sized(SideWidth, 84).At(SideX, 286),
-            RosterUi.Stage(SideWidth, 316, Color.Hex(ground),
-                Ui.Image("Prize", prize, 168, 168).At(0, 62),
-                screen.GainText = Ui.Outlined("", 48).Sized(SideWidth - 40, 60).At(0, -62),
-                Ui.Text(rule, 24).At(0, -124)).At(SideX, 70),
-            held.At(SideX + 4, -130),
-            Ui.Text("抽出したユニットはいなくなります", 24, color: Color.Hex(0xB02E24)).At(SideX, -190),
-            button.At(SideX, -274)).At(0, -56).Object.Add(screen);
+        screen.LIST_scroll.SetRows(units.Select(Row), RowPitch, margin: -5, spare: RowPitch + 10);
+        foreach (var (i, standee) in screen.Standees.Index())
+            standee.ShowStanding(units.ElementAtOrDefault(i)?.Kind, AlcoveScreen.FigureZoom * Places[i].Scale);
+    }
+
+    static Picture Row(battle_unit_dat_T unit) => Ui.Frame("card", RowWidth, RowPitch - 10,
+        RosterUi.Plate(unit.rank.Ground(), 80, 80, Ui.Image("unit_img", unit.Kind.IconPath, 76, 76)).Named("Img_frame")
+            .Pinned(Anchor.Left, 10, 2),
+        RosterUi.Name(32, Anchor.Left, unit.custom_name).Sized(RowWidth - 130, 44).Pinned(Anchor.Left, 106, 2));
+
+    static UnitExchangeScreen Build(UnitExchangeScreen screen, Action exchange, string icon, string rule)
+    {
+        screen.Standees = [.. Places.Select(place => RosterUi.Standee("Unit_img").At(place.X, place.Y))];
+        return UnitScreen(screen, "exchange", Figures(screen.Standees.Reverse()).At(0, FloorY),
+            Ui.Frame("plate", Width, 56, Ui.Text(rule, 24, color: Theme.Paper)).At(0, HeadY),
+            Ui.Frame("inset", Width, 416,
+                screen.EmptyNote = RosterUi.Vacancy(Ui.Icon(icon, 160), "手放すユニットを選んでください\n(一度に100体まで)"),
+                screen.LIST_scroll = Ui.VerticalScroll("Rows", Width - 20, 392)).At(0, 36),
+            Ui.Text("抽出したユニットはいなくなります", 22, color: Theme.DarkWood).At(0, -198),
+            Deal(Decision(screen, "抽出する", exchange), icon, out screen.Now_text, out screen.Get_text));
     }
 }

@@ -4,30 +4,33 @@ namespace Veltria.Game;
 
 /// <summary>Gives up as many as a hundred units at once for something else. There is no confirmation.</summary>
 /// <param name="currency">What is gained, as it reads after 所持 and 獲得.</param>
-public abstract class UnitExchangeScreen(string currency) : TrainingScreen
+public abstract class UnitExchangeScreen(string currency) : AlcoveScreen
 {
     const int MostAtOnce = 100;
 
-    public ScrollView Rows = null!;
-    public Label HeldText = null!, GainText = null!;
-    public SceneObject Vacancy = null!;
+    public ScrollView LIST_scroll = null!;
+    public Label Now_text = null!, Get_text = null!;
+    public SceneObject EmptyNote = null!;
+    public Picture[] Standees = [];
 
     battle_unit_dat_T[] listed = [];
 
     protected abstract int Held { get; }
 
+    int Get_val => listed.Sum(Worth);
+
     protected void Begin()
     {
         Unit_List.INI_Unit_Sel(MostAtOnce, Unit_List.StartingKinds);
-        HeldText.Text = $"所持{currency}:{Held}";
-        ListPicks();
+        Now_text.Text = $"所持{currency}:{Held}";
+        StartUp_List();
     }
 
     protected void Exchange()
     {
         if (listed.Length == 0) return;
         foreach (var unit in listed) SAVE_DAT_scr.Delete_UNIT_ID(unit.ID);
-        Credit(listed.Sum(Worth));
+        Credit(Get_val);
         Begin();
     }
 
@@ -37,14 +40,15 @@ public abstract class UnitExchangeScreen(string currency) : TrainingScreen
 
     protected override void OnFrame()
     {
-        if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) ListPicks();
+        if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) StartUp_List();
     }
 
-    void ListPicks()
+    void StartUp_List()
     {
         listed = [.. Unit_List.SelectedUnits];
-        Rows.SetRows(listed.Select(UnitExchangeLayout.Row), UnitExchangeLayout.RowPitch);
-        Vacancy.Active = listed.Length == 0;
-        GainText.Text = $"獲得{currency}:{(listed.Length == 0 ? "-----" : listed.Sum(Worth))}";
+        UnitExchangeLayout.Fill(this, listed);
+        Vacancy.Active = EmptyNote.Active = listed.Length == 0;
+        Decision_button.Interactable = listed.Length > 0;
+        Get_text.Text = $"獲得{currency}:{(listed.Length == 0 ? "-----" : Get_val)}";
     }
 }

@@ -2,6 +2,7 @@ using static Veltria.Game.CHAR_DATA_battle;
 
 namespace Veltria.Game;
 
+/// <summary>The formation window: a column for each formation, the chosen party on a stage, and the buttons beside them.</summary>
 public static class UnitFormationLayout
 {
     public const float ColumnWidth = 150;
@@ -10,12 +11,13 @@ public static class UnitFormationLayout
     public static Unit_Formation_Window Build(Unit_List list, Action? startBattle)
     {
         var window = new Unit_Formation_Window(startBattle) { Unit_list_obj = list };
-        var modal = Ui.Modal("Formation_window", "戦闘に出す編成を選んでください", 1560, 860, window.Click_Cancel,
+        var modal = RosterUi.LargeWindow("Formation_window", "戦闘に出す編成を選んでください", window.Click_Cancel,
             window.Scroll_View = Ui.HorizontalScroll("Formations", Width, 0).Pivoted(Anchor.Top).At(Left, Top),
             RosterUi.Stage(Width, 0, Color.Hex(0xF2C9A0), window.Parade = Ui.Group("Parade")).Pivoted(Anchor.Bottom).At(Left, Bottom),
             Ui.Frame("inset", 248, Top - Bottom,
                 BigButton("edit", "編集", window.Click_Edit_Button, ButtonStyle.Info).Named("Edit_button").Pinned(Anchor.Top, 0, -16),
-                Ui.Paragraph("赤い列が選択中の編成です。「編集」でメンバーを入れ替えられます。", 22, color: Theme.DarkWood).Sized(212, 140).At(0, 94),
+                Ui.Text("赤い列が\n選択中の編成です。\n「編集」で仲間を\n入れ替えられます。", 22, color: Theme.DarkWood).At(0, 94),
+                window.Guide = Ui.Image("Guide", "Img/Unit_img/Quillon_QZ/Quillon_QZ_stanby_none", 340, 340).Pinned(Anchor.Bottom, 0, 12).Object,
                 window.Auto_Battle_Button_obj = AutoButton(window.Click_Auto_Battle).At(0, -116),
                 window.Battle_button = BigButton("sword", "戦闘開始", window.Click_Start_Button, ButtonStyle.Main).Named("Battle_button")
                     .Pinned(Anchor.Bottom, 0, 16))
@@ -41,9 +43,8 @@ public static class UnitFormationLayout
             column.Num_Box = Frame(ColumnWidth - 6, 88).Named("Num_box").Pinned(Anchor.Top)
                 .Holding(Ui.Outlined($"{index + 1:D2}", 46).Named("Num_text")));
         face.Holding(members.Select((unit, slot) => Icon(unit).Pinned(Anchor.Top, 0, -130 - 60 * slot).Pivoted(Anchor.Centre)));
-        var button = Ui.Clickable(face.Pinned(Anchor.TopLeft, ColumnWidth * (index + 0.5f)).Pivoted(Anchor.Top), column.Select);
-        button.Object.Get<Button_common>().Zoom_flag = false;
-        return button.Object.Add(column);
+        face.Pinned(Anchor.TopLeft, ColumnWidth * (index + 0.5f)).Pivoted(Anchor.Top);
+        return Ui.Clickable(face, column.Select).Steady().Object.Add(column);
     }
 
     public static void LineUp(SceneObject parade, battle_unit_dat_T[] party)

@@ -15,6 +15,9 @@ public sealed class Unit_Formation_Window(Action? startBattle) : Component
     public Label Top_text = null!;
     public SceneObject Parade = null!;
 
+    /// <summary>Stands where the battle's buttons would.</summary>
+    public SceneObject Guide = null!;
+
     readonly List<Unit_Formation_button> unit_formation_list = [];
     bool Edit_flag;
 
@@ -34,6 +37,7 @@ public sealed class Unit_Formation_Window(Action? startBattle) : Component
         (Member_num, Edit_flag) = (member_num, edit_flag);
         Top_text.Text = edit_flag ? "編集する編成を選んでください" : "戦闘に出す編成を選んでください";
         Auto_Battle_Button_obj.Active = Battle_button.Active = !edit_flag;
+        Guide.Active = edit_flag;
         UnitFormationLayout.Fit(this, (int)member_num);
 
         Scroll_View.Content.DestroyChildren();

@@ -25,12 +25,14 @@ public static class FusionChoiceLayout
             Narrow.Row(new Assem_Ability_button { Ability_knd = kind }, "name_text", Out_Abiity_name(kind), Emblem(kind))));
 
     /// <summary>A column of four boxes, one for each spell or ability of a unit.</summary>
-    public static SceneObject FourBoxes(string name, string icon, float width, float pitch, out Label[] texts)
+    public static SceneObject FourBoxes(string name, Func<int, Picture> mark, float width, float pitch, out Label[] texts)
     {
-        texts = [.. Enumerable.Range(0, 4).Select(_ => Ui.Text("", 28, Anchor.Left).Sized(width - 88, 40).At(28, 0))];
+        texts = [.. Enumerable.Range(0, 4).Select(_ => Ui.Text("", 28, Anchor.Left).Condensed().Sized(width - 88, 40).At(28, 0))];
         return Ui.Column(name, pitch,
-            texts.Select(text => Ui.Frame("inset", width, pitch - 8, Ui.Icon(icon, 44).Pinned(Anchor.Left, 16), text)));
+            texts.Select((text, i) => Ui.Frame("inset", width, pitch - 8, mark(i).Pinned(Anchor.Left, 16), text)));
     }
+
+    public static Picture SpellMark(int frame) => RosterUi.SlotNumber(frame + 1, 44);
 
     public static SceneObject Heading(string text, string icon, float width) =>
         new("Heading", Ui.Icon(icon, 48).At(24 - width / 2, 0), Ui.Text(text, 30, Anchor.Left).Sized(width - 60, 44).At(30, 0));
@@ -52,11 +54,10 @@ public static class FusionChoiceLayout
         internal T Row<T>(T choice, string textName, string text, string picture) where T : Assem_Choice_button
         {
             var height = Pitch - 10;
-            choice.Sel_img = Ui.Frame("card_selected", Width, height, Ui.Icon("check", 40).Pinned(Anchor.Right, -14, 2)).Hidden().Object;
             var card = Ui.Frame("card", Width, height,
-                choice.Sel_img,
                 Ui.Image("Icon", picture, height - 26, height - 26).Pinned(Anchor.Left, 14, 2),
-                Ui.Text(text, 28, Anchor.Left).Verbatim().Named(textName).Sized(Width - height - 62, 40).Pinned(Anchor.Left, height, 2));
+                RosterUi.Name(28, Anchor.Left, text).Named(textName).Sized(Width - height - 16, 40).Pinned(Anchor.Left, height, 2),
+                choice.Sel_img = RosterUi.Highlight().Hidden());
             return Ui.Clickable(card.Named(typeof(T).Name), choice.Choose).Object.Add(choice);
         }
 

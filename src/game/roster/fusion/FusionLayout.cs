@@ -10,7 +10,7 @@ public static class FusionLayout
     const string Hint = "ベースを１体、素材を１〜９体\n選んでください。\n"
         + "素材には、ベースと同じキャラか\nワジェッティ・ＷＪＴを使えます。";
 
-    const float PanelY = -56, PanelHeight = 720, SideWidth = 500, SideX = 458;
+    const float PanelY = TrainingUi.ScreenY, PanelHeight = TrainingUi.ScreenHeight, SideWidth = 500, SideX = 450;
 
     public static Unit_Fusion Build()
     {
@@ -25,15 +25,15 @@ public static class FusionLayout
     }
 
     static SceneObject Front(Unit_Fusion fusion) => new("Front_screen",
-        Ui.DuskPanel("Circle", 800, PanelHeight,
+        Ui.DuskPanel("Circle", 784, PanelHeight,
             Ui.Image("Pattern", $"{Art}/circle", 640, 640).At(0, -6)
                 .Holding(Enumerable.Range(0, Unit_Fusion.Slots).Select(slot => Slot(fusion, slot))),
             Ui.Outlined("ベース", 26, color: Theme.Reward).At(0, -108)).At(-308, PanelY),
         Ui.Panel("Result", 600, PanelHeight,
             Heading("合成後のユニット", "magic", 504).At(0, 294),
             fusion.Result_unit_obj = ResultBox(),
-            Ui.Button("ユニット選択", fusion.Click_Select_button, ButtonStyle.Info, "roster").Named("Select_button").Sized(290, 76).At(-110, -278),
-            fusion.Front_Decision_button = Decision(fusion, "次へ", 210).At(150, -278)).At(408, PanelY));
+            Ui.Button(TrainingUi.PickUnit, fusion.Click_Select_button, icon: "roster").Named("Select_button").Sized(320, 76).At(-92, -278),
+            fusion.Front_Decision_button = Decision(fusion, "次へ", 172).At(166, -278)).At(400, PanelY));
 
     /// <summary>The base lies in the middle, and the materials go clockwise round it.</summary>
     static FusionSlot Slot(Unit_Fusion fusion, int index)
@@ -55,38 +55,38 @@ public static class FusionLayout
                 box.Standee = RosterUi.Standee("Standee").At(0, -160),
                 box.Medal = RosterUi.RankMedal(96, out box.RankLetters).Pinned(Anchor.TopLeft, 14, -14),
                 box.Hint = Ui.Paragraph(Hint, 26, Anchor.Centre).Sized(470, 200)).At(0, 92),
-            Line("Name", "edit", 504, box.name_text = Ui.Text("", 32).Verbatim().Named("name_text")).At(0, -118),
+            Line("Name", "edit", 504, box.name_text = RosterUi.Name(32).Named("name_text")).At(0, -118),
             Line("LVcap", "level", 504, box.Lvcap_text = Ui.Text("", 32).Named("Lvcap_text")).At(0, -188));
     }
 
     static SceneObject NatureAndSpells(Unit_Fusion fusion) => new("Sel_Status_screen",
-        Ui.Panel("Panel", 1416, PanelHeight,
-            Heading("引き継ぐ性格を選ぶ", "heart", 481).At(-428, 294),
-            Wide.Well("Nature_scroll", 572, out fusion.Nature_scroll_view).At(-428, -28),
-            Heading("引き継ぐスペルを選ぶ", "magic", 481).At(69, 294),
-            Wide.Well("Spell_scroll", 572, out fusion.Spell_scroll_view).At(69, -28),
-            Heading("スペルの内容", "story", 342).At(497, 294),
-            FourBoxes("Spell_viewer", "magic", 342, 110, out fusion.Spell_viewer).At(497, 42),
-            fusion.Sel_Status_Decision_button = Decision(fusion, "次へ", 342).At(497, -278)).At(0, PanelY));
+        Ui.Panel("Panel", TrainingUi.ScreenWidth, PanelHeight,
+            Heading("引き継ぐ性格を選ぶ", "heart", 481).At(-420, 294),
+            Wide.Well("Nature_scroll", 572, out fusion.Nature_scroll_view).At(-420, -28),
+            Heading("引き継ぐスペルを選ぶ", "magic", 481).At(73, 294),
+            Wide.Well("Spell_scroll", 572, out fusion.Spell_scroll_view).At(73, -28),
+            Heading("スペルの内容", "story", 334).At(493, 294),
+            FourBoxes("Spell_viewer", SpellMark, 334, 110, out fusion.Spell_viewer).At(493, 42),
+            fusion.Sel_Status_Decision_button = Decision(fusion, "次へ", 334).At(493, -278)).At(0, PanelY));
 
     static SceneObject Check(Unit_Fusion fusion) => new("Cheack_Menu",
         Side("Summary", -SideX, Heading("合成後のユニット", "magic", 420),
-            Line("Name", "edit", 420, fusion.Check_Name_frame = Ui.Text("", 30).Verbatim().Named("Name_text")).At(0, 226),
+            Line("Name", "edit", 420, fusion.Check_Name_frame = RosterUi.Name(30)).At(0, 226),
             Line("LV", "level", 420, fusion.Check_LV_frame = Ui.Text("", 30).Named("LV_text")).At(0, 156),
             Line("Nature", "heart", 420, fusion.Check_Nature_frame = Ui.Text("", 30).Named("Nature_text")).At(0, 86),
             Heading("スペル", "story", 420).At(0, 8),
-            FourBoxes("Spells", "magic", 420, 72, out fusion.Check_Spell_frame).At(0, -170)),
+            FourBoxes("Spells", SpellMark, 420, 72, out fusion.Check_Spell_frame).At(0, -170)),
         Side("Names", SideX, Heading("引き継ぐ名前を選ぶ", "edit", 420),
             Narrow.Well("Name_scroll", 524, out fusion.Name_scroll_view).At(0, -4),
             Ui.Text("合成するとベースと素材は消えます", 24, color: Theme.DarkWood).At(0, -296)),
         // Away from the previous step's button, so that a double click cannot start what cannot be undone.
-        Decision(fusion, "合成する", 340).At(0, -376));
+        Decision(fusion, "合成する", 340).At(0, -372));
 
     static SceneObject Abilities(Unit_Fusion fusion) => new SceneObject("Sel_Ability_Menu",
         Side("Offer", -SideX, Heading("特性を４つまで選ぶ", "star", 420),
             Narrow.Well("Ability_scroll", 572, out fusion.Ability_scroll_view).At(0, -28)),
         Side("Chosen", SideX, Heading("引き継ぐ特性", "check", 420),
-            FourBoxes("Abilities", "star", 420, 110, out fusion.Sel_Ability_obj_list).At(0, 42),
+            FourBoxes("Abilities", _ => Ui.Icon("star", 44), 420, 110, out fusion.Sel_Ability_obj_list).At(0, 42),
             Decision(fusion, "決定", 420).At(0, -278))).At(0, -PanelY);
 
     static Picture Side(string name, float x, SceneObject heading, params IEnumerable<ISceneNode> children) =>

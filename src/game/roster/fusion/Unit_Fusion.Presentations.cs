@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Veltria.Game.Ability_State;
 using static Veltria.Game.SE_control;
 
@@ -153,7 +152,7 @@ public sealed partial class Unit_Fusion
     /// <summary>Shows the seconds of the present stage, and gives them.</summary>
     float Progress(string caption)
     {
-        Perform_text.Text = string.Create(CultureInfo.InvariantCulture, $"{caption}...{perform_cnt:F2}");
+        Perform_text.Text = $"{caption}...{perform_cnt:F2}";
         return perform_cnt;
     }
 

@@ -72,12 +72,12 @@ public sealed partial class Unit_Fusion : TrainingScreen
             case FRONT:
                 if (Flags.Take(ref Reflesh_Fusion_list_flag)) ShowSlots();
                 if (Flags.Take(ref Reflesh_Result_unit_flag)) Set_LV_MAX();
-                if (Flags.Take(ref Reflesh_button_flag)) ShowReadiness(Front_Decision_button, HasMaterial);
+                if (Flags.Take(ref Reflesh_button_flag)) Front_Decision_button.ShowReadiness(HasMaterial);
                 break;
             case SEL_STATUS:
                 if (Flags.Take(ref Reflesh_nature_flag)) Highlight(Nature_list, Sel_nature_unit_ID);
                 if (Flags.Take(ref Reflesh_spell_flag)) ShowSpellChoice();
-                if (Flags.Take(ref Reflesh_button_flag)) ShowReadiness(Sel_Status_Decision_button, HasNatureAndSpells);
+                if (Flags.Take(ref Reflesh_button_flag)) Sel_Status_Decision_button.ShowReadiness(HasNatureAndSpells);
                 break;
             case CHECK_FUSION when Flags.Take(ref Reflesh_name_flag): ShowNameChoice(); break;
             case FUSION: Calc_Fusion_Perform(); break;
@@ -85,8 +85,6 @@ public sealed partial class Unit_Fusion : TrainingScreen
             case ABILITY_PEFORM: Calc_Fusion_Abilty(); break;
         }
     }
-
-    static void ShowReadiness(Button decision, bool ready) => decision.Face!.Color = ready ? Color.White : Color.Red;
 
     void GoTo(FUSION_STEP step)
     {

@@ -3,20 +3,21 @@ using static Veltria.Game.CHAR_DATA_battle;
 namespace Veltria.Game;
 
 /// <summary>Spends experience on one unit's level for as long as the button is held, faster with every level.</summary>
-public sealed class Unit_LVup : TrainingScreen
+public sealed class Unit_LVup : AlcoveScreen
 {
     const float FirstGauge = 1, ShortestGauge = 0.05f, FlashLength = 0.5f;
 
     public Label Now_EXP_text = null!, Unit_name_text = null!, Unit_LV_text = null!, Need_EXP_text = null!;
-    public Picture Unit_img = null!, Unit_back_img = null!, LVup_Fill_img = null!, Ground = null!;
-    public SceneObject Vacancy = null!;
+    public Picture Unit_img = null!, Unit_back_img = null!, LVup_Fill_img = null!;
     public Emitter Upgrade_Eff_obj = null!;
 
     battle_unit_dat_T? unit;
     bool LVup_push_flag;
     float LVup_cnt, LVup_time = FirstGauge, Lvup_eff_cnt;
 
-    int need_EXP_val => unit is null ? 0 : unit.LV * 10;
+    int need_EXP_val;
+
+    bool CanGain => unit is not null && unit.LV < unit.LV_cap && SAVE_DAT_scr.UNIT_EXP >= need_EXP_val;
 
     public override void Open() => Ini_LVup();
 
@@ -33,10 +34,10 @@ public sealed class Unit_LVup : TrainingScreen
     protected override void OnFrame()
     {
         if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) ShowChosenUnit();
-        if (LVup_push_flag && unit is not null && unit.LV < unit.LV_cap && SAVE_DAT_scr.UNIT_EXP >= need_EXP_val)
+        if (LVup_push_flag && CanGain)
         {
             LVup_cnt += Time.Delta;
-            if (LVup_cnt >= LVup_time) GainLevel(unit);
+            if (LVup_cnt >= LVup_time) GainLevel();
         }
 
         LVup_Fill_img.Fill = LVup_cnt / LVup_time;
@@ -45,11 +46,10 @@ public sealed class Unit_LVup : TrainingScreen
 
     void ShowChosenUnit()
     {
-        unit = Unit_List.SelectedUnits.FirstOrDefault();
-        Unit_img.ShowStanding(unit?.Kind, 3);
-        Unit_back_img.ShowStanding(unit?.Kind, 3);
+        unit = PickedUnit;
+        Unit_img.ShowStanding(unit?.Kind, FigureZoom);
+        Unit_back_img.ShowStanding(unit?.Kind, FigureZoom);
         (Unit_back_img.Active, Lvup_eff_cnt, Vacancy.Active) = (false, 0, unit is null);
-        Ground.Color = (unit?.rank ?? RANK_KND.None).Ground();
         Set_Unit_Status();
     }
 
@@ -58,17 +58,24 @@ public sealed class Unit_LVup : TrainingScreen
         Now_EXP_text.Text = $"所持:{SAVE_DAT_scr.UNIT_EXP}EXP";
         Unit_name_text.Text = unit?.custom_name ?? "";
         Unit_LV_text.Text = unit is null ? "現在--LV\n最大--LV" : $"現在{unit.LV}LV\n最大{unit.LV_cap}LV";
-        Need_EXP_text.Text = unit is null ? "" : unit.LV < unit.LV_cap ? $"必要\n{need_EXP_val}EXP" : "ＬＶ ＭＡＸ";
+        Calc_Need_EXP();
+        Decision_button.Interactable = CanGain;
     }
 
-    void GainLevel(battle_unit_dat_T trained)
+    void Calc_Need_EXP()
+    {
+        need_EXP_val = 10 * unit?.LV ?? 0;
+        Need_EXP_text.Text = unit is null ? "" : unit.LV < unit.LV_cap ? $"必要\n{need_EXP_val}EXP" : "ＬＶ ＭＡＸ";
+        Need_EXP_text.Warn(unit?.LV < unit?.LV_cap && !CanGain);
+    }
+
+    void GainLevel()
     {
         (LVup_cnt, LVup_time) = (0, MathF.Max(LVup_time * 0.75f, ShortestGauge));
         SAVE_DAT_scr.add_UNIT_EXP(-need_EXP_val);
-        trained.LV++;
+        unit!.LV++;
         Set_Unit_Status();
         Upgrade_Eff_obj.Play();
-        Upgrade_Eff_obj.Speed = 1.5f;
         Unit_back_img.Active = true;
     }
 

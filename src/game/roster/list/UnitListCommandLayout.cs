@@ -11,10 +11,10 @@ public static class UnitListCommandLayout
 
     public static T Build<T>(T panel) where T : UnitList_Command_scr => panel.On("Command").Holding(
         panel.Outside = Ui.Blocker("Outside", Theme.Dim.WithAlpha(0.4f), panel.ALL_Window_Close).At(0, 12).Hidden().Object,
-        HeaderButton("Refine_button", "すべて", "filter", panel.Click_Refine, out panel.RefineCaption).At(-592, HeaderY),
-        HeaderButton("Sort_button", "ランク\n降順", "sort", panel.Click_Sort, out panel.SortCaption).At(-332, HeaderY),
-        panel.Refine_detail_obj = RefineMenu(panel).At(-716, HeaderY - 46),
-        panel.Sort_detail_obj = SortMenu(panel).At(-456, HeaderY - 46));
+        HeaderButton("Refine_button", "すべて", "filter", panel.Click_Refine, out panel.RefineCaption).At(-608, HeaderY),
+        HeaderButton("Sort_button", "ランク\n降順", "sort", panel.Click_Sort, out panel.SortCaption).At(-348, HeaderY),
+        panel.Refine_detail_obj = RefineMenu(panel).At(-732, HeaderY - 46),
+        panel.Sort_detail_obj = SortMenu(panel).At(-472, HeaderY - 46));
 
     static SceneObject RefineMenu(UnitList_Command_scr panel) => PopUp("Refine_detail", 1, panel.Click_Refine_Detail,
         [new("ALL", "すべて", "roster"), new("RANK", "ランク", "level"), new("TYPE", "種族", "staff"),
@@ -47,7 +47,7 @@ public static class UnitListCommandLayout
     {
         var width = choices[0].Icon is null ? 160 : 232;
         var rows = (choices.Length + columns - 1) / columns;
-        var window = Ui.Frame("card_selected", columns * (width + 8) + 2 * Padding, rows * RowPitch + 2 * Padding + 4).Named(name);
+        var window = RosterUi.PopUp(name, columns * (width + 8) + 2 * Padding, rows * RowPitch + 2 * Padding + 4);
         foreach (var (i, choice) in choices.Index())
         {
             Button button = null!;
@@ -56,8 +56,7 @@ public static class UnitListCommandLayout
                 .At(Padding + (i % columns + 0.5f) * (width + 8), -Padding - (i / columns + 0.5f) * RowPitch));
         }
 
-        return window.Holding(next.Select(popUp => popUp.Pinned(Anchor.TopRight, 4).Pivoted(Anchor.TopLeft)))
-            .Pivoted(Anchor.TopLeft).With(new Touchable()).With(new PopIn()).Hidden().Object;
+        return window.Holding(next.Select(popUp => popUp.Pinned(Anchor.TopRight, 4).Pivoted(Anchor.TopLeft))).Pivoted(Anchor.TopLeft);
     }
 
     static Button HeaderButton(string name, string text, string icon, Action onClick, out Label caption)

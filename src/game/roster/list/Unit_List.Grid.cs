@@ -5,7 +5,7 @@ namespace Veltria.Game;
 // The roster can run to thousands, so sorting and filtering work on plain entries, and a few tiles take turns to show those in sight.
 public sealed partial class Unit_List
 {
-    const int horizon_num = 5;
+    const int horizon_num = TileLayout.Columns;
     const int RowsInSight = 4;
     const int NoRow = -1;
 
@@ -14,6 +14,8 @@ public sealed partial class Unit_List
     readonly List<Unit_frame> unit_frame_list = [];
     readonly int[] rowOfTiles = new int[RowsInSight];
     List<Entry> entries = [], shown = [];
+
+    /// <summary>Fixed when the grid is laid out, since a key can be chosen and then left without a direction.</summary>
     Func<battle_unit_dat_T, string>? sortText;
 
     /// <summary>The units that pass the filter, in display order.</summary>
@@ -24,7 +26,7 @@ public sealed partial class Unit_List
         entries = [.. SAVE_DAT_scr.UNIT_LIST.Select((unit, index) => new Entry(unit, index))];
         while (unit_frame_list.Count < RowsInSight * horizon_num)
         {
-            var tile = UnitFrameLayout.Build(inStrip: false).Hidden();
+            var tile = UnitFrameLayout.InGrid().Hidden();
             tile.Object.AnchorMin = tile.Object.AnchorMax = Anchor.Top;
             unit_frame_list.Add(Scroll_View.Content.AddChild(tile));
         }
@@ -40,7 +42,7 @@ public sealed partial class Unit_List
         sortText = SortText();
 
         var rows = (shown.Count + horizon_num - 1) / horizon_num;
-        Scroll_View.Content.Size = new(0, UnitFrameLayout.Size * (rows + 1));
+        Scroll_View.Content.Size = new(0, TileLayout.Size * (rows + 1));
         Scroll_View.Offset = 0;
         ForgetTiles();
     }
@@ -49,7 +51,7 @@ public sealed partial class Unit_List
 
     void FollowScroll()
     {
-        var first = (int)(Scroll_View.Offset / UnitFrameLayout.Size);
+        var first = (int)(Scroll_View.Offset / TileLayout.Size);
         for (var row = first; row < first + RowsInSight; row++)
         {
             if (rowOfTiles[row % RowsInSight] == row) continue;
@@ -63,7 +65,7 @@ public sealed partial class Unit_List
         var index = row * horizon_num + column;
         var tile = unit_frame_list[index % unit_frame_list.Count];
         if (!(tile.Active = index < shown.Count)) return;
-        tile.Named($"Unit_frame_{shown[index].Index:D2}").At(UnitFrameLayout.Size * (column - 2), -UnitFrameLayout.Size * (row + 0.5f));
+        tile.Named($"Unit_frame_{shown[index].Index:D2}").At(TileLayout.Size * (column - 2), -TileLayout.Size * (row + 0.5f));
         tile.SetUp(shown[index].Unit);
         tile.Set_Sort_text(sortText?.Invoke(shown[index].Unit));
     }

@@ -59,7 +59,7 @@ public sealed partial class Unit_List
 
     public static void Tap(Unit_frame tile)
     {
-        if (Excludes(tile.char_knd)) return;
+        if (tile.Sel_Exclusion_flag) return;
         if (Sel_Unit_flag) Add_Out_Unit_Calc(tile.UNIT_ID);
         else if (fusion_flag) PickForFusion(tile);
         else if (tile.Edit_flag) TapSlot(tile.Edit_num);

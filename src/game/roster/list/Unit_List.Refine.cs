@@ -26,27 +26,39 @@ public sealed partial class Unit_List
     {
         switch (Refine_knd)
         {
-            case REFINE_KND.None: ShowOnly("すべて", SuitsBase); break;
-            case REFINE_KND.Rank: Refine("ランク", $"{Refine_rank_knd}", unit => unit.rank == Refine_rank_knd); break;
-            case REFINE_KND.Type: Refine("種族", TYPE_NAME(Refine_type_knd), unit => unit.Kind.type_knd == Refine_type_knd); break;
-            case REFINE_KND.Spell_class:
-                RefineBySpell("系統", SPELL_CLASS_NAME(Refine_spell_class_knd), spell => spell.class_knd == Refine_spell_class_knd);
-                break;
-            case REFINE_KND.Spell_element:
-                RefineBySpell("属性", ELEMENT_NAME(Refine_spell_element_knd), spell => spell.element_knd.Contains(Refine_spell_element_knd));
-                break;
-            case REFINE_KND.Spell_buff:
-                RefineBySpell("状態異常", BUFF_NAME(Refine_spell_buff_knd), spell => spell.buff_knd.Contains(Refine_spell_buff_knd));
-                break;
-            case REFINE_KND.Regist_element:
-                Refine("耐性", ELEMENT_NAME(Refine_regist_element_knd),
-                    unit => Resist_Element_val(unit.ID, Refine_regist_element_knd, false) >= 1);
-                break;
-            case REFINE_KND.Regist_buff:
-                Refine("耐性", BUFF_NAME(Refine_regist_buff_knd), unit => Resist_Buff_val(unit.ID, Refine_regist_buff_knd, false) >= 1);
-                break;
+            case REFINE_KND.None: Refine_Clear(); break;
+            case REFINE_KND.Rank: Refine_Rank(Refine_rank_knd); break;
+            case REFINE_KND.Type: Refine_Type(Refine_type_knd); break;
+            case REFINE_KND.Spell_class: Refine_Spell_Class(Refine_spell_class_knd); break;
+            case REFINE_KND.Spell_element: Refine_Spell_Element(Refine_spell_element_knd); break;
+            case REFINE_KND.Spell_buff: Refine_Spell_Buff(Refine_spell_buff_knd); break;
+            case REFINE_KND.Regist_element: Refine_Resisit_Element(Refine_regist_element_knd); break;
+            case REFINE_KND.Regist_buff: Refine_Resisit_Buff(Refine_regist_buff_knd); break;
         }
+
+        InActive_Char_knd();
     }
+
+    void Refine_Clear() => ShowOnly("すべて", _ => true);
+
+    void Refine_Rank(RANK_KND rank) => Refine("ランク", $"{rank}", unit => unit.rank == rank);
+
+    void Refine_Type(TYPE_KND type) => Refine("種族", TYPE_NAME(type), unit => unit.Kind.type_knd == type);
+
+    void Refine_Spell_Class(SPELL_CLASS_KND kind) => RefineBySpell("系統", SPELL_CLASS_NAME(kind), spell => spell.class_knd == kind);
+
+    void Refine_Spell_Element(ELEMENT_KND element) =>
+        RefineBySpell("属性", ELEMENT_NAME(element), spell => spell.element_knd.Contains(element));
+
+    void Refine_Spell_Buff(BUFF_KND buff) => RefineBySpell("状態異常", BUFF_NAME(buff), spell => spell.buff_knd.Contains(buff));
+
+    void Refine_Resisit_Element(ELEMENT_KND element) =>
+        Refine("耐性", ELEMENT_NAME(element), unit => Resist_Element_val(unit.ID, element, false) >= 1);
+
+    void Refine_Resisit_Buff(BUFF_KND buff) => Refine("耐性", BUFF_NAME(buff), unit => Resist_Buff_val(unit.ID, buff, false) >= 1);
+
+    /// <summary>Hides whatever cannot be fused with the base, once there is one.</summary>
+    void InActive_Char_knd() => entries.ForEach(entry => entry.Shown &= SuitsBase(entry.Unit));
 
     void RefineBySpell(string heading, string? value, Func<SPELL_STATE_t, bool> matches) => Refine($"技：{heading}", value, unit =>
     {

@@ -27,7 +27,7 @@ public sealed partial class Unit_List : Component
     public SceneObject Formation_view_obj = null!;
     public Status_Window Status_window_obj = null!;
 
-    readonly List<Unit_frame> unit_edit_list = [];
+    Unit_frame[] unit_edit_list = [];
 
     public void StartUP_Unit_Sel()
     {
@@ -40,7 +40,7 @@ public sealed partial class Unit_List : Component
     public void StartUP_Edit(BATTLE_MAMBER sel_b_member, int sel_m_list)
     {
         (sel_battle_member, sel_member_list, Refine_char_knd) = (sel_b_member, sel_m_list, CHAR_KND_battle.None);
-        StartUp(selecting: false, fusing: false, "枠とユニットを選択(枠をもう一度押すと外す)");
+        StartUp(selecting: false, fusing: false, "枠を選び、入れるユニットを押してください");
     }
 
     public void Click_Cancel_Button()
@@ -80,16 +80,7 @@ public sealed partial class Unit_List : Component
     {
         Formation_view_obj.Active = formation_edit_flag = edit_flag;
         UnitListLayout.FitGrid(this, underStrip: edit_flag);
-        Formation_view_obj.DestroyChildren();
-        unit_edit_list.Clear();
-        if (!edit_flag) return;
-
-        var pitch = Formation_view_obj.Rect.Width / (int)BATTLE_MAMBER.MAMBER_10 * 0.975f;
-        for (var slot = 0; slot < (int)sel_battle_member; slot++)
-        {
-            var tile = UnitFrameLayout.Build(inStrip: true).Named($"Unit_edit_{slot:D2}").Scaled(pitch / UnitFrameLayout.Size);
-            unit_edit_list.Add(Formation_view_obj.AddChild(tile.At(pitch * (slot - 4.5f), 0)));
-        }
+        unit_edit_list = UnitListLayout.FillStrip(Formation_view_obj, edit_flag ? (int)sel_battle_member : 0);
     }
 
     void RedrawTiles()

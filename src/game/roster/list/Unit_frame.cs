@@ -3,12 +3,11 @@ using static Veltria.Game.CHAR_DATA_battle;
 namespace Veltria.Game;
 
 /// <summary>A tile of the unit list, or a slot of its formation strip.</summary>
-public sealed class Unit_frame : Component
+public sealed class Unit_frame : RosterTile
 {
     public Label Unit_NAME_text = null!, Unit_LV_text = null!, Unit_RANK_text = null!, Sort_text = null!;
-    public Picture Unit_img = null!, Ground = null!, Push_box_obj = null!;
-    public Figure NUM_obj = null!;
-    public SceneObject Lock_img = null!, Sel_img = null!, Sort_Box = null!, Exclusion_Box = null!, Details = null!, Vacancy = null!;
+    public Picture Unit_img = null!, Push_box_obj = null!;
+    public SceneObject Sort_Box = null!, Details = null!, Vacancy = null!;
 
     public int UNIT_ID { get; private set; } = SAVE_DAT_scr.NoId;
     public CHAR_KND_battle char_knd { get; private set; }
@@ -29,10 +28,10 @@ public sealed class Unit_frame : Component
         UnitFrameLayout.FitFigure(this);
         Ground.Color = (unit?.rank ?? RANK_KND.None).Ground();
         (Details.Active, Vacancy.Active) = (unit is not null, unit is null);
-        Unit_NAME_text.Text = unit is null ? "" : Edit_flag ? UnitFrameLayout.OnTwoLines(unit.custom_name) : unit.custom_name;
+        Reflesh_NAME(unit?.custom_name ?? "");
         (Unit_LV_text.Text, Unit_RANK_text.Text) = unit is null ? ("", "") : ($"{unit.LV}Lv", $"{unit.rank}");
         Lock_img.Active = !Edit_flag && unit is { Lock_flag: true };
-        Exclusion_Box.Active = Unit_List.Excludes(char_knd);
+        Set_Sel_Exclusion_bool(Unit_List.Excludes(char_knd));
         Set_Sel_calc();
     }
 
@@ -40,14 +39,14 @@ public sealed class Unit_frame : Component
 
     public void ShowStatus() => (Unit_List.status_window_flag, Unit_List.status_window_unit_ID) = (true, UNIT_ID);
 
+    void Reflesh_NAME(string name) => Unit_NAME_text.Text = Edit_flag ? TileLayout.OnTwoLines(name) : name;
+
     void Set_Sel_calc()
     {
         var slot = Unit_List.Picks.IndexOf(UNIT_ID);
         Set_NUM_img(slot < 0 ? -1 : slot + 1);
-        Sel_img.Active = Edit_flag ? Edit_num == Unit_List.sel_unit_edit
+        Sel_calc(Edit_flag ? Edit_num == Unit_List.sel_unit_edit
             : Unit_List.formation_edit_flag ? Unit_List.EditedFormation.Contains(UNIT_ID)
-            : slot >= 0;
+            : slot >= 0);
     }
-
-    void Set_NUM_img(int num) => (NUM_obj.Active, NUM_obj.Text) = (num >= 0, num < 0 ? "" : $"{num:D3}");
 }

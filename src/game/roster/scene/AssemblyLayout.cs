@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>The roster scene. A screen has the room from y = 310 down to -420 and 700 px to either side.</summary>
+/// <summary>The roster scene. Its menus and screens take turns under one title bar.</summary>
 public static class AssemblyLayout
 {
     public static SceneObject Build()
@@ -48,13 +48,17 @@ public static class AssemblyLayout
 
     static Assembly_Top_Menu TitleBar(Assembly_main main)
     {
-        var title = Ui.TitleBar("", 640);
+        var title = Ui.Heading("");
         var bar = new Assembly_Top_Menu { Top_Text = title.Label, Formation_list_window = main.Unit_Formation_window_obj };
-        return bar.On("Top_Menu").At(0, Assembly_Top_Menu.HiddenY).Holding(
-            title.Scaled(1.15f),
-            bar.Return_Button = Ui.Button("戻る", bar.Click_Return_Button, ButtonStyle.Plain, "back").Named("Return_Button")
-                .Sized(200, 76).At(-600, 0),
-            Ui.Button("TEST", bar.Click_TEST_Formation_Button).Named("TEST_Formation_Button").Sized(140, 76).At(450, 0).Hidden(),
-            main.Cafe_LVup_button = Ui.Button("CAFE_LV", main.Click_LVup_button).Named("Cafe_LVup_button").Sized(220, 76).At(640, 0).Hidden());
+
+        // Once the bar is down this covers the screen, so that its pieces stand where other scenes have them.
+        var frame = new SceneObject("Frame").Sized(Screen.Width, Screen.Height).At(0, -Assembly_Top_Menu.ShownY).Holding(
+            title,
+            bar.Return_Button = Ui.BackButton(bar.Click_Return_Button).Named("Return_Button"),
+            DebugButton("TEST", bar.Click_TEST_Formation_Button, x: 410).Named("TEST_Formation_Button"),
+            main.Cafe_LVup_button = DebugButton("CAFE_LV", main.Click_LVup_button, x: 650).Named("Cafe_LVup_button"));
+        return bar.On("Top_Menu").At(0, Assembly_Top_Menu.HiddenY).Holding(frame);
+
+        static Button DebugButton(string caption, Action onClick, float x) => Ui.Button(caption, onClick).Sized(220, 72).At(x, 390).Hidden();
     }
 }

@@ -1,21 +1,19 @@
+using static Veltria.Game.RosterUi;
+
 namespace Veltria.Game;
 
 /// <summary>The roster scene's four menus, each a grid of illustrated cards.</summary>
 public static class AssemblyMenusLayout
 {
-    const float Width = 1416, Height = 736, Gap = 16, CaptionHeight = 92;
-    const string SpellChip = "Img/Roster/spell_chip", StatusChip = "Img/Roster/status_chip";
+    const float Gap = 16, Width = TrainingUi.ScreenWidth + Gap, Height = TrainingUi.ScreenHeight + Gap, CaptionHeight = 92;
 
     static readonly string[] Troupe =
     [
         "Dravelle_QZ", "Ilvessa_QZ", "Ombrisk_QZ", "Brisende_QZ", "Vornik_QZ", "Quillon_QZ", "Zubrin_QZ", "Maelis_JVX", "Tessun_QZ", "Fairy_01",
     ];
 
-    static Color Rose => Color.Hex(0xF2A68C);
-    static Color Lilac => Color.Hex(0xBBA5E0);
-    static Color Mint => Color.Hex(0xA5D6A0);
-    static Color Honey => Color.Hex(0xF5D27A);
-    static Color Sky => Color.Hex(0x9CCFE0);
+    static Picture SpellChip => ChipUi.SpellChip(Spell_State.SPELL_KND.SLASH_01, frame: null, 104);
+    static Picture StatusChip => ChipUi.StatusChip(CHAR_DATA_battle.Out_Unit_base_dat(CHAR_DATA_battle.CHAR_KND_battle.FAIRY_01), 104);
 
     public static SceneObject Front(Assembly_main main) => Menu("Front_Screen", columns: 2,
         new("Unit_Edit", "戦闘ユニットの編成", "戦いに連れていく仲間を決める", Rose, main.Click_Unit_Edit_button,
@@ -32,15 +30,15 @@ public static class AssemblyMenusLayout
     public static SceneObject UnitUpgrades(Assembly_main main) => Menu("Unit_Upgrade_Screen", columns: 4,
         new("Unit_LVup", "コア強化", "経験値でレベルを上げる", Rose, main.Click_Unit_LVup_button,
             Fighter("Ilvessa_QZ", "skill_01", -24, 0.5f), Prop("Img/Theme/Icon/arrow_up", 104, 40, 96)),
-        new("Spell_get", "スペル：抽出", "スペルをチップにする", Lilac, main.Click_Spell_get_button, Extracting("Fairy_01", SpellChip)),
-        new("Status_get", "ステータス：抽出", "能力をチップにする", Sky, main.Click_Status_get_button, Extracting("Chroma_DEF_C", StatusChip)),
-        new("EXP_Change", "経験値：抽出", "ユニットを経験値にする", Mint, main.Click_EXP_Change_button, Extracting("Ghost_01", "Img/Theme/Icon/exp")),
+        new("Spell_get", "スペル：抽出", "スペルをチップにする", Lilac, main.Click_Spell_get_button, Extracting("Chroma_DEF_C", SpellChip)),
+        new("Status_get", "ステータス：抽出", "能力をチップにする", Sky, main.Click_Status_get_button, Extracting("Fairy_01", StatusChip)),
+        new("EXP_Change", "経験値：抽出", "ユニットを経験値にする", Mint, main.Click_EXP_Change_button, Extracting("Ghost_01", Ui.Icon("exp", 104))),
         new("Unit_Fusion", "コア合成", "合わせてＬＶ上限を伸ばす", Rose, main.Click_Unit_Fusion_button,
             Fighter("WJT_Black", "stanby_none", -76, 0.42f), Fighter("WJT_piece", "stanby_none", 88, 0.42f), Prop("Img/Theme/Icon/plus", 14, 8, 60)),
         new("Spell_Install", "スペル：インストール", "チップのスペルを覚える", Lilac, main.Click_Spell_Install_button, Installing("Dravelle_QZ", SpellChip)),
         new("Status_Install", "ステータス：インストール", "チップの能力に替える", Sky, main.Click_Status_Install_button, Installing("Ombrisk_QZ", StatusChip)),
         new("MONEY_Change", "お金：抽出", "ユニットをお金にする", Honey, main.Click_MONEY_Change_button,
-            Extracting("Chroma_THUNDER_ATK_E", "Img/Item/MONEY_10000")));
+            Extracting("Chroma_THUNDER_ATK_E", Prop("Img/Item/MONEY_10000", 0, 0, 104))));
 
     public static SceneObject WorkerUpgrades(Assembly_main main) => Menu("Worker_Upgrade_Screen", columns: 2,
         new("Worker_Lvup", "店員LVup", "経験値カードでレベルを上げる", Mint, main.Click_Worker_Lvup_button,
@@ -64,11 +62,11 @@ public static class AssemblyMenusLayout
         }).Reverse()];
     }
 
-    static ISceneNode[] Extracting(string look, string prize) =>
-        [Fighter(look, "stanby_none", -76, 0.42f), Prop("Img/Theme/Icon/arrow_right", 24, -16, 48), Prop(prize, 102, 0, 104)];
+    static ISceneNode[] Extracting(string look, Picture prize) =>
+        [Fighter(look, "stanby_none", -76, 0.42f), Prop("Img/Theme/Icon/arrow_right", 24, -16, 48), prize.At(102, 0)];
 
-    static ISceneNode[] Installing(string look, string chip) =>
-        [Fighter(look, "stanby_none", 62, 0.47f), Prop("Img/Theme/Icon/arrow_right", -32, -24, 48), Prop(chip, -104, -8, 104)];
+    static ISceneNode[] Installing(string look, Picture chip) =>
+        [Fighter(look, "stanby_none", 62, 0.47f), Prop("Img/Theme/Icon/arrow_right", -32, -24, 48), chip.At(-104, -8)];
 
     static Picture Fighter(string look, string pose, float x, float scale) => Standing($"Img/Unit_img/{look}/{look}_{pose}", x, scale);
 
@@ -83,14 +81,14 @@ public static class AssemblyMenusLayout
         var pitch = new Vector2(Width / columns, Height / (cards.Length / columns));
         var buttons = cards.Select((card, i) =>
             card.Build(pitch.X - Gap, pitch.Y - Gap).At((i % columns + 0.5f) * pitch.X - Width / 2, Height / 2 - (i / columns + 0.5f) * pitch.Y));
-        return new SceneObject(name, buttons).At(0, -56).With(new Appear()).Hidden();
+        return new SceneObject(name, buttons).At(0, TrainingUi.ScreenY).With(new Appear()).Hidden();
     }
 
     sealed record Card(string Name, string Caption, string Note, Color Ground, Action OnClick, params ISceneNode[] Art)
     {
         public Button Build(float width, float height) => Ui.Clickable(Ui.Frame("card", width, height,
-            RosterUi.Stage(width - 20, height - CaptionHeight - 10, Ground, Art).Pinned(Anchor.Top, 0, -10),
-            Ui.Text(Caption, 32).Sized(width - 28, 40).Pinned(Anchor.Bottom, 0, 46),
+            Stage(width - 20, height - CaptionHeight - 10, Ground, Art).Pinned(Anchor.Top, 0, -10),
+            Ui.Text(Caption, 32).Condensed().Sized(width - 28, 40).Pinned(Anchor.Bottom, 0, 46),
             Ui.Text(Note, 22, color: Theme.DarkWood).Sized(width - 28, 28).Pinned(Anchor.Bottom, 0, 17)).Named($"{Name}_button"), OnClick);
     }
 }

@@ -4,12 +4,10 @@ using static Veltria.Game.SE_control;
 namespace Veltria.Game;
 
 /// <summary>A screen that trains one staff member, picked in the staff list.</summary>
-public abstract class StaffScreen : TrainingScreen
+public abstract class StaffScreen : AlcoveScreen
 {
     public Worker_List WORKER_LIST_obj = null!;
     public Picture Worker_img = null!;
-    public SceneObject Vacancy = null!;
-    public Button Decision_button = null!;
 
     protected static WORKER_DAT_T? Member => SAVE_DAT_scr.WORKER_LIST_ID(Worker_List.Sel_Worker_ID[0]);
 

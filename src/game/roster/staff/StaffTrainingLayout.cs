@@ -13,7 +13,7 @@ public static class StaffTrainingLayout
         var figure = new SceneObject("Figure",
             new SceneObject("Stand", screen.Worker_img = Ui.Image("Worker_img", null, 0, 0)).At(12, -112).Scaled(1.36f),
             screen.Upgrade_Eff_obj = new Emitter("Effect/Training/staff_level_up") { Speed = 1.5f }.On("Upgrade_Eff"));
-        return StaffUi.Screen(screen, "Worker_Lvup_Screen", list, figure,
+        return StaffUi.Screen(screen, list, figure,
             NamePlate(StaffUi.NoMember, Width, out screen.Worker_name_text).At(0, HeadY),
             Progress(screen).At(0, 156),
             Ui.Row("Tickets", 198, Worker_Lvup.Ticket_knd.Select((_, row) => Ticket(screen, row))).At(0, -80),
@@ -25,7 +25,7 @@ public static class StaffTrainingLayout
     {
         var screen = new Worker_LvMAXup();
         var figure = new SceneObject("Figure", screen.Worker_img = Ui.Image("Worker_img", null, 0, 0)).At(0, 52);
-        return StaffUi.Screen(screen, "Worker_LvMAXup_Screen", list, figure,
+        return StaffUi.Screen(screen, list, figure,
             NamePlate(StaffUi.NoMember, Width, out screen.Name_text).At(0, HeadY),
             Ui.Frame("inset", Width, 132, screen.Status_text = Ui.Text("", 28, Anchor.Left).Sized(Width - 56, 116)).At(0, 178),
             Ui.Frame("card", 400, 312,
@@ -36,10 +36,7 @@ public static class StaffTrainingLayout
                     screen.Use_text = Ui.Text("", 44),
                     Ui.IconButton("plus", () => screen.Click_LV_val_button(true))).At(0, -100)).At(-192, -58),
             Ui.Icon("arrow_right", 52).At(42, -58),
-            Ui.Frame("inset_dark", 316, 312,
-                Ui.Image("Rays", "Img/Roster/rays", 304, 304).Tinted(Theme.Reward),
-                Ui.Icon("level", 104).At(0, 80),
-                screen.LV_text = Ui.Outlined("", 52, color: Theme.Reward).Sized(280, 140).At(0, -56)).At(234, -58));
+            Showcase(316, 312, "level", screen.LV_text = Ui.Outlined("", 52, color: Theme.Reward)).At(234, -58));
     }
 
     static Picture Progress(Worker_Lvup screen)
@@ -47,7 +44,7 @@ public static class StaffTrainingLayout
         var gauge = Ui.Gauge(Color.Yellow, 420, 32);
         screen.EXP_gauge = gauge.Bar;
         return Ui.Frame("inset_dark", Width, 176,
-            screen.Worker_state_text = Ui.Text("", 26, Anchor.Left, Theme.Paper).Sized(290, 148).At(-222, -2),
+            screen.Worker_state_text = Ui.Text("", 26, Anchor.Left, Theme.Paper).Condensed().Sized(290, 148).At(-222, -2),
             screen.Worker_root_text = Ui.Text("", 22, color: Theme.PaperShade).Sized(420, 30).At(156, 60),
             screen.Total_LV_text = Ui.Outlined("", 46).Sized(420, 60).At(156, 12),
             gauge.At(156, -48).Holding(
@@ -57,7 +54,7 @@ public static class StaffTrainingLayout
 
     static Picture Ticket(Worker_Lvup screen, int row)
     {
-        screen.Ticket_have_text.Add(Ui.Text("", 22).Sized(174, 30));
+        screen.Ticket_have_text.Add(Ui.Text("", 22).Condensed().Sized(174, 30));
         screen.Ticket_num_text.Add(Ui.Text("", 32).Sized(52, 44));
         return Ui.Frame("card", 190, 276,
             Ui.Image("Item", Worker_Lvup.Ticket_knd[row].Row().PicturePath, 112, 112).At(0, 76),
@@ -70,11 +67,5 @@ public static class StaffTrainingLayout
             .Named($"Ticket_{row}");
     }
 
-    static Button HeldButton(string icon, Action onDown, Action onUp)
-    {
-        var button = Ui.IconButton(icon, () => { }, size: 60);
-        button.Pressed += onDown;
-        button.Released += onUp;
-        return button;
-    }
+    static Button HeldButton(string icon, Action onDown, Action onUp) => Ui.IconButton(icon, () => { }, size: 60).WhileHeld(onDown, onUp);
 }

@@ -7,14 +7,13 @@ public static class StaffUi
 {
     public const string NoMember = "店員を選んでください";
 
-    public static T Screen<T>(T screen, string name, Worker_List list, SceneObject figure, params IEnumerable<ISceneNode> panel)
+    public static T Screen<T>(T screen, Worker_List list, SceneObject figure, params IEnumerable<ISceneNode> panel)
         where T : StaffScreen
     {
         screen.WORKER_LIST_obj = list;
         var pick = Ui.Button("店員を選ぶ", screen.Click_Sel_Worker, icon: "staff");
-        return screen.On(name).Holding(
-            TrainingUi.Panel([.. panel, screen.Decision_button = TrainingUi.Decision("強化する", screen.Click_Decision)]),
-            TrainingUi.Alcove("staff_alcove", pick, screen.Click_Sel_Worker, out screen.Vacancy, figure));
+        return TrainingUi.Screen(screen, "staff", pick, screen.Click_Sel_Worker, figure,
+            [.. panel, TrainingUi.Decision(screen, "強化する", screen.Click_Decision)]);
     }
 
     /// <summary>Shows a member standing, centred by the kind's own offset; or nobody.</summary>

@@ -7,9 +7,7 @@ namespace Veltria.Game;
 // The slots that taps fill. They outlast the list, so that the screen that opened it can read them.
 public sealed partial class Worker_List
 {
-    const int Nobody = -1;
-
-    /// <summary>A staff ID or -1 for each slot.</summary>
+    /// <summary>A staff ID or <see cref="NoId"/> for each slot.</summary>
     public static readonly List<int> Sel_Worker_ID = [];
 
     /// <summary>Raised when the list closes; the screen that opened it lowers it.</summary>
@@ -21,7 +19,7 @@ public sealed partial class Worker_List
     static IReadOnlyList<WORKER_KND>? Sel_Worker_Remove_list;
 
     static int Sel_Worker_max_num => Sel_Worker_ID.Count;
-    static int FilledSlots => Sel_Worker_ID.Count(id => id != Nobody);
+    static int FilledSlots => Sel_Worker_ID.Count(id => id != NoId);
 
     /// <param name="remove_list">The kinds that cannot be picked.</param>
     public static void INI_Worker_Sel(bool edit_flag, int sel_max_num, IReadOnlyList<WORKER_KND>? remove_list = null)
@@ -30,7 +28,7 @@ public sealed partial class Worker_List
         Sel_Worker_ID.Clear();
         Sel_Worker_ID.AddRange(edit_flag
             ? WORKER_CHEAM_LIST.Take(sel_max_num).Select(slot => slot.ID)
-            : Enumerable.Repeat(Nobody, sel_max_num));
+            : Enumerable.Repeat(NoId, sel_max_num));
     }
 
     /// <summary>Picks a member or lets one go, though never the team's last. Gives the slot concerned, or -1.</summary>
@@ -40,11 +38,11 @@ public sealed partial class Worker_List
         var slot = Sel_Worker_ID.IndexOf(worker_id);
         if (slot >= 0)
         {
-            if (single || FilledSlots > 1) Fill(slot, Nobody, SE_KND.CANCEL_03);
+            if (single || FilledSlots > 1) Fill(slot, NoId, SE_KND.CANCEL_03);
             return single ? -1 : slot;
         }
 
-        slot = single ? 0 : Sel_Worker_ID.IndexOf(Nobody);
+        slot = single ? 0 : Sel_Worker_ID.IndexOf(NoId);
         if (slot >= 0) Fill(slot, worker_id, SE_KND.SELECT_03);
         return slot;
     }

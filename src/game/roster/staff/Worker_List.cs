@@ -7,8 +7,6 @@ namespace Veltria.Game;
 /// <summary>The list of the cafe's staff, in which the team is put together or one member is picked for training.</summary>
 public sealed partial class Worker_List : Component
 {
-    const int Columns = 5;
-
     public ScrollView Scroll_View = null!;
     public Figure Sel_NUM_Frame = null!;
     public Picture info_Worker_img = null!;
@@ -18,7 +16,7 @@ public sealed partial class Worker_List : Component
     readonly List<Worker_frame> worker_frame_list = [];
 
     /// <summary>Who the detail panel shows; it stays from one opening to the next.</summary>
-    public static int View_Worker_id { get; private set; } = Nobody;
+    public static int View_Worker_id { get; private set; } = NoId;
 
     public void StartUP_Worker_Sel()
     {
@@ -32,7 +30,7 @@ public sealed partial class Worker_List : Component
     {
         if (tile.Sel_Exclusion_flag) return;
         Add_Out_Worker_Calc(tile.WORKER_ID);
-        View_Worker_id = View_Worker_id == tile.WORKER_ID ? Nobody : tile.WORKER_ID;
+        View_Worker_id = View_Worker_id == tile.WORKER_ID ? NoId : tile.WORKER_ID;
         Redraw();
     }
 
@@ -69,10 +67,10 @@ public sealed partial class Worker_List : Component
 
     void Tidy_frame()
     {
-        var scale = Scroll_View.Object.Rect.Width / Columns * 0.9f / WorkerListLayout.TileSize;
-        var pitch = WorkerListLayout.TileSize * scale * 1.075f;
+        var scale = Scroll_View.Object.Rect.Width / TileLayout.Columns * 0.9f / TileLayout.Size;
+        var pitch = TileLayout.Size * scale * 1.075f;
         worker_frame_list.ForEach(tile => tile.Scaled(scale));
-        Scroll_View.ArrangeRows(pitch, Columns, pitch, spare: pitch);
+        Scroll_View.ArrangeRows(pitch, TileLayout.Columns, pitch, spare: pitch);
     }
 
     void Redraw()

@@ -40,9 +40,8 @@ public static partial class StatusWindowLayout
         var (pitch, rows) = ((RightWidth - 8) / columns, values.Length / columns);
         var buttons = new SceneObject("Buttons", values.Select((value, i) =>
             Ui.Button(caption(value)!, () => onClick($"{value}"), ButtonStyle.Plain).Named($"{value}").Sized(pitch - 6, 70)
-                .At((i % columns - (columns - 1) / 2f) * pitch, ((rows - 1) / 2f - i / columns) * 76)));
-        return Ui.Frame("card_selected", RightWidth + 20, rows * 76 + 32, buttons).Named(name).Pivoted(Anchor.Bottom)
-            .With(new Touchable()).With(new PopIn(buttons)).Hidden().Object;
+                .At((i % columns - (columns - 1) / 2f) * pitch, ((rows - 1) / 2f - i / columns) * 80)));
+        return RosterUi.PopUp(name, RightWidth + 20, rows * 80 + 32, buttons).Pivoted(Anchor.Bottom);
     }
 
     static SceneObject SpellTab(Status_Window window)
@@ -67,8 +66,8 @@ public static partial class StatusWindowLayout
 
     static SceneObject SpellRow(Status_Window window, int slot)
     {
-        var (name, state) = (Ui.Text("", 28, Anchor.Left).Named("spell_name").Sized(280, 40).Pinned(Anchor.Left, 66), Ui.Text("", 28));
-        var number = RosterUi.Plate(GAME_DATA.SPELL_COLOR[slot], 48, 52, slot == 0 ? Ui.Icon("sword", 38) : Ui.Outlined($"{slot}", 28));
+        var (name, state) = (Ui.Text("", 28, Anchor.Left).Condensed().Named("spell_name").Sized(280, 40).Pinned(Anchor.Left, 66), Ui.Text("", 28));
+        var number = RosterUi.SlotNumber(slot, 50);
         var spell = Ui.Clickable(RosterUi.Plate(Theme.Paper, LeftWidth - 100, 64, number.Pinned(Anchor.Left, 6), name), () => { });
         spell.Pressed += () => window.Push_down_spell_info(slot);
         var toggle = Ui.Clickable(RosterUi.Plate(Color.White, 92, 64, state), () => window.Push_SPELL_SWITCH(slot));
@@ -76,22 +75,21 @@ public static partial class StatusWindowLayout
         return new SceneObject("Slot", spell.Named($"SPELL_{slot}").At(-50, 0), toggle.Named($"SPELL_BUTTON_{slot}").At(LeftWidth / 2 - 46, 0));
     }
 
-    static SceneObject SpellInfo(Status_Window window) => Ui.Frame("card_selected", RightWidth + 16, BoardHeight - 20,
+    static SceneObject SpellInfo(Status_Window window) => RosterUi.PopUp("Spell_info", RightWidth + 16, BoardHeight - 20,
         window.Spell_info_name = Ui.Text("", 32).Sized(344, 44).At(0, 288),
         Ui.Frame("inset", 352, 212, window.Spell_info_text = Ui.Paragraph("", 26).Filling(16, 12)).At(0, 148),
         window.Spell_info_element = Detail(2),
         window.Spell_info_class = Detail(-54),
         window.Spell_info_buff = Detail(-110),
         window.Spell_info_range = Detail(-166),
-        Ui.Button("閉じる", window.Push_Spell_info_Cancel, ButtonStyle.Plain).Named("Spell_info_Cancel").At(0, -276))
-        .Named("Spell_info").With(new Touchable()).With(new PopIn()).Hidden().Object;
+        Ui.Button("閉じる", window.Push_Spell_info_Cancel, ButtonStyle.Plain).Named("Spell_info_Cancel").At(0, -276));
 
     static Label Detail(float y) => Ui.Paragraph("", 26, Anchor.Left).Sized(336, 52).At(0, y);
 
     static SceneObject ResistTab(Status_Window window) => Ui.Group("Resist_window",
-        ResistColumn("属性", window.ELEMENT_RESIST, UnitList_Command_scr.Elements).At(-288, 0),
-        ResistColumn("能力変化", window.BUFF_RESIST, UnitList_Command_scr.Buffs.Where(buff => buff <= BUFF_KND.LUK)),
-        ResistColumn("状態異常", window.BUFF_RESIST, UnitList_Command_scr.Buffs.Where(buff => buff > BUFF_KND.LUK)).At(288, 0));
+        ResistColumn("属性", window.ELEMENT_RESIST_01, UnitList_Command_scr.Elements).At(-288, 0),
+        ResistColumn("能力変化", window.BUFF_RESIST_01, UnitList_Command_scr.Buffs.Where(buff => buff <= BUFF_KND.LUK)),
+        ResistColumn("状態異常", window.BUFF_RESIST_02, UnitList_Command_scr.Buffs.Where(buff => buff > BUFF_KND.LUK)).At(288, 0));
 
     static SceneObject ResistColumn<T>(string heading, Dictionary<T, Figure> rows, IEnumerable<T> kinds) where T : notnull =>
         new SceneObject("Resists", Heading(heading, 272).At(0, HeadingY)).Holding(kinds.Select((kind, i) =>
@@ -104,6 +102,6 @@ public static partial class StatusWindowLayout
 
     static Picture Fact(string caption, float width, out Label value, float height = 52, float indent = 128) =>
         RosterUi.Plate(Theme.Paper, width, height,
-        Ui.Text(caption, 22, Anchor.Left, Theme.DarkWood).Pinned(Anchor.Left, 16),
-        value = Ui.Text("", 28, Anchor.Left).Sized(width - indent - 10, 40).Pinned(Anchor.Left, indent));
+            Ui.Text(caption, 22, Anchor.Left, Theme.DarkWood).Pinned(Anchor.Left, 16),
+            value = Ui.Text("", 28, Anchor.Left).Condensed().Sized(width - indent - 10, 40).Pinned(Anchor.Left, indent));
 }

@@ -11,21 +11,21 @@ public static partial class StatusWindowLayout
     public static Status_Window Build()
     {
         var window = new Status_Window();
-        return Ui.Overlay("Status_Window", Ui.Panel("Main_window", 1544, 852,
-            window.NAME_inputField = NameField(window).At(PortraitX - 38, 354),
-            window.Lock_img_obj = Ui.Clickable(Ui.Icon("lock", 64), window.Push_Lock_button).Named("Lock").At(PortraitX + 246, 354).Face!,
-            Portrait(window).At(PortraitX, -6),
-            window.ROOT = Ui.Text("", 24, Anchor.Left).Sized(400, 32).At(PortraitX - 74, -358),
-            window.COST = Ui.Text("", 24, Anchor.Right, Theme.DarkWood).At(PortraitX + 274, -358),
+        return Ui.Overlay("Status_Window", Ui.Window("Main_window", "ユニット詳細", RosterUi.WindowWidth, RosterUi.WindowHeight,
+            window.Push_Retrun_BUTTON,
+            window.NAME_inputField = NameField(window).At(PortraitX - 38, 346),
+            window.Lock_img_obj = Ui.Clickable(Ui.Icon("lock", 64), window.Push_Lock_button).Named("Lock").At(PortraitX + 246, 346).Face!,
+            Portrait(window).At(PortraitX, -14),
+            window.ROOT = Ui.Text("", 24, Anchor.Left).Condensed().Sized(400, 32).At(PortraitX - 74, -364),
+            window.COST = Ui.Text("", 24, Anchor.Right, Theme.DarkWood).At(PortraitX + 274, -364),
             Ui.Row("Tabs", 272,
                 window.TAB_Status = Tab("TAB_Status", "ステータス", "sword", window.Push_Button_STATUS),
                 window.TAB_Spell = Tab("TAB_Spell", "スペル・特性", "magic", window.Push_Button_SPELL),
-                window.TAB_Resist = Tab("TAB_Resist", "耐性", "shield", window.Push_Button_RESIST)).At(BoardX - 40, 338),
+                window.TAB_Resist = Tab("TAB_Resist", "耐性", "shield", window.Push_Button_RESIST)).At(BoardX - 40, 330),
             RosterUi.Plate(Board, BoardWidth, BoardHeight,
                 window.Status_window = StatusTab(window),
                 window.Spell_window = SpellTab(window),
-                window.Resist_window = ResistTab(window)).Named("Board").With(new Touchable()).At(BoardX, -34),
-            Ui.CloseButton(window.Push_Retrun_BUTTON).Pinned(Anchor.TopRight, 14, 14)).With(new PopIn())).Add(window);
+                window.Resist_window = ResistTab(window)).Named("Board").With(new Touchable()).At(BoardX, -38)).At(0, -12).With(new PopIn())).Add(window);
     }
 
     static InputField NameField(Status_Window window)
@@ -45,13 +45,12 @@ public static partial class StatusWindowLayout
         Ui.IconButton("arrow_left", window.Push_L_Unit_button).Named("L_Unit_button").Pinned(Anchor.BottomLeft, 12, 12),
         Ui.IconButton("arrow_right", window.Push_R_Unit_button).Named("R_Unit_button").Pinned(Anchor.BottomRight, -12, 12));
 
-    /// <summary>Its lowest 20 px lie under the board.</summary>
+    /// <summary>Its lowest 32 px lie under the board.</summary>
     static Button Tab(string name, string text, string icon, Action onClick)
     {
-        var caption = Ui.Text(text, 28).Sized(190, 40).At(24, 12);
-        var tab = Ui.Clickable(RosterUi.Plate(Board, 264, 96, Ui.Icon(icon, 40).At(-98, 12), caption).Named(name), onClick);
+        var caption = Ui.Text(text, 28).Sized(190, 40).At(24, 16);
+        var tab = Ui.Clickable(RosterUi.Plate(Board, 264, 96, Ui.Icon(icon, 40).At(-98, 16), caption).Named(name), onClick).Steady();
         tab.Caption = caption;
-        tab.Object.Get<Button_common>().Zoom_flag = false;
         return tab;
     }
 }

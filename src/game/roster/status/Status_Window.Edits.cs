@@ -77,6 +77,11 @@ public sealed partial class Status_Window
     void ShowTactics()
     {
         (ROLE.Text, POSITION.Text) = (ROLE_NAME(view.view_unit_role_knd) ?? "", POSITION_NAME(view.view_unit_position_knd) ?? "");
+        Set_Spell_Switch_name();
+    }
+
+    void Set_Spell_Switch_name()
+    {
         foreach (var (button, on) in SPELL_BUTTON.Zip(view.view_unit_spell_flag))
         {
             button.Active = !view.Enemy_flag;

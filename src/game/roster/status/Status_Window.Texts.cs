@@ -13,8 +13,8 @@ public sealed partial class Status_Window
     public Label STATUS_NAME = null!, OPUS_TITLE = null!, BOM = null!, FLASH = null!, PARTY_SKILL = null!;
     public readonly Label[] STATUS = new Label[UnitStat.All.Length], ABILITY_TEXT = new Label[ABILITY_NUM];
     public readonly Button[] SPELL = new Button[SPELL_FLAEM_NUM];
-    public readonly Dictionary<ELEMENT_KND, Figure> ELEMENT_RESIST = [];
-    public readonly Dictionary<BUFF_KND, Figure> BUFF_RESIST = [];
+    public readonly Dictionary<ELEMENT_KND, Figure> ELEMENT_RESIST_01 = [];
+    public readonly Dictionary<BUFF_KND, Figure> BUFF_RESIST_01 = [], BUFF_RESIST_02 = [];
 
     public SceneObject EQUIP_ABILITY_FRAME = null!, Spell_info = null!;
     public Label Spell_info_name = null!, Spell_info_text = null!, Spell_info_element = null!, Spell_info_class = null!;
@@ -32,6 +32,10 @@ public sealed partial class Status_Window
 
     public void Push_Spell_info_Cancel() => Spell_info.Active = false;
 
+    void Set_View_Unit_etc(int unit_id, bool friend_flag) => Set_State_text(UnitView.Of(SAVE_DAT_scr.UNIT_LIST_ID(unit_id)!, friend_flag));
+
+    void Set_View_Unit_battle(Unit unit_dat) => Set_State_text(UnitView.Of(unit_dat));
+
     void Set_State_text(UnitView unit)
     {
         view = unit;
@@ -41,8 +45,13 @@ public sealed partial class Status_Window
         ShowSkills(kind);
         ShowControls();
         ClosePopUps();
-        foreach (var (element, row) in ELEMENT_RESIST) ShowResist(row, ELEMENT_NAME(element), unit.view_unit_resist_element(element));
-        foreach (var (buff, row) in BUFF_RESIST) ShowResist(row, BUFF_NAME(buff), unit.view_unit_resist_buff(buff));
+        ShowResists();
+    }
+
+    void ShowResists()
+    {
+        foreach (var (element, row) in ELEMENT_RESIST_01) ShowResist(row, ELEMENT_NAME(element), view.view_unit_resist_element(element));
+        foreach (var (buff, row) in BUFF_RESIST_01.Concat(BUFF_RESIST_02)) ShowResist(row, BUFF_NAME(buff), view.view_unit_resist_buff(buff));
     }
 
     void ShowProfile(Unit_base_dat_T kind)

@@ -20,13 +20,22 @@ public sealed partial class Status_Window : Component
     /// <summary>The side that the next picture slides in from: -1 or 1, or 0 at rest.</summary>
     int slideFrom;
 
+    bool unit_change_flag => slideFrom != 0;
     bool Battle_flag => view.Fighter is not null;
 
     /// <summary>Opens the window on a unit of the roster.</summary>
-    public void Setup_window(int unit_id, bool friend_flag) => Ini_window(RosterView(unit_id, friend_flag));
+    public void Setup_window(int unit_id, bool friend_flag)
+    {
+        Ini_window();
+        Set_View_Unit_etc(unit_id, friend_flag);
+    }
 
     /// <summary>Opens the window on a unit of the running battle.</summary>
-    public void Setup_window(Unit unit_dat) => Ini_window(UnitView.Of(unit_dat));
+    public void Setup_window(Unit unit_dat)
+    {
+        Ini_window();
+        Set_View_Unit_battle(unit_dat);
+    }
 
     public void Push_Retrun_BUTTON()
     {
@@ -46,20 +55,17 @@ public sealed partial class Status_Window : Component
 
     protected override void OnFrame()
     {
-        if (slideFrom == 0) return;
+        if (!unit_change_flag) return;
         unit_change_cnt += Time.Delta;
         if (unit_change_cnt > unit_change_time) EndSlide();
         else Slide(unit_change_cnt / unit_change_time);
     }
 
-    static UnitView RosterView(int id, bool friend_flag) => UnitView.Of(SAVE_DAT_scr.UNIT_LIST_ID(id)!, friend_flag);
-
-    void Ini_window(UnitView unit)
+    void Ini_window()
     {
         Active = true;
         EndSlide();
         ShowTab(Status_window);
-        Set_State_text(unit);
     }
 
     void ShowTab(SceneObject shown)
@@ -76,7 +82,7 @@ public sealed partial class Status_Window : Component
 
     void Page(int step)
     {
-        if (slideFrom != 0) return;
+        if (unit_change_flag) return;
         (back_img.Sprite, back_img.Object.Size, back_img.Object.Scale) = (Unit_img.Sprite, Unit_img.Object.Size, Unit_img.Object.Scale);
         (back_img.Active, slideFrom) = (true, step);
         Slide(0);
@@ -84,9 +90,9 @@ public sealed partial class Status_Window : Component
         if (view.Fighter is { } fighter)
         {
             var side = Unit_Base.Side(view.Enemy_flag);
-            Set_State_text(UnitView.Of(side[Next(fighter.Unit_num, side.Count)]));
+            Set_View_Unit_battle(side[Next(fighter.Unit_num, side.Count)]);
         }
-        else Set_State_text(RosterView(unit_list[unit_list_index = Next(unit_list_index, unit_list.Count)], friend_flag: true));
+        else Set_View_Unit_etc(unit_list[unit_list_index = Next(unit_list_index, unit_list.Count)], friend_flag: true);
 
         int Next(int index, int count) => (index + step + count) % count;
     }

@@ -5,6 +5,18 @@ namespace Veltria.Game;
 /// <summary>The pieces that the roster's screens share.</summary>
 public static class RosterUi
 {
+    /// <summary>The size of the large windows, which cover one another exactly.</summary>
+    public const float WindowWidth = 1560, WindowHeight = 860;
+
+    public static Color Rose => Color.Hex(0xF2A68C);
+    public static Color Lilac => Color.Hex(0xBBA5E0);
+    public static Color Mint => Color.Hex(0xA5D6A0);
+    public static Color Honey => Color.Hex(0xF5D27A);
+    public static Color Sky => Color.Hex(0x9CCFE0);
+
+    /// <summary>The tint of a button that lacks something.</summary>
+    public static Color Refusing => Color.Hex(0xFF8478);
+
     /// <summary>A coloured ground with a burst of light, on which even the blackest creature shows. It clips what it holds.</summary>
     public static Picture Stage(float width, float height, Color ground, params IEnumerable<ISceneNode> children)
     {
@@ -16,12 +28,35 @@ public static class RosterUi
     public static Picture Podium(float width) => Ui.Image("Podium", "Img/Roster/podium", width, width);
 
     /// <summary>A rounded rectangle of one colour.</summary>
-    public static Picture Plate(Color color, float width, float height, params IEnumerable<ISceneNode> children)
-    {
-        var plate = Ui.Frame("rounded", width, height, children);
-        plate.Color = color;
-        return plate;
-    }
+    public static Picture Plate(Color color, float width, float height, params IEnumerable<ISceneNode> children) =>
+        Ui.Frame("rounded", width, height, children).Tinted(color);
+
+    /// <summary>A label for a unit's or a member's name, which may be long and may have been typed by the player.</summary>
+    public static Label Name(float size, Vector2? align = null, string name = "") =>
+        Ui.Text(name, size, align).Verbatim().Condensed().Named("Name_text");
+
+    /// <summary>Says what is missing, in the middle of an empty area.</summary>
+    public static SceneObject Vacancy(Picture picture, string advice) => new("Vacancy",
+        picture.At(0, 70),
+        Ui.Text(advice, 26, color: Theme.DarkWood).At(0, -80));
+
+    /// <summary>A spell slot's number on its colour. Slot 0 is the normal attack, and the four that chips fit follow it.</summary>
+    public static Picture SlotNumber(int slot, float size) =>
+        Plate(GAME_DATA.SPELL_COLOR[slot], size, size, slot == 0 ? Ui.Icon("sword", size * 0.8f) : Ui.Outlined($"{slot}", size * 0.6f))
+            .Named("NUM_frame");
+
+    /// <summary>The glow on whatever is chosen.</summary>
+    public static SceneObject Highlight() => Ui.Frame("outline", 0, 0,
+        Plate(Theme.Reward.WithAlpha(0.12f), 0, 0).Filling(3, 3),
+        Ui.Frame("outline", 0, 0).Tinted(Theme.Action).Filling(3, 3)).Tinted(Theme.Action).Named("Sel_img").Filling(-3, -3).Object;
+
+    /// <summary>A hidden card that grows in when it is shown, and takes the pointer from what lies under it.</summary>
+    public static SceneObject PopUp(string name, float width, float height, params IEnumerable<ISceneNode> children) =>
+        Ui.Frame("card_selected", width, height, children).Named(name).With(new Touchable()).With(new PopIn()).Hidden().Object;
+
+    /// <summary>Turns a button red, and deaf, until it is ready.</summary>
+    public static void ShowReadiness(this Button button, bool ready) =>
+        (button.Interactable, button.Face!.Color) = (ready, ready ? Color.White : Refusing);
 
     /// <summary>An empty picture whose position is where a figure's feet go.</summary>
     public static Picture Standee(string name) => Ui.Image(name, null, 0, 0).Pivoted(Anchor.Bottom);
@@ -53,15 +88,22 @@ public static class RosterUi
 
     /// <summary>A rosette with a rank's letters.</summary>
     public static Picture RankMedal(float size, out Label letters) => Ui.Image("Rank", "Img/Roster/rank_medal", size, size)
-        .Holding(letters = Ui.Outlined("", size * 0.42f).Sized(size * 0.7f, size * 0.5f).At(0, size * 0.07f));
+        .Holding(letters = Ui.Outlined("", size * 0.46f).Condensed().Sized(size * 0.66f, size * 0.5f).At(0, size * 0.07f));
 
-    /// <summary>The nearly screen-sized modal window of a list. Its header row is at y = 352.</summary>
-    public static SceneObject ListWindow(string name, string title, Action onDone, params IEnumerable<ISceneNode> children)
-    {
-        var done = Ui.Button("決定", onDone, ButtonStyle.Confirm, "check").Named("Done").Sized(220, 76).At(600, 352);
-        // Opaque, or the title of the window beneath would peep out beside this one's.
-        var ground = Ui.Blocker("Ground", Color.Hex(0x38261C));
-        return Ui.Screen(name, Layers.WINDOW, ground, Ui.Window("Window", title, 1560, 860, onClose: null, [done, .. children]).At(0, -12))
-            .Hidden().Object;
-    }
+    /// <summary>A nearly screen-sized modal window. Its ground is opaque, or what lies beneath would peep out round the edges.</summary>
+    public static SceneObject LargeWindow(string name, string title, Action? onClose, params IEnumerable<ISceneNode> children) =>
+        Ui.Screen(name, Layers.WINDOW,
+            Ui.Blocker("Ground", Color.Hex(0x38261C)),
+            Ui.Window("Window", title, WindowWidth, WindowHeight, onClose, children).At(0, -12)).Hidden().Object;
+
+    /// <summary>The large window of a list, which is closed by confirming. Its header row is at y = 352.</summary>
+    public static SceneObject ListWindow(string name, string title, Action onDone, params IEnumerable<ISceneNode> children) =>
+        LargeWindow(name, title, onClose: null, [DoneButton(onDone).At(622, 352), .. children]);
+
+    public static Button DoneButton(Action onClick) => Ui.Button("決定", onClick, ButtonStyle.Confirm, "check").Named("Done").Sized(220, 76);
+
+    /// <summary>The advice and the counter of picks, in a list window's header row.</summary>
+    public static SceneObject ListHeader(string icon, out Label hint, out Figure counter) => new("Header",
+        hint = Ui.Text("", 22, Anchor.Left, Theme.DarkWood).Sized(470, 60).At(50, 344),
+        counter = Ui.Figure(icon, 190).Named("Sel_NUM_Frame").At(400, 352));
 }

@@ -1,7 +1,7 @@
 namespace Veltria.Game;
 
 /// <summary>A socket of the wheel. Its material becomes a winged core, which flies to the base and returns with an ability.</summary>
-public sealed class MaterialSeat(string startClip, string endClip) : Component
+public sealed class MaterialSeat(string Fusion_Anim_Start, string Fusion_Anim_End) : Component
 {
     /// <summary>Seconds into the start clip at which the core pops out, under a flash.</summary>
     const float FlashDelay = 0.33f;
@@ -38,13 +38,13 @@ public sealed class MaterialSeat(string startClip, string endClip) : Component
         (unit_img.Object.Scale, unit_img.Object.Angle) = (new(1 - spun / 0.75f, 1, 1), 1920 * spun);
         Light.Object.Alpha = left;
 
-        if (t >= wakingAt && !Core.IsPlay()) Fly(startClip);
+        if (t >= wakingAt && !Core.IsPlay()) Fly(Fusion_Anim_Start);
         if (t < wakingAt + FlashDelay || D_eff_flag) return;
         D_eff_flag = true;
         D_eff.Play();
     }
 
-    public void Return() => Fly(endClip);
+    public void Return() => Fly(Fusion_Anim_End);
 
     public void Announce(float opacity) => (ability_text.Active, ability_text.Object.Alpha) = (opacity >= 0, Maths.Clamp01(opacity));
 
