@@ -43,7 +43,7 @@ public static class StatusChipLayout
         var (tile, kind) = (new StatusChip_frame { NUM = index, char_knd = chip }, Out_Unit_base_dat(chip));
         var card = Ui.Frame("card", 463, 102,
             ChipUi.StatusChip(kind, 88).At(-176, 2),
-            RosterUi.Name(28, Anchor.Left, kind.root_name_jp).Sized(348, 44).At(48, 3),
+            RosterUi.Name(28, Anchor.Left, kind.root_name_jp).Sized(338, 44).At(45, 3),
             tile.Sel_img = RosterUi.Highlight());
         return Ui.Clickable(card.Named($"StatusChip_frame_{index:D2}"), () => list.Choose(tile)).Object.Add(tile);
     }

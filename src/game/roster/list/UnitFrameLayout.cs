@@ -12,8 +12,12 @@ public static class UnitFrameLayout
     }
 
     /// <summary>The strip shows its tiles at half size, so their lettering is large, and they are taller to make room for it.</summary>
-    public static Unit_frame InStrip() =>
-        Build(height: 356, nameSize: 44, nameLines: 2, medalSize: 96, TileLayout.Level(44).At(-16, -172));
+    public static Unit_frame InStrip()
+    {
+        var tile = Build(height: 356, nameSize: 44, nameLines: 2, medalSize: 96, TileLayout.Level(44).At(-16, -172));
+        tile.Sel_img.Holding(Ui.Icon("arrow_down", 96).Pinned(Anchor.TopRight, -8, 28));
+        return tile;
+    }
 
     /// <summary>Shrinks a tall figure until it fits under the tile's top edge.</summary>
     public static void FitFigure(Unit_frame tile)

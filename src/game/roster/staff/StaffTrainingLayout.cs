@@ -44,9 +44,11 @@ public static class StaffTrainingLayout
         var gauge = Ui.Gauge(Color.Yellow, 420, 32);
         screen.EXP_gauge = gauge.Bar;
         return Ui.Frame("inset_dark", Width, 176,
-            screen.Worker_state_text = Ui.Text("", 26, Anchor.Left, Theme.Paper).Condensed().Sized(290, 148).At(-222, -2),
+            screen.Worker_state_text = Placeholder.For(
+                Ui.Text("", 26, Anchor.Left, Theme.Paper).Condensed().Sized(290, 148).At(-222, -2),
+                Ui.Text("LV.--\n移動速度:--\n調理速度:--\n洗浄速度:--", 26, Anchor.Left, Theme.PaperShade)),
             screen.Worker_root_text = Ui.Text("", 22, color: Theme.PaperShade).Sized(420, 30).At(156, 60),
-            screen.Total_LV_text = Ui.Outlined("", 46).Sized(420, 60).At(156, 12),
+            screen.Total_LV_text = Placeholder.For(Ui.Outlined("", 46).Sized(420, 60).At(156, 12), Ui.Outlined("LV.--(--)", 46)),
             gauge.At(156, -48).Holding(
                 screen.EXP_gauge_base = Ui.Frame("gauge_fill", 0, 0).Tinted(Earned).Filling(),
                 screen.Total_EXP_text = Ui.Outlined("", 24).Sized(390, 32)));

@@ -104,6 +104,6 @@ public static class RosterUi
 
     /// <summary>The advice and the counter of picks, in a list window's header row.</summary>
     public static SceneObject ListHeader(string icon, out Label hint, out Figure counter) => new("Header",
-        hint = Ui.Text("", 22, Anchor.Left, Theme.DarkWood).Sized(470, 60).At(50, 344),
+        hint = Ui.Text("", 22, Anchor.Left, Theme.DarkWood).Sized(480, 60).At(40, 344),
         counter = Ui.Figure(icon, 190).Named("Sel_NUM_Frame").At(400, 352));
 }
