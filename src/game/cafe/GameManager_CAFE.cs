@@ -21,6 +21,10 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
 
     public static CAFE_STATE Cafe_state { get; set; }
 
+    public static bool IsEditing => Cafe_state == CAFE_STATE.LAYOUT;
+
+    public static bool IsEditingFurniture => IsEditing && Layout_menu_scr.TAB_knd == OBJ_base.OBJECT_KND.FURNITURE;
+
     /// <summary>A counter was touched: the catering list opens on the next frame.</summary>
     public static bool Start_Catering_window_flag { get; set; }
 
@@ -119,9 +123,8 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
 
     void ShowWhatTheModeNeeds()
     {
-        var isEditing = Cafe_state == CAFE_STATE.LAYOUT;
-        Entrance_grid.Active = isEditing && Layout_menu_scr.TAB_knd == OBJ_base.OBJECT_KND.FURNITURE;
-        Door_obj.Alpha = isEditing ? 0.3f : 1;
+        Entrance_grid.Active = IsEditingFurniture;
+        Door_obj.Alpha = IsEditing ? 0.3f : 1;
         switch (Cafe_state)
         {
             case CAFE_STATE.LAYOUT:

@@ -22,6 +22,16 @@ static class CafeDecor
     public static SceneObject EmptyNote(string icon, string text) =>
         new("Empty", Ui.Icon(icon, 140).At(0, 50), Ui.Text(text, 30, color: Theme.DarkWood).At(0, -60));
 
+    /// <summary>An item's name on a narrow card. Many end in a bracket, which reads best on a line of its own.</summary>
+    public static Label ItemCaption(string name, float width) =>
+        Ui.Paragraph(name.Replace("店員の", "").Replace("(", "\n(").Replace("[", "\n["), 22, Anchor.Centre).Sized(width, 60);
+
+    public static void Open(this Tab[] tabs, int open)
+    {
+        foreach (var (index, tab) in tabs.Index())
+            tab.Selected = index == open;
+    }
+
     public static Picture Showing(this Picture picture, Sprite? sprite)
     {
         (picture.Sprite, picture.Enabled) = (sprite, sprite is not null);

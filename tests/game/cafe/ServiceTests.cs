@@ -147,6 +147,31 @@ public class ServiceTests : CafeTest
     }
 
     [Fact]
+    public void A_load_is_drawn_before_its_carrier_coming_and_behind_going_away()
+    {
+        game.OpenCafe();
+        HashSet<(bool GoingAway, bool InFront)> seen = [];
+        game.WaitUntil(() =>
+        {
+            foreach (var carrier in Worker_dat.Where(member => member.Have_dish != DISH_DATA.DISH_KND.None))
+                seen.Add((carrier.Worker_direction.ShowsBack(), DishOf(carrier).Order > carrier.DrawingOrder));
+            return seen.Count >= 2;
+        }, timeout: 300);
+        Assert.Equal([(false, true), (true, false)], seen.Order());
+    }
+
+    [Fact]
+    public void A_dish_is_mirrored_about_the_middle_of_a_mirrored_table()
+    {
+        game.OpenCafe();
+        Table.Set_Dish(DISH_DATA.DISH_KND.KAGAMI_00);
+        var dish = DishOf(Table);
+        Assert.Equal((false, 0.255f), (dish.FlipX, dish.Object.X));
+        Table.Change_Direction(CAFE_DATA.DIRECTION.BACK);
+        Assert.Equal((true, -0.255f), (dish.FlipX, dish.Object.X));
+    }
+
+    [Fact]
     public void A_long_line_is_drawn_with_its_tail_in_front()
     {
         game.SetUpLargestCafe();
@@ -180,4 +205,6 @@ public class ServiceTests : CafeTest
         Assert.Equal((4, paid * 12), (seatedFacings.Count, MONEY));
         Assert.InRange(GameManager_CAFE.Now_wash_num - dirty, 10, paid);
     }
+
+    static Picture DishOf(Component holder) => holder.Object.Below<Picture>().Single(picture => picture.Object.Name == "Dish");
 }

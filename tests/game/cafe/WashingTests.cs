@@ -38,6 +38,27 @@ public class WashingTests : CafeTest
     }
 
     [Fact]
+    public void A_sink_whose_washer_has_left_the_team_stands_idle()
+    {
+        game.Restart(after: TimeSpan.FromMinutes(9));
+        WORKER_CHEAM_LIST[0].ID = -1;
+        game.OpenCafe();
+        Assert.Equal((None, false, 95), (Sink.Furniture_state, Sink.Grean_bar.Active, PLATE_NOW));
+    }
+
+    [Theory]
+    [InlineData(WORKER_STATE.SINK_WASHING)]
+    [InlineData(WORKER_STATE.KITCHEN_COOKING)]
+    public void A_team_slot_does_not_resume_work_that_has_ended_or_gone_to_another(WORKER_STATE stale)
+    {
+        game.Restart();
+        (WORKER_CHEAM_LIST[1].state, WORKER_CHEAM_LIST[1].target_XY) = (stale, stale == WORKER_STATE.SINK_WASHING ? SinkCell : KitchenCell);
+        game.OpenCafe();
+        Assert.Equal((Dravelle, null), (Sink.Target_Searver, Kitchen.Target_Searver));
+        Assert.NotEqual(stale, Ilvessa.Worker_state);
+    }
+
+    [Fact]
     public void A_second_washer_relieves_the_first()
     {
         game.SendStaff(1, SinkCell);

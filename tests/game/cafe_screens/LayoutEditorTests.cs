@@ -135,6 +135,20 @@ public class LayoutEditorTests : CafeTest
     }
 
     [Fact]
+    public void A_chair_points_the_way_it_faces_only_in_the_editor_and_notices_its_table_at_once()
+    {
+        game.OpenCafe();
+        var arrow = Chair.Object.Find("Seat_arrow")!.Get<Picture>();
+        Assert.False(arrow.IsLive);
+
+        game.OpenEditor();
+        Assert.True(arrow.IsLive && arrow.Color.G > arrow.Color.R);
+        game.Click("撤去");
+        game.ClickCell(TableCell);
+        Assert.True(arrow.Color.R > arrow.Color.G);
+    }
+
+    [Fact]
     public void The_strip_scrolls_within_its_cards_without_panning_and_keeps_its_filter_after_placing()
     {
         for (var kind = TEST_00; kind <= NORMAL_TABLE_BLUE; kind++)
@@ -149,6 +163,9 @@ public class LayoutEditorTests : CafeTest
         Assert.True(game.CanClick(CardOf(NORMAL_TABLE_BLUE)) && !game.CanClick(CardOf(TABLE_MONO)));
         game.Wheel(1, at: card);
         Assert.Equal(-450, Layout_menu_scr.List_X);
+        var thumb = game.Locate("Scroll_bar");
+        game.Drag(thumb, thumb - new Vector2(160, 0));
+        Assert.InRange(Layout_menu_scr.List_X, -200, -149);
 
         game.Click("CHAIR");
         ClickCard(CHAIR_PIPE);

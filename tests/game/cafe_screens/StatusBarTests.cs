@@ -9,7 +9,7 @@ public class StatusBarTests : CafeTest
     public void A_new_cafe_shows_its_figures_and_keeps_a_new_name()
     {
         game.OpenCafe();
-        game.AssertShows("001LV", "EXP:1/5", "DISH:10   WASH:0\nPLATE:100/100", "Lv0(30)", "0/10", "10:00", $"Android.{Host.Version}");
+        game.AssertShows("001LV", "EXP:1/5", "DISH:10   WASH:0\nPLATE:100/100", "Lv0(30)", "0/10", "10:00", $"Linux.{Host.Version}");
         Assert.Equal(-10, GameManager_CAFE.Now_wash_num);
         Assert.False(Scenes.Find("Battery")!.IsShown);
 
@@ -57,11 +57,11 @@ public class StatusBarTests : CafeTest
     [Theory]
     [InlineData(BatteryStatus.Charging, true)]
     [InlineData(BatteryStatus.Full, false)]
-    public void A_phone_shows_its_battery(BatteryStatus status, bool marked)
+    public void A_phone_shows_its_battery_and_its_platform(BatteryStatus status, bool marked)
     {
         (game.Platform, game.Battery) = (PlatformKind.Android, new(0.876f, status));
         ComeBack(TimeSpan.Zero);
-        game.AssertShows("88%");
+        game.AssertShows("88%", $"Android.{Host.Version}");
         Assert.Equal(marked, Scenes.Find("Battery/Charging")!.IsShown);
     }
 

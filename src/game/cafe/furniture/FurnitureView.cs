@@ -20,6 +20,7 @@ public sealed class FurnitureView
         Dish_img = new Picture { Layer = Layers.OBJECT, Order = order + DishOrder }.On("Dish");
         Front_obj = new Picture { Layer = Layers.OBJECT, Order = order + OverlayOrder }.On("Front");
         Direction_obj = FacingArrow.Build(Layers.OBJECT, order + ArrowOrder).At(0, 0.84f);
+        SeatArrow = SeatArrow.Build(order + OverlayOrder + 1);
         Baloon_obj = Balloon.Build("Balloon", order);
         Access_eff_obj = Balloon.Build("Warning", order + 1, fadeSeconds: 5);
         Grean_bar = WorkGauge.Build(order).At(0, -0.6f);
@@ -27,17 +28,18 @@ public sealed class FurnitureView
     }
 
     public FacingArrow Direction_obj { get; }
+    public SeatArrow SeatArrow { get; }
     public Balloon Baloon_obj { get; }
     public Balloon Access_eff_obj { get; }
     public WorkGauge Grean_bar { get; }
     public FloatingText eff_text { get; }
 
-    public static Furniture_scr Build(Cell cell)
+    public static Furniture_scr Furniture_obj(Cell cell)
     {
         var view = new FurnitureView(CafeGrid.OrderAt(cell.x, cell.y));
         return new Furniture_scr(view).On($"Furniture_{cell.x:D2}_{cell.y:D2}").Holding(
             view.Main_img, view.Dish_img, view.Front_obj,
-            view.Direction_obj, view.Baloon_obj, view.Access_eff_obj, view.Grean_bar, view.eff_text);
+            view.Direction_obj, view.SeatArrow, view.Baloon_obj, view.Access_eff_obj, view.Grean_bar, view.eff_text);
     }
 
     public void Show(FURNITURE_KND newKind, DIRECTION facing)
@@ -49,7 +51,7 @@ public sealed class FurnitureView
         Front_obj.Active = row.front_flag;
         Front_obj.Sprite = row.front_flag ? Furniture_img(kind, frame, showsBack, overlay: true) : null;
         Main_img.Object.Scale = Front_obj.Object.Scale = row.Scale;
-        Main_img.FlipX = Front_obj.FlipX = facing.IsMirrored();
+        Main_img.FlipX = Front_obj.FlipX = Dish_img.FlipX = facing.IsMirrored();
     }
 
     public void ShowFrame(int newFrame)
@@ -62,6 +64,9 @@ public sealed class FurnitureView
     {
         Dish_img.Active = dish != DISH_KND.None;
         Dish_img.Sprite = DISH_DATA.Dish_img(dish);
-        Dish_img.Object.Position = new(holdingPoint + dish.Row().correct_XY / Screen.PixelsPerUnit, 0);
+
+        // The offset centres the plate within its picture, so it is mirrored with the picture.
+        var offset = dish.Row().correct_XY / Screen.PixelsPerUnit;
+        Dish_img.Object.Position = new(holdingPoint + (Dish_img.FlipX ? offset with { X = -offset.X } : offset), 0);
     }
 }

@@ -70,7 +70,7 @@ public sealed class Furniture_base : Component
         for (var x = 0; x < Furniture_dat.GetLength(0); x++)
             for (var y = 0; y < Furniture_dat.GetLength(1); y++)
             {
-                Furniture_dat[x, y] = Object.AddChild(FurnitureView.Build(new(x, y)));
+                Furniture_dat[x, y] = Object.AddChild(FurnitureView.Furniture_obj(new(x, y)));
                 Furniture_dat[x, y].Set_Furniture(new(x, y), FURNITURE_KND.None);
             }
 

@@ -11,6 +11,12 @@ public sealed partial class Furniture_scr
 
     float eat_cnt;
 
+    /// <summary>What a portion earns, with the team's trait.</summary>
+    public static int Price(DISH_KND dish) => (int)(Dish_price_Late() * dish.Row().get_PRICE());
+
+    /// <summary>The seconds that a dish takes a customer of normal appetite, with the team's trait.</summary>
+    public static float EatingSeconds(DISH_KND dish) => (float)(dish.Row().get_EAT_TIME().TotalSeconds * Eat_Time_Late());
+
     /// <summary>Puts a dish, an empty plate or nothing on the table. A dish starts the meal.</summary>
     public void Set_Dish(DISH_KND dish)
     {
@@ -50,15 +56,12 @@ public sealed partial class Furniture_scr
         }
     }
 
-    void StartMeal() => eat_cnt = (float)(Dish_knd.Row().get_EAT_TIME().TotalSeconds * Eat_Time_Late());
-
     void TakePayment(Customer_scr diner)
     {
-        var dish = Dish_knd.Row();
-        var price = (int)(Dish_price_Late() * dish.get_PRICE());
+        var price = Price(Dish_knd);
         SAVE_DAT_scr.MONEY += price;
         Set_eff_text($"+{price}金");
-        SAVE_DAT_scr.add_CAFE_EXP(dish.get_CAFE_EXP());
+        SAVE_DAT_scr.add_CAFE_EXP(Dish_knd.Row().get_CAFE_EXP());
         Set_Furniture_state(TABLE_PLANE_SET);
 
         SAVE_DAT_scr.add_MISSION_EAT_NUM(1);

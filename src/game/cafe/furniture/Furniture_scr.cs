@@ -41,6 +41,9 @@ public sealed partial class Furniture_scr(FurnitureView view) : Component
     public bool IsEmpty => knd == FURNITURE_KND.None;
     public bool AnswersTouch => Gimmick_knd_dat[(int)Role].touch_event;
 
+    public Furniture_scr? TableAhead =>
+        Furniture_base.TryAt(Grid_XY + Funiture_direction.Ahead()) is { Role: GIMMICK_KND.TABLE } table ? table : null;
+
     /// <summary>Where a dish stands or a customer sits, from the centre of the picture.</summary>
     public Vector2 HoldingPoint => Row.Have_XY[Math.Max(0, (int)Funiture_direction)];
 
@@ -103,7 +106,7 @@ public sealed partial class Furniture_scr(FurnitureView view) : Component
                 Set_Baloon(BALOON_KND.FINISH);
                 break;
             case TABLE_DISH_EAT:
-                StartMeal();
+                eat_cnt = EatingSeconds(Dish_knd);
                 break;
             case TABLE_PLANE_SET:
                 Set_Dish(DISH_KND.PLATE);
@@ -175,12 +178,11 @@ public sealed partial class Furniture_scr(FurnitureView view) : Component
     {
         Object.Position = Base_XYZ + new Vector3(Row.correct_XY, 0);
         view.Show(knd, Funiture_direction);
+        view.ShowDish(Dish_knd, HoldingPoint);
+        view.SeatArrow.Follow(Role == GIMMICK_KND.CHAIR ? this : null);
     }
 
-    void Set_Sit_Table() => Target_Table =
-        Role == GIMMICK_KND.CHAIR && Furniture_base.TryAt(Grid_XY + Funiture_direction.Ahead()) is { Role: GIMMICK_KND.TABLE } table
-            ? table
-            : null;
+    void Set_Sit_Table() => Target_Table = Role == GIMMICK_KND.CHAIR ? TableAhead : null;
 
     void GiveBackContents()
     {

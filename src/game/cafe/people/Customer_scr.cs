@@ -37,7 +37,7 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
     public int Line_now_num { get; set; }
 
     protected override int Level => 1;
-    protected override Furniture_scr? Seat => Customer_state is SIT or EAT ? Best_Chair : null;
+    protected override Furniture_scr? Seat => Sit_flag ? Best_Chair : null;
     protected override Vector2 StandingShift => new Vector2(2, -1) * PlacesBack;
     protected override int OrderShift => CafeGrid.OrderAt(0, StandingShift.Y / CafeGrid.HalfHeight);
 
@@ -53,6 +53,7 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
     /// <summary>A long line is drawn closer together, so that it stays out of the road.</summary>
     float PlacesBack => Customer_state == LINE ? Line_now_num * LongestDrawnLine / MathF.Max(CUSTOMER_LINE_NOW, LongestDrawnLine) : 0;
 
+    bool Sit_flag => Customer_state is SIT or EAT;
     Furniture_scr Table => Best_Chair!.Target_Table!;
 
     /// <summary>Brings the customer out at one end of the street, bound for the other.</summary>
@@ -84,7 +85,7 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
     {
         base.Change_anim();
         foreach (var leg in LowerLegs)
-            _model.Part(leg)?.LocalOrder = Seat is null ? 0 : BehindTheChair;
+            _model.Part(leg)?.LocalOrder = Sit_flag ? BehindTheChair : 0;
     }
 
     // The ends of the street can be in view, so nobody pops in or out there.
@@ -146,7 +147,7 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
                 WaitForDish();
                 break;
             case EAT when Table.Furniture_state is FURNITURE_STATE.TABLE_PLANE_SET or FURNITURE_STATE.TABLE_PLANE_WAIT:
-                WalkIndoors(WALK_EXIT, Grid_XY, Entrance_grid_XY, "オキャクサマが出られません！");
+                WalkIndoors(WALK_EXIT, Entrance_grid_XY, "オキャクサマが出られません！");
                 break;
         }
     }
@@ -157,7 +158,7 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
         if (Best_Chair is null)
             return;
         Table.Target_Customer = this;
-        WalkIndoors(WALK_CHAIR, Entrance_grid_XY, Best_Chair.Grid_XY, "オキャクサマが入店できません！");
+        WalkIndoors(WALK_CHAIR, Best_Chair.Grid_XY, "オキャクサマが入店できません！");
     }
 
     void WaitForDish()
@@ -174,15 +175,17 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
     void WalkStraight(CUSTOMER_STATE state, Cell target)
     {
         Set_Customer_state(state);
-        Follow(Destination_AI.Out_Best_Course(Grid_XY, target, pass_flag: true));
+        Set_Target_Grid(target, pass_flag: true, Enter_flag: false);
     }
 
-    void WalkIndoors(CUSTOMER_STATE state, Cell from, Cell target, string complaint)
+    void WalkIndoors(CUSTOMER_STATE state, Cell target, string complaint)
     {
         Set_Customer_state(state);
-        if (Destination_AI.Out_Best_Course(from, target, pass_flag: false) is { } route)
-            Follow(route);
-        else
+        if (!Set_Target_Grid(target, pass_flag: false, Enter_flag: state == WALK_CHAIR))
             Log.Info(complaint);
     }
+
+    /// <param name="Enter_flag">The route starts at the entrance, since no search can start out in the street.</param>
+    bool Set_Target_Grid(Cell target, bool pass_flag, bool Enter_flag) =>
+        Follow(Destination_AI.Out_Best_Course(Enter_flag ? Entrance_grid_XY : Grid_XY, target, pass_flag));
 }

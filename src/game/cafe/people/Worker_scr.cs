@@ -12,7 +12,11 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
 {
     const float HeldDishScale = CHAR_SIZE * 0.006f;
 
-    readonly Picture Have_img = new Picture { Layer = Layers.OBJECT }.On("Dish").Scaled(HeldDishScale);
+    /// <summary>The dishes are drawn to fill a table. In the hands they are smaller, or a parfait would hide its carrier's face.</summary>
+    const float TraySize = 0.68f;
+
+    readonly SceneObject Have_obj = new SceneObject("Have_obj").Scaled(HeldDishScale);
+    readonly Picture Have_img = new Picture { Layer = Layers.OBJECT }.On("Dish").Scaled(TraySize);
     readonly Touchable touchArea = new() { Layer = Layers.OBJECT };
 
     public int ID => member.ID;
@@ -49,7 +53,7 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
         CateringStock.PutBack(Have_dish);
         Set_Have_Dish(DISH_KND.None);
         (Worker_state, work_cnt) = (None, 0);
-        PlaceAt(GameManager_CAFE.Entrance_grid_XY, DIRECTION.RIGHT);
+        Set_Worker(GameManager_CAFE.Entrance_grid_XY, DIRECTION.RIGHT);
         return true;
     }
 
@@ -68,7 +72,7 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
     /// <summary>A slot that stood empty for a while may name work that has since ended or gone to another: that is not resumed.</summary>
     public void LoadFromSlot()
     {
-        PlaceAt(CafeGrid.Contains(slot.grid_XY) ? slot.grid_XY : GameManager_CAFE.Entrance_grid_XY, slot.direction);
+        Set_Worker(slot.grid_XY, slot.direction);
         var station = Furniture_base.TryAt(slot.target_XY) is { Target_Searver: null } unattended ? unattended : null;
         switch (slot.state, station?.Furniture_state)
         {
@@ -91,7 +95,7 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
     protected override void OnCreated()
     {
         base.OnCreated();
-        _model.Object.AddChild(Have_img);
+        _model.Object.AddChild(Have_obj).AddChild(Have_img);
         Object.Size = new(260, 560);
         Object.Add(touchArea).Clicked += Touch_Calc;
         Reset_Worker();
@@ -99,7 +103,7 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
 
     protected override void OnFrame()
     {
-        touchArea.Enabled = GameManager_CAFE.Cafe_state != GameManager_CAFE.CAFE_STATE.LAYOUT;
+        touchArea.Enabled = !GameManager_CAFE.IsEditing;
         cooldown_cnt += Time.Delta;
     }
 
@@ -108,7 +112,7 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
         base.Change_anim();
         _model.SetParameter("washing", Worker_state == SINK_WASHING ? 1 : 0);
         var hands = Direction.ShowsBack() ? Row.correct_Dish_XY_B : Row.correct_Dish_XY_F;
-        Have_img.Object.Position = new((hands * CHAR_SIZE + Have_dish.Row().correct_XY / Screen.PixelsPerUnit) * HeldDishScale, 0);
+        Have_obj.Position = new((hands * CHAR_SIZE + TraySize * Have_dish.Row().correct_XY / Screen.PixelsPerUnit) * HeldDishScale, 0);
     }
 
     protected override void Set_Layer_sort()
@@ -120,10 +124,12 @@ public sealed partial class Worker_scr(int index, SAVE_DAT_scr.WORKER_SAVE_T slo
         Have_img.Order = DrawingOrder + (Direction.ShowsBack() ? -HAVE_LAYER : HAVE_LAYER);
     }
 
+    void Set_Worker(Cell cell, DIRECTION facing) => PlaceAt(CafeGrid.Contains(cell) ? cell : GameManager_CAFE.Entrance_grid_XY, facing);
+
     void Set_Have_Dish(DISH_KND dish)
     {
         Have_dish = dish;
-        Have_img.Active = dish != DISH_KND.None;
+        Have_obj.Active = dish != DISH_KND.None;
         Have_img.Sprite = Dish_img(dish);
     }
 }

@@ -12,6 +12,6 @@ public sealed class Floor_base : Component
         Floor_dat = new Floor_scr[SAVE_DAT_scr.CAFE_SIZE_X, SAVE_DAT_scr.CAFE_SIZE_Y];
         for (var x = 0; x < Floor_dat.GetLength(0); x++)
             for (var y = 0; y < Floor_dat.GetLength(1); y++)
-                Floor_dat[x, y] = Object.AddChild(RoomLayout.Floor(new(x, y)));
+                Floor_dat[x, y] = Object.AddChild(RoomLayout.Floor_obj(new(x, y)));
     }
 }

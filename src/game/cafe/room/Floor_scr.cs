@@ -46,7 +46,7 @@ public sealed class Floor_scr(Cell cell, Picture tile, Touchable touchArea, Faci
 
     public void Touch_Calc()
     {
-        if (GameManager_CAFE.Cafe_state != GameManager_CAFE.CAFE_STATE.LAYOUT)
+        if (!GameManager_CAFE.IsEditing)
             Furniture.Touch_Calc();
         else if (Sel_OBJECT_knd == OBJECT_KND.FLOOR)
             LayFloor(sel_Floor_knd);
@@ -62,9 +62,8 @@ public sealed class Floor_scr(Cell cell, Picture tile, Touchable touchArea, Faci
 
     protected override void OnFrame()
     {
-        var mode = GameManager_CAFE.Cafe_state;
-        var running = mode == GameManager_CAFE.CAFE_STATE.MAIN;
-        var isTouchable = running ? !Furniture.IsEmpty : mode == GameManager_CAFE.CAFE_STATE.LAYOUT;
+        var running = GameManager_CAFE.Cafe_state == GameManager_CAFE.CAFE_STATE.MAIN;
+        var isTouchable = running ? !Furniture.IsEmpty : GameManager_CAFE.IsEditing;
         if (touchArea.Enabled != isTouchable)
             touchArea.Enabled = isTouchable;
 

@@ -12,7 +12,7 @@ static class RoomLayout
         return new OBJ_base(corner, range).On("OBJ_base").Holding(corner, range);
     }
 
-    public static Floor_scr Floor(Cell cell)
+    public static Floor_scr Floor_obj(Cell cell)
     {
         var tile = new Picture { Layer = Layers.FLOOR, Order = -(cell.x + cell.y) };
         var touchArea = new Touchable { Layer = Layers.OBJECT, Order = CafeGrid.OrderAt(cell.x, cell.y), Polygon = CafeGrid.Outline() };
@@ -24,7 +24,7 @@ static class RoomLayout
         return floor;
     }
 
-    public static Wall_scr Wall(Cell3 slot)
+    public static Wall_scr Wall_obj(Cell3 slot)
     {
         var panel = new Picture { Layer = Layers.WALL };
         var touchArea = new Touchable { Layer = Layers.WALL, Polygon = PanelOutline };

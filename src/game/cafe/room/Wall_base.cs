@@ -26,7 +26,7 @@ public sealed class Wall_base : Component
         for (var i = 0; i < length; i++)
             for (var level = 0; level < row.GetLength(1); level++)
             {
-                row[i, level] = Object.AddChild(RoomLayout.Wall(slotAt(i, level)));
+                row[i, level] = Object.AddChild(RoomLayout.Wall_obj(slotAt(i, level)));
                 row[i, level].Change_Wall(ITEM_DATA.WALL_KND.INI_WALL_00, mirrored);
             }
 

@@ -1,3 +1,4 @@
+using static Veltria.Game.GameManager_CAFE;
 using static Veltria.Game.ITEM_DATA;
 using static Veltria.Game.Layout_menu_scr;
 using static Veltria.Game.OBJ_base;
@@ -12,8 +13,6 @@ public sealed class Wall_scr(Cell3 slot, Picture panel, Touchable touchArea) : C
 
     /// <summary>Mirrored, as all of the left wall is.</summary>
     public bool Reverse_flag { get; private set; }
-
-    static bool IsEditing => GameManager_CAFE.Cafe_state == GameManager_CAFE.CAFE_STATE.LAYOUT;
 
     public void Change_Wall(WALL_KND kind, bool reverse_flag)
     {

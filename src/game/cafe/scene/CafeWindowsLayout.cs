@@ -11,9 +11,9 @@ static class CafeWindowsLayout
         return manager.Login_Window = Ui.Modal("Login_Window", "ログインボーナス", 1360, 640, onClose: null,
             Ui.Text("今日もログインありがとう！", 34).At(0, 226),
             Ui.Row("Week", 180, manager.Login_Week_frame).At(0, 26),
-            Ui.Frame("inset", 900, 64,
+            Ui.Frame("inset", 1060, 64,
                 Ui.Icon("post", 52).Pinned(Anchor.Left, 20),
-                Ui.Text($"今日のプレゼントと墨石×{GameManager_CAFE.LoginGems}を、郵便箱にお届けしました", 27).Sized(740, 40),
+                Ui.Text($"今日のプレゼントと墨石×{GameManager_CAFE.LoginGems}を、左の「お店」の郵便箱にお届けしました", 27).Sized(900, 40),
                 Ui.Icon("gem", 52).Pinned(Anchor.Right, -20)).At(0, -152),
             Ui.Button("OK", manager.Click_Login_Desition).Named("Login_OK").At(0, -240));
     }
@@ -40,14 +40,11 @@ static class CafeWindowsLayout
             _ => Theme.Ink,
         };
         var todayTag = Ui.Frame("button_danger", 104, 44, Ui.Outlined("今日", 24).At(0, 2)).At(0, 142);
-
-        // The gifts' names end in a bracket, which reads best on a line of its own.
-        var name = item.name.Replace("(", "\n(").Replace("[", "\n[").Replace("店員の", "");
         return Ui.Frame("card", 172, 256,
             Ui.Frame("card_selected", 184, 268, todayTag).Named("sel_frame"),
             Ui.Text($"{DayNames[day]}曜日", 26, color: ink).At(0, 96),
-            Ui.Image("Image", item.PicturePath, 112, 112).At(0, 18),
-            Ui.Outlined($"×{gift.Count}", 30, Anchor.Right).At(72, -22),
-            Ui.Text(name, 22).Sized(156, 60).At(0, -80)).Named($"Day_{day}").Object;
+            Ui.Image("Image", item.PicturePath, 96, 96).At(0, 30),
+            Ui.Text($"×{gift.Count}", 28).At(0, -34),
+            CafeDecor.ItemCaption(item.name, 156).At(0, -84)).Named($"Day_{day}").Object;
     }
 }

@@ -25,7 +25,7 @@ static class TutorialLayout
             Piece(NORMAL_SINK, 66, -50, frame: 5), Person(WORKER_KND.DRAVELLE_QZ), Hand(-44, -62, "1"), Hand(108, -62, "2")));
 
     public static SceneObject Editor(GameManager_CAFE manager) => Panel("Tutorial_layout", "模様替えのしかた", manager.Click_Tutoria_LAYOUT,
-        "家具・床・壁はタブで切り替えます。新しい家具は、ショップで買えます。",
+        "椅子の矢印は、机に向いていれば緑になります。新しい家具・床・壁は、ショップで買えます。",
         Lesson(1, "置く", $"下の一覧から{Key("カード")}を\n選んで、置きたい{Key("マス")}を\nタッチ。床と壁も\n同じように張り替えます。",
             Tile(60, -30), Ui.Frame("card_selected", 104, 120, Ui.Image("Card", WOOD_TABLE.Row().PicturePath, 92, 92)).At(-80, 20),
             Hand(-50, -50, "1"), Hand(84, -58, "2")),

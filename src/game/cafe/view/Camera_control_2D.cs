@@ -23,8 +23,7 @@ public sealed class Camera_control_2D(Camera camera, Liner tween) : Component
 
     protected override void OnFrame()
     {
-        var isEditing = GameManager_CAFE.Cafe_state == GameManager_CAFE.CAFE_STATE.LAYOUT;
-        lift = Math.Clamp(lift + (isEditing ? LiftSpeed : -LiftSpeed) * Time.UnscaledDelta, 0, EditorLift);
+        lift = Math.Clamp(lift + (GameManager_CAFE.IsEditing ? LiftSpeed : -LiftSpeed) * Time.UnscaledDelta, 0, EditorLift);
         Object.Position = tween.move_XYZ - LiftInUnits;
     }
 }

@@ -10,9 +10,13 @@ public sealed class FacingArrow : Component
     public static FacingArrow Build(int layer, int order) =>
         new FacingArrow().On("Direction").With(CafeArt.Mark("Direction", layer, order)).Hidden();
 
+    /// <summary>The scale that turns an arrow drawn pointing up and to the right.</summary>
+    public static Vector3 Pointing(DIRECTION facing) =>
+        new(facing is DIRECTION.BACK or DIRECTION.LEFT ? -1 : 1, facing.ShowsBack() ? 1 : -1, 1);
+
     public void Show(DIRECTION facing)
     {
-        Object.Scale = new(facing is DIRECTION.BACK or DIRECTION.LEFT ? -1 : 1, facing.ShowsBack() ? 1 : -1, 1);
+        Object.Scale = Pointing(facing);
         Object.Alpha = Direction_cnt = 1;
         Active = true;
     }

@@ -13,7 +13,7 @@ public sealed class Touch_control_cafe(Camera_control_2D view) : Component
 
     public static void Reset_Drag()
     {
-        if (Cafe_state == CAFE_STATE.LAYOUT)
+        if (IsEditing)
             scroll_knd = SCROLL_KND.MAIN_CAFE;
     }
 
@@ -24,7 +24,7 @@ public sealed class Touch_control_cafe(Camera_control_2D view) : Component
             Reset_Drag();
 
         var drag = MyTouch.GetDeltaPosition();
-        if (Cafe_state == CAFE_STATE.LAYOUT && scroll_knd == SCROLL_KND.LAYOUT_MANU)
+        if (IsEditing && scroll_knd == SCROLL_KND.LAYOUT_MANU)
             Layout_menu_scr.Set_List_X(Layout_menu_scr.List_X + drag.X);
         else if (Cafe_state is CAFE_STATE.MAIN or CAFE_STATE.LAYOUT && !Pointer.IsOnWidget)
             MoveView(phase, drag);

@@ -17,13 +17,13 @@ static class CateringListLayout
             priority.At(418, -302)).Add(window);
     }
 
-    public static CateringList_frame Row(CateringList_window window, SAVE_DAT_scr.CATERING_DAT_T entry)
+    public static CateringList_frame CateringList_frame_obj(CateringList_window window, SAVE_DAT_scr.CATERING_DAT_T entry)
     {
         var row = new CateringList_frame(window, entry);
         var isNext = entry.ORDER == 0;
         return Ui.Frame(isNext ? "card_selected" : "card", 1052, RowPitch - 4,
             Ui.Text(isNext ? "次" : $"{entry.ORDER + 1}", 36, color: Theme.DarkWood).At(-478, 2),
-            new SceneObject("Plate", new Picture().On("dish_img").Scaled(0.26f).Serving(entry.knd)).At(-384, -16),
+            new SceneObject("Plate", new Picture().On("dish_img").Scaled(0.26f).Serving(entry.knd)).At(-384, -26),
             Ui.Text(entry.knd.Row().name, 30, Anchor.Left).Named("frame_name").Sized(440, 40).At(-94, 2),
             Ui.Figure("dish", 176, $"{entry.NUM}").At(232, 2),
             Ui.IconButton("arrow_up", row.Click_Up_button, size: 80).Named("Up").At(380, 1),

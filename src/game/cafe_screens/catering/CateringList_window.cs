@@ -48,7 +48,8 @@ public sealed class CateringList_window : Component
         Sort_CATERING_LIST();
         var listed = CATERING_LIST.Where(entry => entry.ORDER != CATERING_DAT_T.Unlisted).OrderBy(entry => entry.ORDER).ToList();
         var scrolled = Scroll_View.Offset;
-        Scroll_View.SetRows(listed.Select(entry => CateringListLayout.Row(this, entry)), CateringListLayout.RowPitch);
+        var Dish_frame_list = listed.Select(entry => CateringListLayout.CateringList_frame_obj(this, entry));
+        Scroll_View.SetRows(Dish_frame_list, CateringListLayout.RowPitch);
         Scroll_View.Offset = scrolled;
         EmptyNote.Active = listed.Count == 0;
     }

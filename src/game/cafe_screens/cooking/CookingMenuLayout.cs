@@ -22,11 +22,11 @@ static class CookingMenuLayout
             DebugControls(menu).Hidden()).Hidden().Object.Add(menu);
     }
 
-    public static Dish_list_base_scr Card(Cooking_Menu_scr menu, DISH_DATA.DISH_KND dish)
+    public static Dish_list_base_scr Dish_obj(Cooking_Menu_scr menu, DISH_DATA.DISH_KND dish)
     {
-        var picture = new Picture().On("dish_img").Scaled(0.25f);
+        var picture = new Picture().On("dish_img").Scaled(0.23f);
         var name = Ui.Text("", 27, Anchor.Left).Sized(384, 40).At(54, 2);
-        var face = Ui.Frame("card", 524, 106, new SceneObject("Plate", picture).At(-202, -16), name);
+        var face = Ui.Frame("card", 524, 106, new SceneObject("Plate", picture).At(-202, -23), name);
         var card = new Dish_list_base_scr(face, picture, name);
         card.Set_Dish_img(dish);
         return Ui.Clickable(face, () => menu.Choose(dish)).Named($"DISH_{dish.Row().file_name}").Object.Add(card);

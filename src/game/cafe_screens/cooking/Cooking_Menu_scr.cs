@@ -92,7 +92,7 @@ public sealed class Cooking_Menu_scr : Component
     void Set_Dish_List()
     {
         var held = KindTable.All<DISH_KND>().Where(dish => dish > DISH_KND.PLATE && get_DISH_HAVE_NUM(dish) > 0);
-        Dish_List_dat = [.. held.Select(dish => CookingMenuLayout.Card(this, dish))];
+        Dish_List_dat = [.. held.Select(dish => CookingMenuLayout.Dish_obj(this, dish))];
         Scroll_View.SetRows(Dish_List_dat, list_y_space);
         CleanPlates.Text = $"{PLATE_NOW}";
     }

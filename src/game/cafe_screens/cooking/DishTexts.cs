@@ -1,5 +1,4 @@
 using static Veltria.Game.DISH_DATA;
-using static Veltria.Game.GameManager_CAFE;
 
 namespace Veltria.Game;
 
@@ -12,10 +11,10 @@ public static class DishTexts
         return string.Join("\r\n",
             $"調理時間:{Duration(Furniture_scr.CookingSeconds(dish))}",
             RedIfShortOfPlates(dish, $"調理数:{row.get_COOK_NUM()}"),
-            $"単価:{(int)(Dish_price_Late() * row.get_PRICE())}",
+            $"単価:{Furniture_scr.Price(dish)}",
             $"店員EXP:{row.get_WORKER_EXP()}",
             $"カフェEXP:{row.get_CAFE_EXP()}",
-            $"食事時間:{Duration(Eat_Time_Late() * (float)row.get_EAT_TIME().TotalSeconds)}");
+            $"食事時間:{Duration(Furniture_scr.EatingSeconds(dish))}");
     }
 
     public static string RedIfShortOfPlates(DISH_KND dish, string text) =>

@@ -13,6 +13,17 @@ public sealed class Kitchin_menu_scr(Under_state_menu_scr Under_menu_obj, Messag
     /// <summary>The drawer's cards, in its order.</summary>
     public static readonly IReadOnlyList<ITEM_KND> Cards = [.. Enumerable.Range(0, 8).Select(index => ITEM_KND.TIME_CUT_5M + index)];
 
+    static readonly Dictionary<ITEM_KND, int> MinutesCut = new()
+    {
+        [ITEM_KND.TIME_CUT_5M] = 5,
+        [ITEM_KND.TIME_CUT_30M] = 30,
+        [ITEM_KND.TIME_CUT_1H] = 60,
+        [ITEM_KND.TIME_CUT_3H] = 3 * 60,
+        [ITEM_KND.TIME_CUT_5H] = 5 * 60,
+        [ITEM_KND.TIME_CUT_10H] = 10 * 60,
+        [ITEM_KND.TIME_CUT_24H] = 24 * 60,
+    };
+
     internal Picture Dish_img_obj = null!;
     internal Label Kitchin_name_obj = null!, Kitchin_state_obj = null!;
     internal Gauge Progress = null!;
@@ -131,17 +142,13 @@ public sealed class Kitchin_menu_scr(Under_state_menu_scr Under_menu_obj, Messag
         return true;
     }
 
-    float Skip_Time_val() => Sel_card_knd switch
+    float Skip_Time_val()
     {
-        ITEM_KND.TIME_CUT_5M => 5 * 60,
-        ITEM_KND.TIME_CUT_30M => 30 * 60,
-        ITEM_KND.TIME_CUT_1H => 3600,
-        ITEM_KND.TIME_CUT_3H => 3 * 3600,
-        ITEM_KND.TIME_CUT_5H => 5 * 3600,
-        ITEM_KND.TIME_CUT_10H => 10 * 3600,
-        ITEM_KND.TIME_CUT_24H => 24 * 3600,
-        _ => throw new InvalidOperationException("時間短縮カードの種類が無効です"),
-    };
+        if (MinutesCut.TryGetValue(Sel_card_knd, out var minutes))
+            return 60 * minutes;
+        Log.Error("時間短縮カードの種類が無効です");
+        return -1;
+    }
 
     void Destory_Cooking(Furniture_scr kitchen)
     {

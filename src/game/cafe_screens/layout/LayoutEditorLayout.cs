@@ -8,7 +8,7 @@ namespace Veltria.Game;
 static class LayoutEditorLayout
 {
     const float StripWidth = List_X_space * List_display_num, StripCentre = List_X_start + (StripWidth - List_X_space) / 2;
-    const float CardScale = 0.25f;
+    const float CardScale = 0.25f, TrackScale = 0.48f;
 
     static readonly (FURNITURE_CATEGORY Category, string Name, string Caption)[] Filters =
     [
@@ -51,17 +51,17 @@ static class LayoutEditorLayout
             Move_layout_base_eff = CafeArt.Mark("Move_cell", Layers.EFFECT).On("Move_cell").Hidden(),
             Move_layout_base_eff_Wall = CafeArt.Mark("Move_wall", Layers.EFFECT).On("Move_wall").Hidden());
 
-    public static Layout_obj_scr Card(Layout_menu_scr editor, Furnishing kind, int stock)
+    public static Layout_obj_scr Layout_view_obj(Layout_menu_scr editor, Furnishing kind, int stock)
     {
         var chosen = Ui.Frame("card_selected", 146, 144).Named("sel_img");
         var card = new Layout_obj_scr(editor, kind, chosen.Object);
         var button = Ui.Clickable(
             Ui.Frame("card", 142, 140,
                 chosen,
-                new Picture { Sprite = kind.Row.Picture }.On("obj_img").Scaled(CardScale * kind.Row.Icon_scale).At(0, 10),
+                new Picture { Sprite = kind.Row.Picture }.On("obj_img").Scaled(CardScale * kind.Row.Icon_scale).At(0, 6),
                 Ui.Outlined($"{stock:D3}", 26, Anchor.Right).Named("text_num").At(58, -44)),
             card.Touch_Layout_ITEM);
-        button.Dragged += MyPointerDrag;
+        button.Dragged += Layout_obj_scr.Calc_Drag;
         return button.Named(CardName(kind)).Object.Add(card);
     }
 
@@ -76,13 +76,15 @@ static class LayoutEditorLayout
     {
         var grip = new Touchable();
         grip.Dragged += MyPointerDrag;
-        var thumb = Ui.Frame("gauge_fill", ScrollTrack, 30).Named("Scroll_bar");
+        var handle = new Touchable();
+        handle.Dragged += movement => DragThumb(movement.X / (ScrollTrack * TrackScale));
+        var thumb = Ui.Frame("gauge_fill", ScrollTrack, 30).Named("Scroll_bar").With(handle);
         (thumb.Color, editor.Scroll_bar) = (Theme.Wood, thumb.Object);
         return Ui.Frame("inset", StripWidth + 12, 172,
             editor.EmptyNote = Ui.Text("在庫がありません。ショップで買えます", 26, color: Theme.DarkWood).At(0, 8).Object,
             new SceneObject("Viewport", new SceneObject("Origin", editor.Strip = new SceneObject("Strip")).At(-StripCentre, 0))
                 .Sized(StripWidth, 152).Clipping().At(0, 8),
-            Ui.Frame("gauge_back", ScrollTrack, 30, thumb).Scaled(0.48f).At(0, -72)).Named("Stock").With(grip);
+            Ui.Frame("gauge_back", ScrollTrack, 30, thumb).Scaled(TrackScale).At(0, -72)).Named("Stock").With(grip);
     }
 
     static SceneObject Info(Layout_menu_scr editor) => editor.Info_frame =

@@ -34,7 +34,7 @@ public sealed partial class Layout_menu_scr
     /// <summary>Takes a card in hand, or puts it back if it was the one in hand.</summary>
     public void Sel_ITEM(Furnishing kind)
     {
-        SetModes(remove: false, move: false);
+        EndModes();
         if (kind == Chosen)
         {
             ALL_Reset_Sel_ITEM();
@@ -50,16 +50,22 @@ public sealed partial class Layout_menu_scr
     public void Switc_RemoveMODE_flag()
     {
         ALL_Reset_Sel_ITEM();
-        SetModes(remove: !RemoveMODE_flag, move: false);
+        Set_RemoveMODE_flag(!RemoveMODE_flag);
         Set_SE(RemoveMODE_flag ? SE_KND.CAFE_LAYOUT_BUTTON_DASTORY : SE_KND.CANCEL_03);
     }
 
     public void Switc_MoveMODE_flag()
     {
         ALL_Reset_Sel_ITEM();
-        SetModes(remove: false, move: !MoveMODE_flag);
+        Set_MoveMODE_flag(!MoveMODE_flag);
         Set_SE(MoveMODE_flag ? SE_KND.BUTTON_04 : SE_KND.CANCEL_03);
     }
+
+    void Set_RemoveMODE_flag(bool flag) => SetModes(remove: flag, move: MoveMODE_flag && !flag);
+
+    void Set_MoveMODE_flag(bool flag) => SetModes(remove: RemoveMODE_flag && !flag, move: flag);
+
+    void EndModes() => SetModes(remove: false, move: false);
 
     void SetModes(bool remove, bool move)
     {

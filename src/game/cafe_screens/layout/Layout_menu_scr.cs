@@ -34,10 +34,14 @@ public sealed partial class Layout_menu_scr : Component
     /// <summary>A drag that begins on the strip scrolls it and leaves the camera alone.</summary>
     public static void MyPointerDrag(Vector2 movement) => Touch_control_cafe.scroll_knd = Touch_control_cafe.SCROLL_KND.LAYOUT_MANU;
 
+    /// <summary>The thumb follows the pointer, so the cards move against it.</summary>
+    /// <param name="share">The movement as a share of the track.</param>
+    public static void DragThumb(float share) => Set_List_X(List_X - share * List_X_space * Now_List_num());
+
     public void Reset_Layout()
     {
         Set_Tag_Furniture();
-        SetModes(remove: false, move: false);
+        EndModes();
     }
 
     public void Set_Tag_Furniture()
@@ -75,11 +79,10 @@ public sealed partial class Layout_menu_scr : Component
     void OpenTab(OBJECT_KND tab)
     {
         TAB_knd = tab;
-        foreach (var (index, button) in Tabs.Index())
-            button.Selected = index == (int)tab;
+        Tabs.Open((int)tab);
         Category_Tag.Active = tab == OBJECT_KND.FURNITURE;
         ALL_Reset_Sel_ITEM();
-        SetModes(remove: RemoveMODE_flag && tab == OBJECT_KND.FURNITURE, MoveMODE_flag);
+        Set_RemoveMODE_flag(RemoveMODE_flag && tab == OBJECT_KND.FURNITURE);
         Change_Category_Furniture(se_flag: false);
         Set_SE(SE_KND.LAYOUT_TAG_01);
     }
@@ -93,11 +96,12 @@ public sealed partial class Layout_menu_scr : Component
             where kind.Row is not Furniture_knd_dat_t piece || Fu_cat_knd == FURNITURE_CATEGORY.None || piece.category_knd == Fu_cat_knd
             let stock = kind.Count_Layout()
             where stock > 0
-            select LayoutEditorLayout.Card(this, kind, stock);
+            select LayoutEditorLayout.Layout_view_obj(this, kind, stock);
 
         Strip.DestroyChildren();
         cards = [.. offered.Select((card, index) => Strip.AddChild(card.At(List_X_start + List_X_space * index, 0)))];
         EmptyNote.Active = cards.Count == 0;
+        Scroll_bar.Parent!.Active = !EmptyNote.Active;
         Reflesh_Sel_ITEM(cards.Exists(card => card.Kind == Chosen) ? Chosen : default);
     }
 

@@ -2,7 +2,7 @@ namespace Veltria.Game;
 
 static class NoticeLayout
 {
-    public const float RowPitch = 116;
+    public const float RowPitch = 92;
 
     public static Notice_main Build(Action onClose)
     {
@@ -12,13 +12,13 @@ static class NoticeLayout
             .Holding(notices.Info_window = Page(notices)).Add(notices);
     }
 
-    public static Button Notice_frame(Notice_main notices, Notice_main.Notice_dat_T notice, int index) =>
+    public static Button Notice_frame_obj(Notice_main notices, Notice_main.Notice_dat_T notice, int index) =>
         Ui.Clickable(
             Ui.Frame("card", 1052, RowPitch - 4,
-                Ui.Icon(notice.icon, 76).At(-464, 2),
-                Ui.Text(notice.name, 30, Anchor.Left).Named("frame_name").Sized(820, 84).At(10, 2),
+                Ui.Icon(notice.icon, 64).At(-464, 2),
+                Ui.Text(notice.name, 28, Anchor.Left).Named("frame_name").Sized(820, 76).At(10, 2),
                 Ui.Icon("arrow_right", 44).At(476, 2)),
-            () => notices.Open_Info_Window(notice)).Named($"NOTICE_FRAME_{index}");
+            () => notices.Open_Info_Window(index)).Named($"NOTICE_FRAME_{index}");
 
     /// <summary>The bodies pick words out in red, cyan and yellow, so they are chalked on a dark board.</summary>
     static SceneObject Page(Notice_main notices)

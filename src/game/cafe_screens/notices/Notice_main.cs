@@ -35,8 +35,14 @@ public sealed class Notice_main : Component
         Info_window.Active = false;
     }
 
-    public void Open_Info_Window(Notice_dat_T notice)
+    public void Open_Info_Window(int Info_index)
     {
+        if (Notice_dat_list.ElementAtOrDefault(Info_index) is not { } notice)
+        {
+            Log.Error("お知らせのインデックスが異常です");
+            return;
+        }
+
         Info_window.Active = true;
         (Info_name.Text, Info_text.Text) = (notice.name, notice.text);
         info_Scroll_View.Content.Size = new(0, notice.page_size);
@@ -51,5 +57,5 @@ public sealed class Notice_main : Component
     }
 
     void Set_Notice_List() => Scroll_View.SetRows(
-        Notice_dat_list.Select((notice, index) => NoticeLayout.Notice_frame(this, notice, index)), NoticeLayout.RowPitch);
+        Notice_dat_list.Select((notice, index) => NoticeLayout.Notice_frame_obj(this, notice, index)), NoticeLayout.RowPitch);
 }

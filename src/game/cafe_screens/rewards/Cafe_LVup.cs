@@ -42,12 +42,13 @@ public sealed class Cafe_LVup : Component
     IEnumerable<ISceneNode> Cards(int level)
     {
         if (WORKER_CHEAM_MAX_NUM(level) > WORKER_CHEAM_MAX_NUM(level - 1))
-            yield return LevelUpLayout.Card("店員の枠が増加", CafeArt.MarkSprite("WorkerUP"), "", Theme.Ink);
+            yield return LevelUpLayout.gift_Itemimg_obj("店員の枠が増加", CafeArt.MarkSprite("WorkerUP"), "", Theme.Ink);
         if (level % 3 == 1 && level <= LastExtensionLevel)
-            yield return LevelUpLayout.Card("カフェ拡張", Item_img(ITEM_KND.CAFE_EXTEND_X_01), "購入可能", Color.Red);
+            yield return LevelUpLayout.gift_Itemimg_obj("カフェ拡張", Item_img(ITEM_KND.CAFE_EXTEND_X_01), "購入可能", Color.Red);
         yield return ItemCard(ITEM_KND.MONEY_1000, money_num);
         yield return ItemCard(ITEM_KND.GEM_STONE, gem_num);
     }
 
-    static Picture ItemCard(ITEM_KND item, int count) => LevelUpLayout.Card(item.Row().name, Item_img(item), $"×{count}", Theme.Ink);
+    static Picture ItemCard(ITEM_KND item, int count) =>
+        LevelUpLayout.gift_Itemimg_obj(item.Row().name, Item_img(item), $"×{count}", Theme.Ink);
 }

@@ -11,18 +11,20 @@ static class GiftLayout
     {
         var window = new GiftWindow();
         window.Gift_win_text = Ui.Paragraph("", 26, Anchor.Centre, Color.White).Sized(720, 148);
-        return Ui.Modal("Gift_window", title, 900, 680, onClose: null,
+
+        // It sits low, so that its title is clear of the title of the list behind.
+        return Ui.Overlay("Gift_window", Ui.Window("Window", title, 900, 680, onClose: null,
             window.Gift_win_name = Ui.Text("", 32).Sized(800, 44).At(0, 252),
             window.Gift_window_frame = new SceneObject("Gift_window_frame").At(0, 102),
             Ui.Frame("slate", 760, 176, window.Gift_win_text).At(0, -116),
-            Ui.Button("OK", onConfirm).Named("Gift_OK").At(0, -254)).Add(window);
+            Ui.Button("OK", onConfirm).Named("Gift_OK").At(0, -254)).At(0, -52)).Add(window);
     }
 
-    public static Picture Card(GIFT_T gift, bool isRefused) =>
+    public static Picture gift_Itemimg_obj(GIFT_T gift, bool isRefused) =>
         Ui.Frame("card", CardPitch - 8, 232,
-            Ui.Image("item_img", null, 112, 112).Showing(gift.Picture()).At(0, 52),
+            Ui.Image("item_img", null, 104, 104).Showing(gift.Picture()).At(0, 55),
             DarkPlate(124, Ui.Text($"×{gift.num}", 26, color: isRefused ? Color.Red : Color.White).Named("num_text")).At(0, -20),
-            Ui.Paragraph(gift.Name().Replace("(", "\n(").Replace("[", "\n["), 22, Anchor.Centre).Sized(176, 60).At(0, -74));
+            CafeDecor.ItemCaption(gift.Name(), 176).At(0, -74));
 
     /// <summary>A list's row, led by a picture of the first gift with a plus if there are more.</summary>
     public static Button Row(string frame, IReadOnlyList<GIFT_T> gifts, Action onClick, params IEnumerable<ISceneNode> children)

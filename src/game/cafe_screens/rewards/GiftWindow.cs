@@ -10,7 +10,8 @@ sealed class GiftWindow : Component
     public void Show(string name, IEnumerable<SAVE_DAT_scr.GIFT_T> gifts, Func<SAVE_DAT_scr.GIFT_T, bool> isRefused, string message)
     {
         Gift_window_frame.DestroyChildren();
-        Gift_window_frame.AddChild(Ui.Row("Gifts", GiftLayout.CardPitch, gifts.Select(gift => GiftLayout.Card(gift, isRefused(gift)))));
+        var Gift_Itemframe_list = gifts.Select(gift => GiftLayout.gift_Itemimg_obj(gift, isRefused(gift)));
+        Gift_window_frame.AddChild(Ui.Row("Gifts", GiftLayout.CardPitch, Gift_Itemframe_list));
         (Gift_win_name.Text, Gift_win_text.Text, Active) = (name, message, true);
         SE_control.Set_SE(SE_control.SE_KND.COOKING_MENU_02);
     }

@@ -21,7 +21,7 @@ static class LevelUpLayout
                 Ui.Button("受け取る", window.Click_Decidion, icon: "gift").Named("LVup_OK").Sized(300, 76).At(0, -212))).Add(window);
     }
 
-    public static Picture Card(string caption, Sprite? picture, string count, Color countColor) =>
+    public static Picture gift_Itemimg_obj(string caption, Sprite? picture, string count, Color countColor) =>
         Ui.Frame("card", CardPitch - 12, 232,
             Ui.Text(caption, 24, color: Theme.DarkWood).Sized(176, 32).At(0, 86),
             Ui.Image("item_img", null, 128, 128).Showing(picture).At(0, count == "" ? -14 : 6),

@@ -23,7 +23,8 @@ static class MissionLayout
                 window.ALLget_window_obj = ClaimAllWindow(window)).Add(window);
     }
 
-    public static Mission_frame Row(Mission_main window, int index, MISSION_DAT_T mission, MISSION_SAVE_T progress, bool isTimed)
+    public static Mission_frame Mission_frame_obj(
+        Mission_main window, int index, MISSION_DAT_T mission, MISSION_SAVE_T progress, bool isTimed)
     {
         var row = new Mission_frame(window, index, mission, progress, isTimed);
         var isClaimable = Mission_main.IsClaimable(progress);

@@ -46,9 +46,14 @@ public sealed class Mission_main : Component
 
     public void Open_Info_Window(int index, bool completed)
     {
+        if (Page.Missions.ElementAtOrDefault(index) is not { } Info_Mission_dat)
+        {
+            Log.Error("ミッションのデータが異常です");
+            return;
+        }
+
         (Info_Mission_index, Info_complete_flag) = (index, completed);
-        var mission = Page.Missions[index];
-        Gift_window_obj.Show(mission.text, mission.prize_list, _ => false,
+        Gift_window_obj.Show(Info_Mission_dat.text, Info_Mission_dat.prize_list, _ => false,
             completed ? "以上の報酬を受け取りました\n(所持数限界を超えたものは郵便ＢＯＸに送られます)" : "まだ条件を達成していません");
     }
 
@@ -89,8 +94,7 @@ public sealed class Mission_main : Component
     void ShowTab(MISSION_TAB tab)
     {
         Mission_tab = tab;
-        foreach (var (index, button) in Tabs.Index())
-            button.Selected = index == (int)tab;
+        Tabs.Open((int)tab);
         HideDialogs();
         Set_Gift_List();
     }
@@ -100,11 +104,12 @@ public sealed class Mission_main : Component
     void Set_Gift_List()
     {
         var (missions, progress) = Page;
-        var rows =
+        var isTimed = Mission_tab != MISSION_TAB.NORMAL;
+        var Gift_frame_list =
             from entry in progress.Index()
             orderby entry.Item.get_flag, IsClaimable(entry.Item) descending
-            select MissionLayout.Row(this, entry.Index, missions[entry.Index], entry.Item, isTimed: Mission_tab != MISSION_TAB.NORMAL);
-        Scroll_View.SetRows(rows, GiftLayout.RowPitch);
+            select MissionLayout.Mission_frame_obj(this, entry.Index, missions[entry.Index], entry.Item, isTimed);
+        Scroll_View.SetRows(Gift_frame_list, GiftLayout.RowPitch);
         ALLget_button_obj.Active = progress.Exists(IsClaimable);
     }
 

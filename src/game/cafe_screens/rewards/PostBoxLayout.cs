@@ -12,8 +12,8 @@ static class PostBoxLayout
             .Holding(post.Gift_window_obj = GiftLayout.Window("お届けもの", post.Click_Gift_Decition)).Add(post);
     }
 
-    public static Button Row(PostBox_scr post, SAVE_DAT_scr.POST_BOX_T entry, int index) =>
-        GiftLayout.Row("card", entry.gift_list, () => post.Open_Gift_Window(entry),
+    public static Button PostGift_frame_obj(PostBox_scr post, SAVE_DAT_scr.POST_BOX_T entry, int index) =>
+        GiftLayout.Row("card", entry.gift_list, () => post.Open_Gift_Window(index),
             Ui.Text(entry.name, 30, Anchor.Left).Named("Name_text").Sized(590, 40).At(-21, 22),
             Ui.Text(string.Join("、", entry.gift_list.Select(gift => $"{gift.Name()}×{gift.num}")), 22, Anchor.Left, Theme.DarkWood)
                 .Sized(826, 30).At(97, -24),

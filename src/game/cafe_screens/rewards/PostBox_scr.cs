@@ -23,8 +23,14 @@ public sealed class PostBox_scr : Component
         Gift_window_obj.Active = false;
     }
 
-    public void Open_Gift_Window(POST_BOX_T entry)
+    public void Open_Gift_Window(int index)
     {
+        if (get_POST_BOX_DAT.ElementAtOrDefault(index) is not { } entry)
+        {
+            Log.Error("郵便物のindexが異常です");
+            return;
+        }
+
         (opened, Limit_flag) = (entry, entry.gift_list.Exists(IsOverLimit));
         Gift_window_obj.Show(entry.name, entry.gift_list, IsOverLimit,
             Limit_flag ? "所持数限界を超えているので\n受け取れませんでした" : $"以上のものを受け取りました\n{entry.text}");
@@ -58,7 +64,8 @@ public sealed class PostBox_scr : Component
 
     void Set_Gift_List()
     {
-        Scroll_View.SetRows(get_POST_BOX_DAT.Select((entry, index) => PostBoxLayout.Row(this, entry, index)), GiftLayout.RowPitch);
+        var Gift_frame_list = get_POST_BOX_DAT.Select((entry, index) => PostBoxLayout.PostGift_frame_obj(this, entry, index));
+        Scroll_View.SetRows(Gift_frame_list, GiftLayout.RowPitch);
         EmptyNote.Active = get_POST_BOX_DAT.Count == 0;
     }
 }

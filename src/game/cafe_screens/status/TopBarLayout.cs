@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>The status bar: three boards that hang from an awning, and the purse beside them.</summary>
+/// <summary>The status bar: four boards that hang from an awning.</summary>
 static class TopBarLayout
 {
     const float UpperLine = 10, LowerLine = -28, AwningScale = 0.36f;
@@ -9,26 +9,26 @@ static class TopBarLayout
     {
         var bar = new Top_state_menu_scr();
         return Ui.Screen("Top_state_menu", Layers.UI,
-            Signboard(bar).Pinned(Anchor.TopLeft, 20),
-            Popularity(bar).Pinned(Anchor.TopLeft, 502),
-            Plates(bar).Pinned(Anchor.TopLeft, 786),
-            Purse(bar).Pinned(Anchor.TopRight, -20),
+            Signboard(bar).Pinned(Anchor.TopLeft, 12),
+            Popularity(bar).Pinned(Anchor.TopLeft, 492),
+            Plates(bar).Pinned(Anchor.TopLeft, 774),
+            Purse(bar).Pinned(Anchor.TopRight, -12),
             CafeDecor.Stripe("Awning", Screen.Width / AwningScale).Scaled(AwningScale).Pinned(Anchor.Top),
             Battery(bar).Pinned(Anchor.TopRight, -20, -132),
-            bar.Version_text = Ui.Outlined("", 22, Anchor.Left).Pinned(Anchor.BottomLeft, 20, 24)).Object.Add(bar);
+            bar.Version_text = Ui.Outlined("", 22, Anchor.Right).Pinned(Anchor.BottomRight, -20, 24)).Object.Add(bar);
     }
 
     static Picture Signboard(Top_state_menu_scr bar) =>
         CafeDecor.Board("Signboard", 474, 124,
             Ui.Icon("level", 50).At(-170, UpperLine),
             bar.LV_obj = Ui.Text("", 28).Sized(100, 32).At(-170, LowerLine),
-            bar.NAME_InputField = NameField(bar).At(34, UpperLine),
-            Ui.Icon("edit", 36).At(202, UpperLine),
+            bar.NAME_InputField = NameField(bar).At(39, UpperLine),
+            Ui.Icon("edit", 30).At(209, UpperLine),
             bar.Exp_gauge = CafeDecor.CaptionedGauge(Theme.Confirm, 332, out bar.Exp_text).At(52, LowerLine - 2));
 
     static InputField NameField(Top_state_menu_scr bar)
     {
-        var field = Ui.Field("Cafe_name", 296, bar.Change_NAME).Sized(296, 44);
+        var field = Ui.Field("Cafe_name", 310, bar.Change_NAME).Sized(310, 44);
         field.Label.FontSize = 24;
         return field;
     }
@@ -49,14 +49,18 @@ static class TopBarLayout
             Ui.Icon("dish", 40).At(-134, UpperLine + 2), Ui.Icon("plate", 40).At(-134, LowerLine), bar.state_obj);
     }
 
-    static SceneObject Purse(Top_state_menu_scr bar) =>
-        new SceneObject("Purse",
-            bar.Money_text = Ui.Figure("money", 208).At(-110, 8),
-            bar.Gem_text = Ui.Figure("gem", 208).At(112, 8),
-            Ui.Frame("plate", 278, 44,
-                bar.Stamina_gauge = CafeDecor.CaptionedGauge(Theme.Action, 232, out bar.Stamina_text).At(15, 0),
-                Ui.Icon("stamina", 48).Pinned(Anchor.Left, -4)).At(-75, -42),
-            bar.Clock_text = Ui.Figure("clock", 142).At(145, -42)).Sized(432, 124);
+    static Picture Purse(Top_state_menu_scr bar) =>
+        CafeDecor.Board("Purse", 464, 124,
+            Ui.Icon("money", 42).At(-192, UpperLine + 1),
+            bar.Money_text = Amount().At(-88, UpperLine),
+            Ui.Icon("gem", 42).At(32, UpperLine + 1),
+            bar.Gem_text = Amount().At(136, UpperLine),
+            Ui.Icon("stamina", 38).At(-192, LowerLine - 1),
+            bar.Stamina_gauge = CafeDecor.CaptionedGauge(Theme.Action, 248, out bar.Stamina_text).At(-46, LowerLine - 2),
+            Ui.Icon("clock", 36).At(114, LowerLine - 1),
+            bar.Clock_text = Ui.Text("", 26).Sized(80, 32).At(176, LowerLine - 1));
+
+    static Label Amount() => Ui.Text("", 28, Anchor.Left).Sized(156, 34);
 
     static SceneObject Battery(Top_state_menu_scr bar) => bar.Battery_obj =
         new SceneObject("Battery",

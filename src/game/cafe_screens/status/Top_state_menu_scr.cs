@@ -7,7 +7,7 @@ public sealed partial class Top_state_menu_scr : Component
 {
     internal InputField NAME_InputField = null!;
     internal Label LV_obj = null!, Exp_text = null!, state_obj = null!, Stamina_text = null!, Battery_text = null!, Version_text = null!;
-    internal Figure Money_text = null!, Gem_text = null!, Clock_text = null!;
+    internal Label Money_text = null!, Gem_text = null!, Clock_text = null!;
     internal Gauge Exp_gauge = null!, Stamina_gauge = null!, Battery_val = null!;
     internal SceneObject Battery_obj = null!, Battery_Charging_img = null!;
 
@@ -26,7 +26,7 @@ public sealed partial class Top_state_menu_scr : Component
     {
         Popular_gauge = Seri_Popular_gauge;
         Set_Popular_eff(false, 0);
-        Version_text.Text = $"Android.{Host.Version}";
+        Version_text.Text = $"{Host.Current.Platform}.{Host.Version}";
     }
 
     protected override void OnStart()
