@@ -54,6 +54,16 @@ public class CookingTests : CafeTest
     }
 
     [Fact]
+    public void The_finish_balloon_answers_a_touch_for_its_kitchen()
+    {
+        game.OpenCafe().StartCooking();
+        WaitFor(Kitchen, KITCHEN_FINISH);
+        var collector = game.ClickStaff(1);
+        game.Click(Camera.Main.ToCanvas(Kitchen.Object.Find("Balloon")!.WorldPosition + new Vector3(0, 0.6f, 0)));
+        Assert.Same(collector, Kitchen.Target_Searver);
+    }
+
+    [Fact]
     public void A_collector_who_was_stopped_can_be_sent_again()
     {
         OpenWithFinishedDish();

@@ -149,6 +149,17 @@ public class LayoutEditorTests : CafeTest
     }
 
     [Fact]
+    public void A_table_is_picked_by_its_top_and_put_down_on_the_tile_that_its_top_hid()
+    {
+        game.OpenCafe().OpenEditor();
+        var (kind, top) = (Table.knd, Camera.Main.ToCanvas(Table.Base_XYZ + 2 * Vector3.UnitY));
+        game.Click("移動");
+        game.Click(top);
+        game.Click(top);
+        Assert.Equal((None, kind), (Table.knd, Furniture_base.At(TableCell + new Cell(1, 1)).knd));
+    }
+
+    [Fact]
     public void The_strip_scrolls_within_its_cards_without_panning_and_keeps_its_filter_after_placing()
     {
         for (var kind = TEST_00; kind <= NORMAL_TABLE_BLUE; kind++)

@@ -7,6 +7,8 @@ public sealed class Balloon(Picture picture, float fadeSeconds) : Component
 {
     const float Height = 3, Size = 0.54f;
 
+    public static readonly Vector2[] Outline = [new(0, -280), new(190, -20), new(150, 240), new(-150, 240), new(-190, -20)];
+
     static readonly string[] Balloon_img = ["Balloon_excla", "Balloon_finish", "Balloon_cross", "Balloon_check"];
 
     float age;

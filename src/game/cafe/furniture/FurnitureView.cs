@@ -10,6 +10,7 @@ public sealed class FurnitureView
     const int DishOrder = 10, ArrowOrder = 20, OverlayOrder = CUSTOMER_NUM + 11;
 
     readonly Picture Main_img, Dish_img, Front_obj;
+    readonly Touchable balloonArea;
     FURNITURE_KND kind;
     bool showsBack;
     int frame;
@@ -20,8 +21,9 @@ public sealed class FurnitureView
         Dish_img = new Picture { Layer = Layers.OBJECT, Order = order + DishOrder }.On("Dish");
         Front_obj = new Picture { Layer = Layers.OBJECT, Order = order + OverlayOrder }.On("Front");
         Direction_obj = FacingArrow.Build(Layers.OBJECT, order + ArrowOrder).At(0, 0.84f);
-        SeatArrow = SeatArrow.Build(order + OverlayOrder + 1);
-        Baloon_obj = Balloon.Build("Balloon", order);
+        SeatArrow = SeatArrow.Build(order);
+        balloonArea = new Touchable { Layer = Layers.OBJECT, Order = order, Polygon = Balloon.Outline };
+        Baloon_obj = Balloon.Build("Balloon", order).With(balloonArea);
         Access_eff_obj = Balloon.Build("Warning", order + 1, fadeSeconds: 5);
         Grean_bar = WorkGauge.Build(order).At(0, -0.6f);
         eff_text = FloatingText.Build(order + 2);
@@ -37,7 +39,11 @@ public sealed class FurnitureView
     public static Furniture_scr Furniture_obj(Cell cell)
     {
         var view = new FurnitureView(CafeGrid.OrderAt(cell.x, cell.y));
-        return new Furniture_scr(view).On($"Furniture_{cell.x:D2}_{cell.y:D2}").Holding(
+        var piece = new Furniture_scr(view);
+
+        // A balloon invites a touch, so it counts as part of its piece.
+        view.balloonArea.Clicked += piece.Touch_Calc;
+        return piece.On($"Furniture_{cell.x:D2}_{cell.y:D2}").Holding(
             view.Main_img, view.Dish_img, view.Front_obj,
             view.Direction_obj, view.SeatArrow, view.Baloon_obj, view.Access_eff_obj, view.Grean_bar, view.eff_text);
     }
@@ -46,6 +52,7 @@ public sealed class FurnitureView
     {
         var row = newKind.Row();
         (kind, showsBack, frame) = (newKind, row.FB_flag && facing.ShowsBack(), 0);
+        balloonArea.Enabled = Gimmick_knd_dat[(int)row.gimmick_knd].touch_event;
         Main_img.Active = kind != FURNITURE_KND.None;
         Main_img.Sprite = Furniture_img(kind, frame, showsBack);
         Front_obj.Active = row.front_flag;

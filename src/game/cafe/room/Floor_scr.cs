@@ -14,8 +14,13 @@ public sealed class Floor_scr(Cell cell, Picture tile, Touchable touchArea, Faci
     public FLOOR_KND knd { get; private set; }
     public Cell XY => cell;
     public DIRECTION Floor_direction { get; private set; } = DIRECTION.RIGHT;
+    public bool IsHovered => touchArea.IsHovered;
 
     Furniture_scr Furniture => Furniture_base.At(cell);
+
+    /// <summary>The next touch turns, removes or picks up a piece, and does not choose a place for one.</summary>
+    static bool EditorAimsAtPieces =>
+        GameManager_CAFE.IsEditingFurniture && Sel_OBJECT_knd == OBJECT_KND.None && Move_layout_base == NoCell;
 
     public void Change_Floor(FLOOR_KND kind)
     {
@@ -67,8 +72,9 @@ public sealed class Floor_scr(Cell cell, Picture tile, Touchable touchArea, Faci
         if (touchArea.Enabled != isTouchable)
             touchArea.Enabled = isTouchable;
 
-        // Players aim at a kitchen, not at the floor beneath it; in the editor every tile must stay in reach.
-        touchArea.Polygon = running && Furniture.AnswersTouch ? PieceOutline : TileOutline;
+        // Players aim at a kitchen, not at the floor beneath it; but when they choose a place, every tile must be in reach.
+        var aimsAtPiece = running ? Furniture.AnswersTouch : EditorAimsAtPieces && !Furniture.IsEmpty;
+        touchArea.Polygon = aimsAtPiece ? PieceOutline : TileOutline;
     }
 
     void ShowVariant(int variant) => tile.Sprite = Floor_img(knd, variant);

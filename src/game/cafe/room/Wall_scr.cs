@@ -10,6 +10,7 @@ public sealed class Wall_scr(Cell3 slot, Picture panel, Touchable touchArea) : C
 {
     public WALL_KND knd { get; private set; }
     public Cell3 Grid_XYZ => slot;
+    public bool IsHovered => touchArea.IsHovered;
 
     /// <summary>Mirrored, as all of the left wall is.</summary>
     public bool Reverse_flag { get; private set; }

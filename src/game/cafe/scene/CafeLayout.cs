@@ -36,6 +36,7 @@ public static class CafeLayout
                 new WORK_LIST().On("Work_list"),
                 staff,
                 customers,
+                HoverMark.Build(),
                 LayoutEditorLayout.MoveMarkers(),
                 cursor),
             CafeScreensLayout.Build(manager, staff.Object, customers.Object, topBar),

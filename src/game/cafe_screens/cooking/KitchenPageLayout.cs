@@ -19,7 +19,7 @@ static class KitchenPageLayout
                 page.Destory_button = Ui.Button("捨てる", page.Click_Destory_Button, ButtonStyle.Danger, "trash")
                     .Sized(236, 68).At(234, -47).Object,
                 page.CollectHint = Ui.Text("店員 → キッチンの順にタッチして受け取ろう", 24, color: Theme.DarkWood).At(87, -46).Object)
-                .At(390, 50)).At(-808, -390).Add(page);
+                .At(336, 50)).At(-754, -390).Add(page);
     }
 
     public static Func<Message_BOX, ISceneNode> warning_window(ITEM_KND card) =>
@@ -32,15 +32,15 @@ static class KitchenPageLayout
     static Picture Drawer(Kitchin_menu_scr page)
     {
         var cards = Kitchin_menu_scr.Cards.Select((kind, index) => Card(kind, CardCaptions[index], () => page.Click_Timecut_Card(index)));
-        var rows = cards.Chunk(4).Select(row => Ui.Row("Row", 158, row));
-        return CafeDecor.Board("Skip_frame", 668, 280, Ui.Column("Cards", 116, rows).At(0, 2));
+        var rows = cards.Chunk(4).Select(row => Ui.Row("Row", 150, row));
+        return CafeDecor.Board("Skip_frame", 636, 280, Ui.Column("Cards", 116, rows).At(0, 2));
     }
 
     static Button Card(ITEM_KND kind, string caption, Action onClick)
     {
-        var picture = Ui.Image("Image", kind.Row().PicturePath, 80, 80).At(-35, 2);
-        var held = Ui.Text("", 26, Anchor.Right).Sized(68, 32).At(34, -18);
-        var face = Ui.Frame("card", 154, 110, picture, Ui.Text(caption, 22, Anchor.Right, Theme.DarkWood).Sized(70, 28).At(33, 22), held);
+        var picture = Ui.Image("Image", kind.Row().PicturePath, 76, 76).At(-33, 2);
+        var held = Ui.Text("", 26, Anchor.Right).Sized(68, 32).At(30, -18);
+        var face = Ui.Frame("card", 146, 110, picture, Ui.Text(caption, 22, Anchor.Right, Theme.DarkWood).Sized(68, 28).At(30, 22), held);
         return Ui.Clickable(face, onClick).Named(kind.ToString()).With(new TimeCutCard(kind, picture, held));
     }
 }

@@ -81,7 +81,7 @@ static class LayoutEditorLayout
         var thumb = Ui.Frame("gauge_fill", ScrollTrack, 30).Named("Scroll_bar").With(handle);
         (thumb.Color, editor.Scroll_bar) = (Theme.Wood, thumb.Object);
         return Ui.Frame("inset", StripWidth + 12, 172,
-            editor.EmptyNote = Ui.Text("在庫がありません。ショップで買えます", 26, color: Theme.DarkWood).At(0, 8).Object,
+            editor.EmptyNote = Ui.Text("在庫がありません。ショップで買えます", 26, color: Theme.DarkWood).Object,
             new SceneObject("Viewport", new SceneObject("Origin", editor.Strip = new SceneObject("Strip")).At(-StripCentre, 0))
                 .Sized(StripWidth, 152).Clipping().At(0, 8),
             Ui.Frame("gauge_back", ScrollTrack, 30, thumb).Scaled(TrackScale).At(0, -72)).Named("Stock").With(grip);
