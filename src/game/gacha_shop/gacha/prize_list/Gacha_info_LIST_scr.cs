@@ -21,6 +21,8 @@ public sealed class Gacha_info_LIST_scr : Component
 
     readonly List<Gacha_list_frame> Gacha_list_frame = [];
 
+    SceneObject Scroll_Content => Scroll_Viewer.Content;
+
     public void SetUp_LIST(GACHA_KND gacha_knd)
     {
         End_calc();
@@ -60,8 +62,10 @@ public sealed class Gacha_info_LIST_scr : Component
     void End_calc()
     {
         Rate_frame_base.DestroyChildren();
-        Scroll_Viewer.Content.DestroyChildren();
+        Scroll_Content.DestroyChildren();
         Gacha_list_frame.Clear();
+
+        // Left as it was, the same row of the next list would take its first press for a close.
         (Info_frame_obj.Active, Sel_info_index) = (false, NoRow);
     }
 }

@@ -28,7 +28,7 @@ public static class GachaBannerLayout
         var rim = Ui.Frame("outline", 680, WindowHeight + 8);
         rim.Color = Theme.Reward;
         return new SceneObject("Showcase",
-            new SceneObject("Stage", GachaScenery.Stage($"stage_{kind}", banner.Preview = GachaScenery.Star()).Scaled(WindowHeight / 900))
+            new SceneObject("Stage", GachaScenery.Stage($"stage_{kind}", banner.Preview_img = GachaScenery.Star()).Scaled(WindowHeight / 900))
                 .Sized(672, WindowHeight).Clipping(),
             rim,
             Ui.Frame("card", 580, 52, banner.Name_text = Ui.Text("", 28).Sized(540, 40).At(0, 2)).At(0, -216));

@@ -6,14 +6,13 @@ public static class GachaLayout
     public static SceneObject Build()
     {
         var gacha = new Gacha_main();
-        var simulator = Simulator(gacha);
+        var simulator = GachaSimulatorLayout.Build(gacha);
         return new SceneObject("Gacha",
             Ui.Screen("Canvas", Layers.UI,
                 GachaScenery.Sky(),
                 GachaScenery.Promenade(1),
                 gacha.Gacha_knd_frame_rect = new SceneObject("Banners"),
-                gacha.Gem_val_text = Ui.Figure("gem", 232).Pinned(Anchor.TopRight, -288, -32),
-                gacha.Money_val_text = Ui.Figure("money", 232).Pinned(Anchor.TopRight, -32, -32),
+                Purse(gacha).Pinned(Anchor.TopRight, -24, -20),
                 gacha.Sel_L_button = Arrow("arrow_left", () => gacha.Clicl_LR_Button(true)).At(-660, 46),
                 gacha.Sel_R_button = Arrow("arrow_right", () => gacha.Clicl_LR_Button(false)).At(660, 46),
                 PageDots(gacha).At(0, -392),
@@ -44,39 +43,21 @@ public static class GachaLayout
 
     static Button Arrow(string icon, Action onClick) => Ui.IconButton(icon, onClick, ButtonStyle.Info).Sized(80, 112);
 
+    // The figures' own plates are translucent, and the bunting would show through the digits.
+    static Picture Purse(Gacha_main gacha)
+    {
+        var ground = Ui.Frame("rounded", 500, 68,
+            gacha.Gem_val_text = Ui.Figure("gem", 224).At(-116, 0),
+            gacha.Money_val_text = Ui.Figure("money", 224).At(126, 0));
+        ground.Color = Theme.DuskLight;
+        return ground;
+    }
+
     // The dots are white and black, so they need a middling ground.
     static Picture PageDots(Gacha_main gacha)
     {
         var ground = Ui.Frame("rounded", 280, 40, gacha.Top_Gacha_Circle = Ui.Text("", 60).At(0, 2));
         ground.Color = Theme.Wood;
         return ground;
-    }
-
-    static SceneObject Simulator(Gacha_main gacha)
-    {
-        const string RunCaption = "100回引く";
-        SceneObject window = null!;
-        Button run = null!;
-        gacha.sim_Result_text = [Column().At(-404, -10), Column().At(184, -10)];
-        return window = Ui.Modal("Simulator", "試し引き", 1520, 820, () => window.Active = false,
-            Ui.Frame("inset", 1200, 736).At(-116, -6),
-            gacha.sim_Result_text[0],
-            gacha.sim_Result_text[1],
-            Ui.Paragraph("最初のガチャを\n100回ずつ引いて\n出方を数えます。\n\n代金も景品も\nありません。", 24).Sized(216, 300).At(612, 180),
-            run = Ui.Button(RunCaption, () => gacha.Click_Simuration_button(run.Caption!)).Named("Simulate").Sized(216, 112).At(612, -210),
-            Ui.Button("リセット", Reset, ButtonStyle.Plain).Sized(216, 72).At(612, -320));
-
-        void Reset()
-        {
-            gacha.Click_Reset_SIM_button();
-            run.Caption!.Text = RunCaption;
-        }
-
-        static Label Column()
-        {
-            var column = Ui.Text("", 22, Anchor.TopLeft).Sized(580, 720);
-            column.LineHeight = 1.05f;
-            return column;
-        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class Gacha_knd_frame(Gacha_main screen) : Component
 
     public int NUM;
     public Figure Gacha_name_text = null!;
-    public PrizeFigure Preview = null!;
+    public PrizeFigure Preview_img = null!;
     public SceneObject Battle_Status_window = null!, Battle_Attack_window = null!, Cafe_Status_window = null!;
     public Label Name_text = null!, Battle_Status_text = null!, Battle_N_Attack_text = null!, Battle_Spell_text = null!;
     public Label Cafe_Status_text = null!;
@@ -51,15 +51,15 @@ public sealed class Gacha_knd_frame(Gacha_main screen) : Component
     {
         if (NUM != Gacha_main.Sel_Gacha_knd_frame_num)
         {
-            (view_rotation, view_rotation_cnt, Preview.ModelSize) = (0, 0, 0);
+            (view_rotation, view_rotation_cnt, Preview_img.ModelSize) = (0, 0, 0);
             return;
         }
 
         var seconds = view_rotation_cnt += Time.Delta;
-        Preview.ModelSize = Maths.Clamp01(MathF.Min(seconds, view_rotation_time - seconds) / GrowSeconds);
-        if (seconds < view_rotation_time / 3) Preview.Set_Animation(CHAR_ANIM_KND.STANBY, Right_flag: true);
-        else if (seconds < 2 * view_rotation_time / 3) Preview.Set_Animation(CHAR_ANIM_KND.WALK, Right_flag: false);
-        else Preview.Set_Animation(CHAR_ANIM_KND.ACTION, Right_flag: true);
+        Preview_img.ModelSize = Maths.Clamp01(MathF.Min(seconds, view_rotation_time - seconds) / GrowSeconds);
+        if (seconds < view_rotation_time / 3) Preview_img.Set_Animation(CHAR_ANIM_KND.STANBY, Right_flag: true);
+        else if (seconds < 2 * view_rotation_time / 3) Preview_img.Set_Animation(CHAR_ANIM_KND.WALK, Right_flag: false);
+        else Preview_img.Set_Animation(CHAR_ANIM_KND.ACTION, Right_flag: true);
 
         if (seconds < view_rotation_time) return;
         (view_rotation_cnt, view_rotation) = (0, (view_rotation + 1) % Gacha.preview_num);
@@ -102,10 +102,10 @@ public sealed class Gacha_knd_frame(Gacha_main screen) : Component
 
     void Set_Main_screen_dat(int index)
     {
-        Preview.DropModel();
+        Preview_img.DropModel();
         if (Gacha.PrizesBestFirst.ElementAtOrDefault(index) is not { IsBlank: false } prize) return;
 
-        Preview.Show(prize);
+        Preview_img.Show(prize);
         Name_text.Text = prize.Name;
         Battle_Status_text.Text = Battle_N_Attack_text.Text = Battle_Spell_text.Text = Cafe_Status_text.Text = "";
         if (prize.Unit is { } unit) ShowFigures(unit, CHAR_DATA_battle.LV_Rank_rate(PreviewUnitLevel, prize.Rank));

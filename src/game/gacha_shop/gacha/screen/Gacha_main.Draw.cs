@@ -48,12 +48,14 @@ public sealed partial class Gacha_main
         Gacha_win_list.Clear();
         for (var i = 0; i < Gacha_NUM; i++)
             if (banner.Run_Gacha() is { } win) Gacha_win_list.Add(win);
-        return Gacha_win_list.Count > 0;
+        if (Gacha_win_list is []) return false;
+
+        add_MISSION_GACHA_NUM(Gacha_NUM);
+        return true;
     }
 
     static void Get_Trophy(Pay_dat_T way)
     {
-        add_MISSION_GACHA_NUM(Gacha_win_list.Count);
         Gacha_win_list.ForEach(Grant);
         way.Charge(Gacha_win_list.Count);
         Save_SaveData();

@@ -5,6 +5,8 @@ namespace Veltria.Game;
 /// <summary>The presentation scene, and the template of a result card.</summary>
 public static class GachaShowLayout
 {
+    const float NameWidth = 244;
+
     public static SceneObject Build()
     {
         var show = new Gacha_paform_new();
@@ -20,7 +22,7 @@ public static class GachaShowLayout
         prize.Show(win.Drawn);
         var card = Art("result_card").Named("Win_frame").Holding(
             prize,
-            new SceneObject("Name_frame", Ui.Text(InTwoLines(win.Drawn.Name), 24).Named("Name").Sized(248, 64)).At(0, -126));
+            new SceneObject("Name_frame", NameInTwoLines(win.Drawn.Name)).At(0, -126));
         if (!win.change_flag) return card.Object.Add(new Gacha_paform_new.Win_frame_T(prize, null));
 
         var money = Ui.Image("win_img_02", win.item_knd.Row().PicturePath, 172, 172).At(0, 8).Hidden();
@@ -28,9 +30,17 @@ public static class GachaShowLayout
         return card.Holding(money, warning).Object.Add(new Gacha_paform_new.Win_frame_T(prize, money));
     }
 
-    // A long name ends in a bracketed note, which reads best on a line of its own.
-    static string InTwoLines(string name) =>
-        name.Length > 10 && name.LastIndexOfAny(['(', '（', '[', '【']) is > 0 and var note ? name.Insert(note, "\n") : name;
+    // A long name breaks after a family name or before a bracketed note, whichever leaves the lines more even.
+    static Label NameInTwoLines(string name)
+    {
+        var label = Ui.Text(name, 24).Named("Name").Sized(NameWidth, 64);
+        if (label.Measure(name) <= NameWidth) return label;
+
+        var cut = Enumerable.Range(1, name.Length - 1).Where(i => " (（[【".Contains(name[i])).DefaultIfEmpty(name.Length / 2)
+            .MinBy(i => MathF.Max(label.Measure(name[..i]), label.Measure(name[i..])));
+        label.Text = $"{name[..cut]}\n{name[cut..].TrimStart()}";
+        return label;
+    }
 
     static SceneObject Act(Gacha_paform_new show) => Ui.Group("Gacha_Anime_screen",
         show.Gacha_anime_frame = Machine(show).At(-3000, 0),
@@ -41,7 +51,8 @@ public static class GachaShowLayout
         show.Skip_Button = Onward("スキップ", show.Skip_Gacha_Animation, ButtonStyle.Plain),
         show.Skip_Open_Button = Onward("すぐ見る", show.Skip_Open_eff, ButtonStyle.Plain).Hidden(),
         show.Next_Button = Onward("次へ", show.To_Next_Gacha, ButtonStyle.Main).Hidden(),
-        Ui.Button("全てスキップ", show.Skip_ALL, ButtonStyle.Plain).Sized(232, 64).Pinned(Anchor.TopRight, -32, -32),
+        Ui.Button("全てスキップ", show.Skip_ALL, ButtonStyle.Plain).Named("Skip_ALL_Button")
+            .Sized(232, 64).Pinned(Anchor.TopRight, -32, -32),
         show.Gacha_Eff_Debug_text = Ui.Outlined("", 22, Anchor.Left).Named("Gacha_Eff_Debug_text").At(-768, 410).Hidden());
 
     static SceneObject Machine(Gacha_paform_new show) => new("Gacha_anime_frame",

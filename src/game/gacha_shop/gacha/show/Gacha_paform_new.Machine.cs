@@ -8,6 +8,7 @@ public sealed partial class Gacha_paform_new
 {
     const float InsertSeconds = 3.7f, MotionSeconds = 9;
 
+    static readonly string[] Gacha_AnimationClip = ["wake", "draw"];
     static readonly Curve Memory_Curve = Curve.EaseInOut;
 
     /// <summary>Draws back, and slams home at the half, on the sound of the latch.</summary>
@@ -20,11 +21,11 @@ public sealed partial class Gacha_paform_new
     /// <summary>What has yet to happen in the current step.</summary>
     List<(float Second, Action Act)> cues = [];
 
-    void Start_Gacha_Animation()
+    void WakeMachine()
     {
         Ini_Gacha_Animation();
         Set_SE(SE_KND.GACHA_BUY);
-        BeginStep(GACHA_EFF_STEP.INPUT_MEMORY_DEVICE, clip: "wake",
+        BeginStep(GACHA_EFF_STEP.INPUT_MEMORY_DEVICE, Gacha_AnimationClip[0],
             Sound(0.5f, SE_KND.GAChA_MEMORY_MOVE),
             (2.5f, Thunder_Eff.Play),
             Sound(2.5f, SE_KND.GAChA_MEMORY_THUNDER),
@@ -37,7 +38,7 @@ public sealed partial class Gacha_paform_new
     {
         Set_SE(SE_KND.GACHA_SLOT_START_01);
         Set_SE(SE_KND.GACHA_SLOT_START_02);
-        BeginStep(GACHA_EFF_STEP.GACHA_MOTION, clip: "draw",
+        BeginStep(GACHA_EFF_STEP.GACHA_MOTION, Gacha_AnimationClip[1],
             Sound(0.5f, SE_KND.GACHA_SLOT_ROLL),
             Sound(2.9f, SE_KND.GACHA_SLOT_HIT),
             Sound(2.975f, SE_KND.GACHA_SLOT_HIT),

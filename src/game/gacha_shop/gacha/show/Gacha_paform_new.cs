@@ -17,6 +17,8 @@ public sealed partial class Gacha_paform_new : Component
     public Emitter Open_Eff = null!;
     public Picture Fade_black = null!;
     public Button Skip_Button = null!, Skip_Open_Button = null!, Next_Button = null!, Result_End_Button = null!;
+
+    /// <summary>Hidden from players. Show it while keying the machine's clips to the cues.</summary>
     public Label Gacha_Eff_Debug_text = null!;
 
     readonly List<Win_frame_T> Win_frame_list = [];
@@ -42,14 +44,8 @@ public sealed partial class Gacha_paform_new : Component
 
     public void To_Next_Gacha()
     {
-        if (++Gacha_Eff_num >= Gacha_win_list.Count)
-        {
-            Skip_ALL();
-            return;
-        }
-
-        Ini_Gacha_Animation();
-        Skip_Gacha_Animation();
+        if (++Gacha_Eff_num < Gacha_win_list.Count) Restart_Gacha_Animation();
+        else Skip_ALL();
     }
 
     public void Skip_ALL()
@@ -80,17 +76,30 @@ public sealed partial class Gacha_paform_new : Component
         foreach (var (i, win) in Gacha_win_list.TakeWhile(win => !win.Drawn.IsBlank).Index())
             Win_frame_list.Add(Gacha_Result_screen.AddChild(GachaShowLayout.ResultFrame(win)).At(i % 5 * 300 - 600, i < 5 ? 225 : -150));
 
-        Gacha_Eff_flag = Win_frame_list.Count > 0 && Win_frame_list.Count == Gacha_win_list.Count;
-        if (Gacha_Eff_flag) return;
+        if (Win_frame_list.Count > 0 && Win_frame_list.Count == Gacha_win_list.Count)
+        {
+            Start_Gacha_Animation();
+            return;
+        }
+
         Log.Warning("無効なガチャデータです");
         Skip_ALL();
+    }
+
+    void Start_Gacha_Animation() => (Gacha_eff_step, Gacha_Eff_cnt, Gacha_Eff_flag) = (GACHA_EFF_STEP.START, 0, true);
+
+    /// <summary>The machine runs only for the first prize; each later one begins at its reveal.</summary>
+    void Restart_Gacha_Animation()
+    {
+        Ini_Gacha_Animation();
+        Skip_Gacha_Animation();
     }
 
     void Calc_Gacha_Paform()
     {
         switch (Gacha_eff_step)
         {
-            case GACHA_EFF_STEP.START: Start_Gacha_Animation(); break;
+            case GACHA_EFF_STEP.START: WakeMachine(); break;
             case GACHA_EFF_STEP.INPUT_MEMORY_DEVICE: InsertDevice(Gacha_Eff_cnt); break;
             case GACHA_EFF_STEP.GACHA_MOTION: RunMachine(Gacha_Eff_cnt); break;
             case GACHA_EFF_STEP.GACHA_OPEN when !Next_Button.Active: Reveal(Gacha_Eff_cnt); break;

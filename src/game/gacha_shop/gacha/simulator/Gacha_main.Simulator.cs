@@ -15,6 +15,7 @@ public sealed partial class Gacha_main
     static readonly GACHA_SIM_DAT_T[] AllTallies = [.. sim_result_unit, .. sim_result_server, .. sim_result_item, .. sim_result_dish];
 
     public Label[] sim_Result_text = [];
+    public ScrollView sim_Result_view = null!;
 
     bool sim_flag;
     int sim_time, sim_cnt;
@@ -38,7 +39,7 @@ public sealed partial class Gacha_main
     public void Click_Reset_SIM_button()
     {
         (sim_flag, sim_time, sim_cnt) = (false, 0, 0);
-        foreach (var column in sim_Result_text) column.Text = "";
+        WriteColumns([]);
         foreach (var tally in AllTallies) (tally.num, tally.rare_knd) = (0, GACHA_RARE_KND.BIG_ERROR);
     }
 
@@ -62,8 +63,13 @@ public sealed partial class Gacha_main
             .Select(tier => $"{GACHA_RARE_KND_name(tier)}[{drawn.Where(tally => tally.rare_knd == tier).Sum(tally => tally.num)}]\n");
         var summary = $"ガチャ回数({drawn.Sum(tally => tally.num)})\n{string.Concat(tiers)}";
 
-        var columns = lines.Append(summary).Chunk(LinesInAColumn).ToList();
+        WriteColumns([.. lines.Append(summary).Chunk(LinesInAColumn)]);
+    }
+
+    void WriteColumns(List<string[]> columns)
+    {
         foreach (var (i, column) in sim_Result_text.Index()) column.Text = i < columns.Count ? string.Concat(columns[i]) : "";
+        sim_Result_view.Content.Size = new(0, sim_Result_text.Max(column => column.TextSize.Y));
     }
 
     /// <summary>How often a prize was drawn, and in which tier last.</summary>
