@@ -76,13 +76,27 @@ public class ShopTests
         Assert.Equal([1, -1], UNIT_FORMATION_ID(GAME_DATA.BATTLE_MAMBER.MAMBER_02)![13]);
     }
 
+    [Theory]
+    [InlineData("床", "初期地面")]
+    [InlineData("壁", "初期壁")]
+    public void A_bought_piece_of_the_starting_room_is_in_the_editors_stock(string tab, string name)
+    {
+        using var game = new HeadlessGame().OpenCafe();
+        MONEY = 20;
+        game.UseRightMenu("ショップ");
+        game.ClickEach("インテリア", tab, name, "購入する", "+1", "買う");
+        game.UseRightMenu("カフェ");
+        game.OpenEditor();
+        game.ClickEach(tab, "001");
+        Assert.Contains(name, game.VisibleTexts);
+    }
+
     [Fact]
-    public void Every_furnishing_but_the_test_and_starting_ones_is_on_sale()
+    public void Every_furnishing_but_the_test_ones_is_on_sale()
     {
         using var game = new HeadlessGame();
         var sold = TextTable.Read("Shop_Menu/Shop_INTERIOR_list", ShopGood.Parse).Select(good => good.Row);
-        var unsold = Furniture_knd_dat.Concat<ITEM_knd_dat_T>(Floor_knd_dat).Concat(Wall_knd_dat).Except(sold);
-        Assert.Equal(["初期地面", "初期壁"], unsold.Where(row => !row.debug_flag).Select(row => row.name));
+        Assert.Empty(Furniture_knd_dat.Concat<ITEM_knd_dat_T>(Floor_knd_dat).Concat(Wall_knd_dat).Where(row => !row.debug_flag).Except(sold));
         Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("skipped"));
     }
 
