@@ -11,7 +11,8 @@ public static class ChipUi
     public static T Screen<T>(T screen, params IEnumerable<ISceneNode> panel) where T : ChipScreen
     {
         var cast = new SceneObject("Cast", Standee(out screen.Unit_img).At(0, TrainingUi.FloorY), screen.Performance = Performance());
-        return TrainingUi.UnitScreen(screen, "chip", cast, panel).Holding(screen.Curtain = Ui.Blocker("Curtain", Color.Clear).Hidden().Object);
+        return TrainingUi.UnitScreen(screen, "chip", cast, panel)
+            .Holding(screen.Curtain = Ui.Blocker("Curtain", Color.Clear).Hidden().Object);
     }
 
     /// <summary>The last row of a screen whose work has a price.</summary>

@@ -17,7 +17,8 @@ public static class UnitFormationLayout
             Ui.Frame("inset", 248, Top - Bottom,
                 BigButton("edit", "編集", window.Click_Edit_Button, ButtonStyle.Info).Named("Edit_button").Pinned(Anchor.Top, 0, -16),
                 Ui.Text("赤い列が\n選択中の編成です。\n「編集」で仲間を\n入れ替えられます。", 22, color: Theme.DarkWood).At(0, 94),
-                window.Guide = Ui.Image("Guide", "Img/Unit_img/Quillon_QZ/Quillon_QZ_stanby_none", 340, 340).Pinned(Anchor.Bottom, 0, 12).Object,
+                window.Guide = Ui.Image("Guide", "Img/Unit_img/Quillon_QZ/Quillon_QZ_stanby_none", 340, 340)
+                    .Pinned(Anchor.Bottom, 0, 12).Object,
                 window.Auto_Battle_Button_obj = AutoButton(window.Click_Auto_Battle).At(0, -116),
                 window.Battle_button = BigButton("sword", "戦闘開始", window.Click_Start_Button, ButtonStyle.Main).Named("Battle_button")
                     .Pinned(Anchor.Bottom, 0, 16))

@@ -25,9 +25,12 @@ public static class UnitListCommandLayout
             [.. Choices(Elements, ELEMENT_NAME), .. Choices(Buffs, BUFF_NAME)]),
         panel.Refine_Spell_obj = PopUp("Refine_Spell", 1, panel.Click_Refine_Spell_detail,
             [new("CLASS", "系統", "sword"), new("ELEMENT", "属性", "mana"), new("BUFF", "状態異常", "warning")],
-            panel.Refine_Spell_Class_obj = PopUp("Refine_Spell_Class", 2, panel.Click_Refine_Spell_Class, Choices(Classes, SPELL_CLASS_NAME)),
-            panel.Refine_Spell_Element_obj = PopUp("Refine_Spell_Element", 2, panel.Click_Refine_Spell_Element, Choices(Elements, ELEMENT_NAME)),
-            panel.Refine_Spell_Buff_obj = PopUp("Refine_Spell_Buff", 5, panel.Click_Refine_Spell_Buff, Choices(Buffs, BUFF_NAME))));
+            panel.Refine_Spell_Class_obj =
+                PopUp("Refine_Spell_Class", 2, panel.Click_Refine_Spell_Class, Choices(Classes, SPELL_CLASS_NAME)),
+            panel.Refine_Spell_Element_obj =
+                PopUp("Refine_Spell_Element", 2, panel.Click_Refine_Spell_Element, Choices(Elements, ELEMENT_NAME)),
+            panel.Refine_Spell_Buff_obj =
+                PopUp("Refine_Spell_Buff", 5, panel.Click_Refine_Spell_Buff, Choices(Buffs, BUFF_NAME))));
 
     static SceneObject SortMenu(UnitList_Command_scr panel) => PopUp("Sort_detail", 1, panel.Click_Sort_detail,
         [new("DATE", "入手日", "clock"), new("NAME", "名前", "edit"), new("LV", "レベル", "exp"),
@@ -40,7 +43,8 @@ public static class UnitListCommandLayout
     static SceneObject Directions(string name, UnitList_Command_scr panel) =>
         PopUp(name, 1, panel.Click_Sort_Up_Down, [new("UP", "降順", "arrow_down"), new("DOWN", "昇順", "arrow_up")]);
 
-    static Choice[] Choices<T>(T[] values, Func<T, string?> caption) => [.. values.Select(value => new Choice($"{value}", caption(value)!))];
+    static Choice[] Choices<T>(T[] values, Func<T, string?> caption) =>
+        [.. values.Select(value => new Choice($"{value}", caption(value)!))];
 
     /// <param name="next">The pop-ups that open to the right of this one.</param>
     static SceneObject PopUp(string name, int columns, Action<SceneObject> onClick, Choice[] choices, params SceneObject[] next)
@@ -51,7 +55,8 @@ public static class UnitListCommandLayout
         foreach (var (i, choice) in choices.Index())
         {
             Button button = null!;
-            button = Ui.Button(choice.Caption, () => onClick(button.Object), ButtonStyle.Plain, choice.Icon).Named(ButtonName(choice.Value));
+            button = Ui.Button(choice.Caption, () => onClick(button.Object), ButtonStyle.Plain, choice.Icon)
+                .Named(ButtonName(choice.Value));
             window.Holding(button.Sized(width, RowPitch - 6).Pinned(Anchor.TopLeft).Pivoted(Anchor.Centre)
                 .At(Padding + (i % columns + 0.5f) * (width + 8), -Padding - (i / columns + 0.5f) * RowPitch));
         }

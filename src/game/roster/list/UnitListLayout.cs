@@ -11,8 +11,10 @@ public static class UnitListLayout
         var list = new Unit_List { Refine_button_text = commands.RefineCaption, Sort_button_text = commands.SortCaption };
         return RosterUi.ListWindow("UNIT_LIST", "ユニット一覧", list.Click_Cancel_Button,
             RosterUi.ListHeader("roster", out list.Hint, out list.Sel_NUM_Frame),
-            list.Formation_view_obj = Ui.Frame("inset_dark", Width, StripHeight).Named("Formation_view").At(0, Top - StripHeight / 2).Object,
-            Ui.Frame("inset", Width, 0, list.Scroll_View = Ui.VerticalScroll("Grid", 0, 0).Filling(8, 6)).Pivoted(Anchor.Bottom).At(0, Bottom),
+            list.Formation_view_obj = Ui.Frame("inset_dark", Width, StripHeight).Named("Formation_view")
+                .At(0, Top - StripHeight / 2).Object,
+            Ui.Frame("inset", Width, 0, list.Scroll_View = Ui.VerticalScroll("Grid", 0, 0).Filling(8, 6))
+                .Pivoted(Anchor.Bottom).At(0, Bottom),
             commands).Add(list);
     }
 

@@ -17,7 +17,8 @@ public class UnitList_Command_scr : Component
     static readonly SORT_STATUS_KND[] SortStats = Between(SORT_STATUS_KND.HP, SORT_STATUS_KND.LUK);
 
     public SceneObject Refine_detail_obj = null!, Refine_Rank_obj = null!, Refine_Type_obj = null!, Refine_Resist_obj = null!;
-    public SceneObject Refine_Spell_obj = null!, Refine_Spell_Class_obj = null!, Refine_Spell_Element_obj = null!, Refine_Spell_Buff_obj = null!;
+    public SceneObject Refine_Spell_obj = null!, Refine_Spell_Class_obj = null!;
+    public SceneObject Refine_Spell_Element_obj = null!, Refine_Spell_Buff_obj = null!;
     public SceneObject Sort_detail_obj = null!, Sort_Up_Down_obj = null!, Sort_Status_detail_obj = null!, Sort_Status_Up_Down_obj = null!;
     public Label RefineCaption = null!, SortCaption = null!;
 

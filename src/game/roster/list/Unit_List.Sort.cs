@@ -41,7 +41,8 @@ public sealed partial class Unit_List
         Tidy_Reflesh_flag = true;
     }
 
-    static string ComparedName(battle_unit_dat_T unit) => unit.custom_name[..Math.Min(unit.custom_name.Length, SAVE_DAT_scr.P_DAT.NAME_MAX)];
+    static string ComparedName(battle_unit_dat_T unit) =>
+        unit.custom_name[..Math.Min(unit.custom_name.Length, SAVE_DAT_scr.P_DAT.NAME_MAX)];
 
     /// <summary>The sorted value, for the keys that a tile does not show anyway.</summary>
     static Func<battle_unit_dat_T, string>? SortText()

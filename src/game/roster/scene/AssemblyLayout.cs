@@ -59,6 +59,7 @@ public static class AssemblyLayout
             main.Cafe_LVup_button = DebugButton("CAFE_LV", main.Click_LVup_button, x: 650).Named("Cafe_LVup_button"));
         return bar.On("Top_Menu").At(0, Assembly_Top_Menu.HiddenY).Holding(frame);
 
-        static Button DebugButton(string caption, Action onClick, float x) => Ui.Button(caption, onClick).Sized(220, 72).At(x, 390).Hidden();
+        static Button DebugButton(string caption, Action onClick, float x) =>
+            Ui.Button(caption, onClick).Sized(220, 72).At(x, 390).Hidden();
     }
 }

@@ -9,7 +9,8 @@ public static class AssemblyMenusLayout
 
     static readonly string[] Troupe =
     [
-        "Dravelle_QZ", "Ilvessa_QZ", "Ombrisk_QZ", "Brisende_QZ", "Vornik_QZ", "Quillon_QZ", "Zubrin_QZ", "Maelis_JVX", "Tessun_QZ", "Fairy_01",
+        "Dravelle_QZ", "Ilvessa_QZ", "Ombrisk_QZ", "Brisende_QZ", "Vornik_QZ",
+        "Quillon_QZ", "Zubrin_QZ", "Maelis_JVX", "Tessun_QZ", "Fairy_01",
     ];
 
     static Picture SpellChip => ChipUi.SpellChip(Spell_State.SPELL_KND.SLASH_01, frame: null, 104);
@@ -34,7 +35,8 @@ public static class AssemblyMenusLayout
         new("Status_get", "ステータス：抽出", "能力をチップにする", Sky, main.Click_Status_get_button, Extracting("Fairy_01", StatusChip)),
         new("EXP_Change", "経験値：抽出", "ユニットを経験値にする", Mint, main.Click_EXP_Change_button, Extracting("Ghost_01", Ui.Icon("exp", 104))),
         new("Unit_Fusion", "コア合成", "合わせてＬＶ上限を伸ばす", Rose, main.Click_Unit_Fusion_button,
-            Fighter("WJT_Black", "stanby_none", -76, 0.42f), Fighter("WJT_piece", "stanby_none", 88, 0.42f), Prop("Img/Theme/Icon/plus", 14, 8, 60)),
+            Fighter("WJT_Black", "stanby_none", -76, 0.42f), Fighter("WJT_piece", "stanby_none", 88, 0.42f),
+            Prop("Img/Theme/Icon/plus", 14, 8, 60)),
         new("Spell_Install", "スペル：インストール", "チップのスペルを覚える", Lilac, main.Click_Spell_Install_button, Installing("Dravelle_QZ", SpellChip)),
         new("Status_Install", "ステータス：インストール", "チップの能力に替える", Sky, main.Click_Status_Install_button, Installing("Ombrisk_QZ", StatusChip)),
         new("MONEY_Change", "お金：抽出", "ユニットをお金にする", Honey, main.Click_MONEY_Change_button,
@@ -79,8 +81,8 @@ public static class AssemblyMenusLayout
     static SceneObject Menu(string name, int columns, params Card[] cards)
     {
         var pitch = new Vector2(Width / columns, Height / (cards.Length / columns));
-        var buttons = cards.Select((card, i) =>
-            card.Build(pitch.X - Gap, pitch.Y - Gap).At((i % columns + 0.5f) * pitch.X - Width / 2, Height / 2 - (i / columns + 0.5f) * pitch.Y));
+        var buttons = cards.Select((card, i) => card.Build(pitch.X - Gap, pitch.Y - Gap)
+            .At((i % columns + 0.5f) * pitch.X - Width / 2, Height / 2 - (i / columns + 0.5f) * pitch.Y));
         return new SceneObject(name, buttons).At(0, TrainingUi.ScreenY).With(new Appear()).Hidden();
     }
 

@@ -33,7 +33,8 @@ public sealed class Assembly_main : Assembly_base
     public void Go_Worker_Upgrade() => Show(WORKER_UPGRADE, Worker_Upgrade_Screen, this, "カフェ店員強化");
 
     public void Click_Unit_Edit_button() => Show(UNIT_EDIT, Unit_Edit_Screen, this, "戦闘ユニットの編成");
-    public void Click_Unit_Formation_button(GAME_DATA.BATTLE_MAMBER member_num) => Unit_Formation_window_obj.Open(member_num, edit_flag: true);
+    public void Click_Unit_Formation_button(GAME_DATA.BATTLE_MAMBER member_num) =>
+        Unit_Formation_window_obj.Open(member_num, edit_flag: true);
 
     public void Click_Unit_Upgrade_button() => Go_Unit_Upgrade();
     public void Click_Unit_LVup_button() => Enter(UNIT_LVUP, Unit_LVup_Screen, "コア強化");

@@ -21,8 +21,8 @@ public static partial class StatusWindowLayout
             Tactic("ROLE", "役割", window.Push_Button_ROLE, out window.ROLE, out window.BUTTON_ROLE).At(0, -120),
             Tactic("POSITION", "開始位置", window.Push_Button_POSITION, out window.POSITION, out window.BUTTON_POSITION).At(0, -263),
             window.ROLE_window = Choices("ROLE_window", 2, Status_Window.Roles, ROLE_NAME, window.Push_ROLE_LIST).At(0, -60),
-            window.POSITION_window = Choices("POSITION_window", 3, Status_Window.Positions, POSITION_NAME, window.Push_POSITION_LIST).At(0, -203))
-            .At(RightX, 0));
+            window.POSITION_window = Choices("POSITION_window", 3, Status_Window.Positions, POSITION_NAME, window.Push_POSITION_LIST)
+                .At(0, -203)).At(RightX, 0));
 
     static Picture StatRow(UnitStat stat, out Label value) => RosterUi.Plate(Theme.Paper, LeftWidth, 52,
         Ui.Icon(stat.Icon, 42).Pinned(Anchor.Left, 10),
@@ -41,7 +41,9 @@ public static partial class StatusWindowLayout
         var buttons = new SceneObject("Buttons", values.Select((value, i) =>
             Ui.Button(caption(value)!, () => onClick($"{value}"), ButtonStyle.Plain).Named($"{value}").Sized(pitch - 6, 70)
                 .At((i % columns - (columns - 1) / 2f) * pitch, ((rows - 1) / 2f - i / columns) * 80)));
-        return RosterUi.PopUp(name, RightWidth + 20, rows * 80 + 32, buttons).Pivoted(Anchor.Bottom);
+        var popUp = RosterUi.PopUp(name, RightWidth + 20, rows * 80 + 32, buttons).Pivoted(Anchor.Bottom);
+        popUp.Get<PopIn>().Contents = buttons;
+        return popUp;
     }
 
     static SceneObject SpellTab(Status_Window window)
@@ -66,13 +68,16 @@ public static partial class StatusWindowLayout
 
     static SceneObject SpellRow(Status_Window window, int slot)
     {
-        var (name, state) = (Ui.Text("", 28, Anchor.Left).Condensed().Named("spell_name").Sized(280, 40).Pinned(Anchor.Left, 66), Ui.Text("", 28));
+        var name = Ui.Text("", 28, Anchor.Left).Condensed().Named("spell_name").Sized(280, 40).Pinned(Anchor.Left, 66);
+        var state = Ui.Text("", 28);
         var number = RosterUi.SlotNumber(slot, 50);
         var spell = Ui.Clickable(RosterUi.Plate(Theme.Paper, LeftWidth - 100, 64, number.Pinned(Anchor.Left, 6), name), () => { });
         spell.Pressed += () => window.Push_down_spell_info(slot);
         var toggle = Ui.Clickable(RosterUi.Plate(Color.White, 92, 64, state), () => window.Push_SPELL_SWITCH(slot));
         (spell.Caption, toggle.Caption, window.SPELL[slot], window.SPELL_BUTTON[slot]) = (name, state, spell, toggle);
-        return new SceneObject("Slot", spell.Named($"SPELL_{slot}").At(-50, 0), toggle.Named($"SPELL_BUTTON_{slot}").At(LeftWidth / 2 - 46, 0));
+        return new SceneObject("Slot",
+            spell.Named($"SPELL_{slot}").At(-50, 0),
+            toggle.Named($"SPELL_BUTTON_{slot}").At(LeftWidth / 2 - 46, 0));
     }
 
     static SceneObject SpellInfo(Status_Window window) => RosterUi.PopUp("Spell_info", RightWidth + 16, BoardHeight - 20,

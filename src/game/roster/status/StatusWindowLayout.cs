@@ -11,7 +11,7 @@ public static partial class StatusWindowLayout
     public static Status_Window Build()
     {
         var window = new Status_Window();
-        return Ui.Overlay("Status_Window", Ui.Window("Main_window", "ユニット詳細", RosterUi.WindowWidth, RosterUi.WindowHeight,
+        var panel = Ui.Window("Main_window", "ユニット詳細", RosterUi.WindowWidth, RosterUi.WindowHeight,
             window.Push_Retrun_BUTTON,
             window.NAME_inputField = NameField(window).At(PortraitX - 38, 346),
             window.Lock_img_obj = Ui.Clickable(Ui.Icon("lock", 64), window.Push_Lock_button).Named("Lock").At(PortraitX + 246, 346).Face!,
@@ -25,7 +25,8 @@ public static partial class StatusWindowLayout
             RosterUi.Plate(Board, BoardWidth, BoardHeight,
                 window.Status_window = StatusTab(window),
                 window.Spell_window = SpellTab(window),
-                window.Resist_window = ResistTab(window)).Named("Board").With(new Touchable()).At(BoardX, -38)).At(0, -12).With(new PopIn())).Add(window);
+                window.Resist_window = ResistTab(window)).Named("Board").With(new Touchable()).At(BoardX, -38));
+        return Ui.Overlay("Status_Window", panel.At(0, -12).With(new PopIn())).Add(window);
     }
 
     static InputField NameField(Status_Window window)

@@ -51,7 +51,8 @@ public sealed partial class Status_Window
     void ShowResists()
     {
         foreach (var (element, row) in ELEMENT_RESIST_01) ShowResist(row, ELEMENT_NAME(element), view.view_unit_resist_element(element));
-        foreach (var (buff, row) in BUFF_RESIST_01.Concat(BUFF_RESIST_02)) ShowResist(row, BUFF_NAME(buff), view.view_unit_resist_buff(buff));
+        foreach (var (buff, row) in BUFF_RESIST_01.Concat(BUFF_RESIST_02))
+            ShowResist(row, BUFF_NAME(buff), view.view_unit_resist_buff(buff));
     }
 
     void ShowProfile(Unit_base_dat_T kind)

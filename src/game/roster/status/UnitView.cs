@@ -82,9 +82,9 @@ sealed class UnitView
     public void Set_Mother_and_Battle_data()
     {
         if (Enemy_flag) return;
-        if (Record is { } record)
-            (record.role_knd, record.position_knd, record.spell_flag) = (view_unit_role_knd, view_unit_position_knd, [.. view_unit_spell_flag]);
+        var (role, position) = (view_unit_role_knd, view_unit_position_knd);
+        if (Record is { } record) (record.role_knd, record.position_knd, record.spell_flag) = (role, position, [.. view_unit_spell_flag]);
         if (Fighter?.unit_state is { } state)
-            (state.role_knd, state.position_knd, state.Spell_flag) = (view_unit_role_knd, view_unit_position_knd, [.. view_unit_spell_flag]);
+            (state.role_knd, state.position_knd, state.Spell_flag) = (role, position, [.. view_unit_spell_flag]);
     }
 }

@@ -7,6 +7,9 @@ public sealed class PopIn : Component
 
     float grown;
 
+    /// <summary>Stays hidden until the object has its full size.</summary>
+    public SceneObject? Contents { get; set; }
+
     protected override void OnShown() => Grow(0);
 
     protected override void OnFrame()
@@ -14,5 +17,9 @@ public sealed class PopIn : Component
         if (grown < 1) Grow(MathF.Min(1, grown + Time.Delta / Length));
     }
 
-    void Grow(float share) => Object.Scaled(grown = share);
+    void Grow(float share)
+    {
+        Object.Scaled(grown = share);
+        Contents?.Active = share == 1;
+    }
 }

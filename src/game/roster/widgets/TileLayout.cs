@@ -24,8 +24,10 @@ public static class TileLayout
                 tile.Lock_img = Ui.Icon("lock", 44).Pinned(Anchor.TopLeft, 20, -88).Object,
                 tile.Exclusion_Box = RosterUi.Plate(Theme.Dim, Size - 14, height - 16,
                     Ui.Icon("cross", 72).At(0, 62), Ui.Outlined("選択不可", 30).At(0, 14)).At(0, 1).Object,
-                tile.Sel_img = new Picture { Sprite = Assets.Sprite("Img/Roster/tile_picked") }.On("Sel_img").Sized(Size, height).At(0, 1).Object,
-                tile.NUM_obj = Ui.Frame("button_main", 80, 52, number).Named("NUM").Pinned(Anchor.TopRight, -4, -52).Object.Add(new Figure(number)));
+                tile.Sel_img = new Picture { Sprite = Assets.Sprite("Img/Roster/tile_picked") }.On("Sel_img")
+                    .Sized(Size, height).At(0, 1).Object,
+                tile.NUM_obj = Ui.Frame("button_main", 80, 52, number).Named("NUM").Pinned(Anchor.TopRight, -4, -52)
+                    .Object.Add(new Figure(number)));
         var button = Ui.Clickable(card, onTap);
         button.Object.Get<Button_common>().Zoom_Scale = 1.03f;
         return button.Object.Add(tile);

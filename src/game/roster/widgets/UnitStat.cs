@@ -6,7 +6,8 @@ namespace Veltria.Game;
 /// <summary>One of a unit's eleven stats: what it is called, and how to read it in the roster and in a battle.</summary>
 /// <param name="InRoster">Takes a unit's ID, and whether to leave its abilities out.</param>
 public sealed record UnitStat(
-    K Kind, string Name, string Icon, int Cap, Func<int, bool, float> InRoster, Func<Unit, float> InBattle, Func<Unit.Unit_state_t, float> Unbuffed)
+    K Kind, string Name, string Icon, int Cap,
+    Func<int, bool, float> InRoster, Func<Unit, float> InBattle, Func<Unit.Unit_state_t, float> Unbuffed)
 {
     public static readonly UnitStat[] All =
     [
