@@ -9,13 +9,13 @@ public static class SpellChipListLayout
     {
         var list = new SpellChip_List();
         return RosterUi.ListWindow("SPELL_CHIP_LIST", "スペルチップ", list.Click_Decision_button,
-            Ui.Text("チップは、抽出したときと同じ番号の枠に入ります", 24, Anchor.Left, Theme.DarkWood).At(-704, 340),
+            Ui.Text("チップは、抽出したときと同じ番号の枠に入ります", 24, Anchor.Left, Theme.DarkWood).At(-724, 344),
             Ui.Frame("inset", 940, 672,
                 list.Scroll_View = Ui.VerticalScroll("Chips", 924, 660).At(-2, 0),
-                list.EmptyNote = ChipUi.NoneHeld("spell_chip", "スペル：抽出")).At(-246, -44),
-            Ui.Frame("inset", 452, 672,
+                list.EmptyNote = ChipUi.NoneHeld("spell_chip", "スペル：抽出")).At(-262, -44),
+            Ui.Frame("inset", 508, 672,
                 RosterUi.Vacancy(ChipUi.SpellChip(SPELL_KND.None, frame: null, 160), "チップを選んでから\n使う枠を決めてください"),
-                list.Spell_Sel_window = Chooser(list)).At(484, -44)).Add(list);
+                list.Spell_Sel_window = Chooser(list)).At(478, -44)).Add(list);
     }
 
     public static SpellChip_frame Tile(SpellChip_List list, SPELL_KND spell)
@@ -37,7 +37,7 @@ public static class SpellChipListLayout
         return new($"Frame_{frame + 1}", RosterUi.SlotNumber(frame + 1, 40), count) { Alpha = held > 0 ? 1 : 0.45f };
     }
 
-    static SceneObject Chooser(SpellChip_List list) => RosterUi.PopUp("Spell_Sel_window", 460, 680,
+    static SceneObject Chooser(SpellChip_List list) => RosterUi.PopUp("Spell_Sel_window", 516, 680,
         TrainingUi.NamePlate("", 412, out list.Spell_Sel_window_Spell_name).At(0, 288),
         list.Spell_info = Ui.Paragraph("", 22, Anchor.Centre).Sized(400, 96).At(0, 202),
         Ui.Column("Frames", 92, ChipUi.Frames.Select(frame => ChooserRow(list, frame))).At(0, -38),
