@@ -26,15 +26,9 @@ public sealed partial class GameManager_CAFE
 
     public void Set_Login_window()
     {
-        var now = GAME_DATA.SERVER_TIME;
-        var today = (int)now.DayOfWeek;
-        get_POST_BOX_DAT.Add(new()
-        {
-            name = "ログインボーナス",
-            text = "今日もログインありがとう！",
-            limit_time = new(now.AddDays(7)),
-            gift_list = [new(LoginGifts[today].Item, LoginGifts[today].Count), new(ITEM_KND.GEM_STONE, LoginGems)],
-        });
+        var today = (int)GAME_DATA.SERVER_TIME.DayOfWeek;
+        var (item, count) = LoginGifts[today];
+        Post("ログインボーナス", "今日もログインありがとう！", new(item, count), new(ITEM_KND.GEM_STONE, LoginGems));
 
         Time.Scale = 0;
         Login_Window.Active = true;

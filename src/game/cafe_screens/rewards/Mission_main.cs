@@ -8,8 +8,6 @@ public sealed class Mission_main : Component
 {
     public enum MISSION_TAB { DAILY, WEEKLY, NORMAL }
 
-    const int DaysInPost = 7;
-
     internal ScrollView Scroll_View = null!;
     internal Tab[] Tabs = [];
     internal GiftWindow Gift_window_obj = null!;
@@ -130,17 +128,9 @@ public sealed class Mission_main : Component
             var excess = prize.Excess();
             prize.Grant(prize.num - excess);
             if (excess > 0)
-                Post(prize.WithCount(excess), mission);
+                Post("ミッション報酬", $"ミッション\n[{mission.text}]\nの達成報酬です", prize.WithCount(excess));
         }
 
         Page.Progress[index].get_flag = true;
     }
-
-    static void Post(GIFT_T gift, MISSION_DAT_T mission) => get_POST_BOX_DAT.Add(new()
-    {
-        name = "ミッション報酬",
-        text = $"ミッション\n[{mission.text}]\nの達成報酬です",
-        limit_time = new(GAME_DATA.SERVER_TIME.AddDays(DaysInPost)),
-        gift_list = [gift],
-    });
 }

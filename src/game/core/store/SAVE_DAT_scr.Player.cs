@@ -52,6 +52,10 @@ public static partial class SAVE_DAT_scr
 
     public static int MAX_STAMINA() => Math.Clamp(2 * CAFE_LV, 0, P_DAT.STAMINA_MAX);
 
+    /// <summary>Leaves a letter in the post box, where it keeps for a week.</summary>
+    public static void Post(string name, string text, params List<GIFT_T> gifts) =>
+        get_POST_BOX_DAT.Add(new() { name = name, text = text, gift_list = gifts, limit_time = new(GAME_DATA.SERVER_TIME.AddDays(7)) });
+
     public static bool remove_POST_BOX_DAT(int index)
     {
         if (!get_POST_BOX_DAT.HasIndex(index))

@@ -10,7 +10,7 @@ namespace Veltria.Game;
 // A confirmed draw is granted, paid for and saved at once. The presentation only replays it, so quitting midway loses nothing.
 public sealed partial class Gacha_main
 {
-    const int NoWayToPay = -1, DaysInThePost = 7;
+    const int NoWayToPay = -1;
 
     /// <summary>The results of the last draw, in order.</summary>
     public static readonly List<GACHA_WIN_DAT_T> Gacha_win_list = [];
@@ -96,12 +96,6 @@ public sealed partial class Gacha_main
             return;
         }
 
-        get_POST_BOX_DAT.Add(new()
-        {
-            name = $"所持数限界[{item.Row().name}]",
-            text = "所持数限界のため一時的に郵便ＢＯＸに送られたアイテムです",
-            limit_time = new(GAME_DATA.SERVER_TIME.AddDays(DaysInThePost)),
-            gift_list = [new(item, 1)],
-        });
+        Post($"所持数限界[{item.Row().name}]", "所持数限界のため一時的に郵便ＢＯＸに送られたアイテムです", new GIFT_T(item, 1));
     }
 }
