@@ -9,7 +9,7 @@ public class StatusBarTests : CafeTest
     public void A_new_cafe_shows_its_figures_and_keeps_a_new_name()
     {
         game.OpenCafe();
-        game.AssertShows("001LV", "EXP:1/5", "DISH:10   WASH:0\nPLATE:100/100", "Lv0(30)", "0/10", "10:00", $"Linux.{Host.Version}");
+        game.AssertShows("001LV", "EXP:1/5", "DISH:10   WASH:0\nPLATE:100/100", "Lv0(30)", "0/10", "10:00", $"Android.{Host.Version}");
         Assert.Equal(-10, GameManager_CAFE.Now_wash_num);
         Assert.False(Scenes.Find("Battery")!.IsShown);
 

@@ -26,7 +26,7 @@ public sealed partial class Top_state_menu_scr : Component
     {
         Popular_gauge = Seri_Popular_gauge;
         Set_Popular_eff(false, 0);
-        Version_text.Text = $"{Host.Current.Platform}.{Host.Version}";
+        Version_text.Text = $"Android.{Host.Version}";
     }
 
     protected override void OnStart()
