@@ -9,7 +9,7 @@ public sealed class PrizeFigure : Component
     const float ModelScalePerPixel = 1.95f;
 
     /// <summary>In a dish's own pixels: the room that the tallest needs, and how far the middle of a plate lies behind the spot.</summary>
-    const float DishHeight = 350, PlateDepth = 46;
+    const float DishHeight = 350, PlateDepth = 54;
 
     readonly Picture win_img = Ui.Image("win_img", null, 0, 0);
     readonly SceneObject win_anim = new("win_anim");

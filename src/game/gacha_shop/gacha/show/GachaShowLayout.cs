@@ -18,7 +18,7 @@ public static class GachaShowLayout
 
     public static Gacha_paform_new.Win_frame_T ResultFrame(Gacha_main.GACHA_WIN_DAT_T win)
     {
-        var prize = PrizeFigure.Create(210, 216).At(0, -80);
+        var prize = PrizeFigure.Create(210, 216).At(0, -76);
         prize.Show(win.Drawn);
         var card = Art("result_card").Named("Win_frame").Holding(
             prize,

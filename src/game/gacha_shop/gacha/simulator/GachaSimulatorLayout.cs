@@ -16,10 +16,12 @@ public static class GachaSimulatorLayout
         gacha.sim_Result_text = [Column(left: 20, width: 760), Column(left: 800, width: 560)];
         gacha.sim_Result_view = Ui.VerticalScroll("Tallies", 1408, 608);
         gacha.sim_Result_view.Content.Holding(gacha.sim_Result_text);
-        return window = Ui.Modal("Simulator", "試し引き", 1504, 816, () => window.Active = false,
+        window = Ui.Modal("Simulator", "試し引き", 1504, 816, () => window.Active = false,
             Ui.Frame("inset", 1424, 624, hint, gacha.sim_Result_view).At(0, 40),
             Ui.Button("リセット", Reset, ButtonStyle.Plain).Sized(260, 88).At(-160, -328),
             run = Ui.Button(RunCaption, Run).Named("Simulate").Sized(260, 88).At(160, -328));
+        run.Caption!.FontSize = 26;
+        return window;
 
         void Run()
         {
