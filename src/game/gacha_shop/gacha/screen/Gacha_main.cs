@@ -94,8 +94,9 @@ public sealed partial class Gacha_main : Component
     void Add_Gacha_frame(string file_name)
     {
         var kind = Get_GACHA_KND(file_name);
-        if (kind == GACHA_KND.None) Log.Warning("無効なガチャ種類です");
-        if (!kind.Row().Pay_dat.Any(way => way.IsOffered)) return;
+        var gacha = Out_Gacha_dat(kind);
+        if (gacha is null) Log.Warning("無効なガチャ種類です");
+        if (gacha is null || !gacha.Pay_dat.Any(way => way.IsOffered)) return;
 
         var banner = Gacha_knd_frame_rect.AddChild(GachaBannerLayout.Build(this, kind));
         banner.NUM = Gacha_knd_frame_list.Count;
