@@ -37,16 +37,6 @@ public static class BattleMoves
         game.StartBattle(new STORY_DAT.STORY_DAT_T(new() { stage_size_Y = rows, unit_num = Size, e_dat = enemies }));
     }
 
-    /// <summary>Clicks one button after another, giving the menu and the camera time to settle after each.</summary>
-    public static void Press(this HeadlessGame game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Click(button);
-            game.Wait(0.6);
-        }
-    }
-
     public static IEnumerable<Cell> CellsShowing(this HeadlessGame game, Grid_Base.GRID_EVENT_KND kind) =>
         Grid_Base.Grid_dat.Cast<Stage_Grid>().Where(cell => cell.event_knd == kind).Select(cell => cell.Grid_XY);
 

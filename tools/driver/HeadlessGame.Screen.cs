@@ -27,6 +27,16 @@ public sealed partial class HeadlessGame
         foreach (var target in targets) Click(target);
     }
 
+    /// <summary>Clicks each in turn, and lets whatever it opens or moves come to rest.</summary>
+    public void ClickAndWait(params IEnumerable<string> targets)
+    {
+        foreach (var target in targets)
+        {
+            Click(target);
+            Wait(0.6);
+        }
+    }
+
     public bool CanClick(string target) => TryLocate(target) is not null;
 
     public void Hold(string target, double seconds) => Hold(Locate(target), seconds);

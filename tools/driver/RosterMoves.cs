@@ -25,16 +25,6 @@ public static class RosterMoves
         foreach (var caption in captions) game.ClickAndWait(caption);
     }
 
-    /// <summary>Clicks each in turn, and lets whatever it opens finish growing.</summary>
-    public static void ClickAndWait(this HeadlessGame game, params string[] targets)
-    {
-        foreach (var target in targets)
-        {
-            game.Click(target);
-            game.Wait(0.15);
-        }
-    }
-
     /// <summary>Scrolls the open unit list to a unit's tile.</summary>
     public static Unit_frame TileOf(this HeadlessGame game, battle_unit_dat_T unit)
     {

@@ -50,7 +50,7 @@ public sealed class BattleCameraTests : IDisposable
         var (caster, target) = OppositeCorners(rows);
         target.short_MOVE_unit(target.Grid_XY with { y = 0 });
         game.Wait(1);
-        game.Press("BOM_FLASH_BUTTON", "モノクロム・レイ", "ボム範囲決定");
+        game.ClickAndWait("BOM_FLASH_BUTTON", "モノクロム・レイ", "ボム範囲決定");
         AtStep(580, caster, target);
     }
 

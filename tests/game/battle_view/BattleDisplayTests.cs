@@ -122,11 +122,11 @@ public sealed class BattleDisplayTests : Arena
         var (friend, foe) = (Friends[0], Foes[0]);
         friend.short_MOVE_unit(new(4, 3));
         foe.short_MOVE_unit(new(4, 2));
-        Game.Press("F_Unit_Button_00");
+        Game.ClickAndWait("F_Unit_Button_00");
         Game.Wait(0.3);
         Assert.Equal((1, true), (friend.Object.Alpha, foe.Object.Alpha < 0.5));
 
-        Game.Press("戻る", "E_Unit_Button_00");
+        Game.ClickAndWait("戻る", "E_Unit_Button_00");
         Assert.Equal((1, 1), (friend.Object.Alpha, foe.Object.Alpha));
     }
 

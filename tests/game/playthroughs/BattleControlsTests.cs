@@ -27,11 +27,11 @@ public sealed class BattleControlsTests : IDisposable
         game.Wait(0.6);
         Assert.Equal([Ilvessa.Grid_XY], game.CellsShowing(GRID_EVENT_KND.SEL_STAND));
 
-        game.Press("F_Unit_Button_00");
+        game.ClickAndWait("F_Unit_Button_00");
         Assert.Same(Dravelle, Unit_Button_Base.Sel_unit);
         Assert.True(game.CanClick("防御"));
 
-        game.Press("F_Unit_Button_00");
+        game.ClickAndWait("F_Unit_Button_00");
         Assert.Empty(game.CellsShowing(GRID_EVENT_KND.SEL_STAND));
         Assert.False(game.CanClick("防御"));
     }
@@ -46,17 +46,17 @@ public sealed class BattleControlsTests : IDisposable
     public void An_order_lights_up_its_cells_and_is_undone_by_going_back(
         string button, UNIT_ACTION_KND action, GRID_EVENT_KND light, string decision)
     {
-        game.Press("F_Unit_Button_00", button);
+        game.ClickAndWait("F_Unit_Button_00", button);
         Assert.Equal(action, Dravelle.action_knd);
         Assert.NotEmpty(game.CellsShowing(light));
         Assert.True(game.CanClick(decision));
 
-        game.Press("戻る");
+        game.ClickAndWait("戻る");
         Assert.Equal((UNIT_ACTION_KND.STANBY, ""), (Dravelle.action_knd, Dravelle.ActionText));
         Assert.Empty(game.CellsShowing(light));
 
         // The menu is back, and confirming a move to nowhere drops it.
-        game.Press(button, decision);
+        game.ClickAndWait(button, decision);
         Assert.Equal(action == UNIT_ACTION_KND.MOVE ? UNIT_ACTION_KND.STANBY : action, Dravelle.action_knd);
         Assert.Empty(game.CellsShowing(light));
     }
@@ -66,14 +66,14 @@ public sealed class BattleControlsTests : IDisposable
     [InlineData("FLASH", 3, 0)]
     public void A_bomb_or_a_flash_comes_back_by_going_back_or_by_its_own_button(string button, int bombsLeft, int gaugeLeft)
     {
-        game.Press("BOM_FLASH_BUTTON", $"Bom_Button_01/{button}");
+        game.ClickAndWait("BOM_FLASH_BUTTON", $"Bom_Button_01/{button}");
         Assert.NotEmpty(game.CellsShowing(GRID_EVENT_KND.ATTACK));
-        game.Press("戻る");
+        game.ClickAndWait("戻る");
         Assert.Equal((3, 1000), Supplies);
 
-        game.Press("BOM_FLASH_BUTTON", $"Bom_Button_01/{button}", "ボム範囲決定");
+        game.ClickAndWait("BOM_FLASH_BUTTON", $"Bom_Button_01/{button}", "ボム範囲決定");
         Assert.Equal((bombsLeft, gaugeLeft), Supplies);
-        game.Press("BOM_FLASH_BUTTON", $"Bom_Button_01/{button}");
+        game.ClickAndWait("BOM_FLASH_BUTTON", $"Bom_Button_01/{button}");
         Assert.Equal(((3, 1000), UNIT_ACTION_KND.STANBY), (Supplies, Ilvessa.action_knd));
     }
 
@@ -81,11 +81,11 @@ public sealed class BattleControlsTests : IDisposable
     public void Neither_a_fallen_unit_nor_an_empty_stock_yields_a_bomb()
     {
         Ilvessa.SURVIVE_flag = false;
-        game.Press("BOM_FLASH_BUTTON", "Bom_Button_01/BOM", "Bom_Button_01/FLASH");
+        game.ClickAndWait("BOM_FLASH_BUTTON", "Bom_Button_01/BOM", "Bom_Button_01/FLASH");
         Assert.Equal((3, 1000), Supplies);
 
         BATTLE_DATA.HAVE_BOM_NUM = BATTLE_DATA.FLASH_BOM_GAUGE = 0;
-        game.Press("Bom_Button_00/BOM", "Bom_Button_00/FLASH");
+        game.ClickAndWait("Bom_Button_00/BOM", "Bom_Button_00/FLASH");
         Assert.Equal((SEL_F_UNIT_STEP.SEL_BOM, UNIT_ACTION_KND.STANBY), (Sel_F_unit_step, Dravelle.action_knd));
     }
 
@@ -95,7 +95,7 @@ public sealed class BattleControlsTests : IDisposable
         var fallen = Unit_Base.F_Unit_dat[1];
         fallen.Change_Action_Knd(UNIT_ACTION_KND.DEATH);
         fallen.SURVIVE_flag = false;
-        game.Press("F_Unit_Button_00", "防御", "F_Unit_Button_00", "F_Unit_Button_01", "Move", "戻る", "決定");
+        game.ClickAndWait("F_Unit_Button_00", "防御", "F_Unit_Button_00", "F_Unit_Button_01", "Move", "戻る", "決定");
         Assert.Equal((UNIT_ACTION_KND.DEATH, BATTLE_PHASE.BATTLE), (fallen.action_knd, Battle_Phase));
     }
 
@@ -103,29 +103,29 @@ public sealed class BattleControlsTests : IDisposable
     public void A_charging_unit_takes_no_order_until_its_charge_is_cancelled()
     {
         Dravelle.spell_knd[1] = Spell_State.SPELL_KND.JIGEN_HOUKAI;
-        game.Press("F_Unit_Button_00", "Spell_01", "攻撃範囲決定", "F_Unit_Button_00", "防御", "Move", "Attack");
+        game.ClickAndWait("F_Unit_Button_00", "Spell_01", "攻撃範囲決定", "F_Unit_Button_00", "防御", "Move", "Attack");
         Assert.Equal(UNIT_ACTION_KND.CHARGE, Dravelle.action_knd);
         Assert.True(game.Shows("!!!詠唱中!!!"));
 
-        game.Press("詠唱キャンセル");
+        game.ClickAndWait("詠唱キャンセル");
         Assert.False(game.Shows("!!!詠唱中!!!"));
-        game.Press("Spell_05", "防御");
+        game.ClickAndWait("Spell_05", "防御");
         Assert.Equal(UNIT_ACTION_KND.DEFENCE, Dravelle.action_knd);
     }
 
     [Fact]
     public void Ending_the_turn_asks_only_while_someone_has_no_order()
     {
-        game.Press("F_Unit_Button_00", "防御", "決定");
+        game.ClickAndWait("F_Unit_Button_00", "防御", "決定");
         Assert.Contains("行動が決まっていないユニットがいます。\n戦闘を開始しますか？", game.VisibleTexts);
         Assert.False(game.CanClick("F_Unit_Button_01"));
 
-        game.Press("いいえ", "F_Unit_Button_01", "Defence", "決定");
+        game.ClickAndWait("いいえ", "F_Unit_Button_01", "Defence", "決定");
         Assert.Equal(BATTLE_PHASE.BATTLE, Battle_Phase);
         Assert.False(game.CanClick("DECISION_BUTTON"));
 
         game.PlayTurn();
-        game.Press("F_Unit_Button_00", "戻る", "決定", "はい");
+        game.ClickAndWait("F_Unit_Button_00", "戻る", "決定", "はい");
         Assert.Equal((2, BATTLE_PHASE.BATTLE), (Turn_now_num, Battle_Phase));
     }
 
@@ -158,7 +158,7 @@ public sealed class BattleControlsTests : IDisposable
         game.Wheel(-120);
         Assert.Equal(55, Camera.Main.FieldOfView);
 
-        game.Press("決定", "はい");
+        game.ClickAndWait("決定", "はい");
         var view = Camera.Main.FieldOfView;
         game.Wheel(5, at: Vector2.Zero);
         Assert.Equal(view, Camera.Main.FieldOfView);
@@ -168,15 +168,15 @@ public sealed class BattleControlsTests : IDisposable
     public void Auto_battle_locks_the_controls_and_hands_them_back_on_the_turn_after_it_is_switched_off()
     {
         Unit_Base.E_Unit_dat.ForEach(enemy => enemy.HP = enemy.NOW_MAX_HP = enemy.MAX_HP = 999999);
-        game.Press("AUTO_BATTLE_BUTTON", "F_Unit_Button_00", "BOM_FLASH_BUTTON");
+        game.ClickAndWait("AUTO_BATTLE_BUTTON", "F_Unit_Button_00", "BOM_FLASH_BUTTON");
         Assert.Equal((BATTLE_PHASE.MAIN, SEL_F_UNIT_STEP.SEL_UNIT), (Battle_Phase, Sel_F_unit_step));
 
-        game.Press("決定");
+        game.ClickAndWait("決定");
         game.WaitUntil(() => Turn_now_num == 2 && Battle_Phase == BATTLE_PHASE.BATTLE, 120);
-        game.Press("ON");
+        game.ClickAndWait("ON");
         game.PlayTurn();
         game.Wait(2);
-        game.Press("F_Unit_Button_01");
+        game.ClickAndWait("F_Unit_Button_01");
         Assert.Equal((3, Ilvessa), (Turn_now_num, Unit_Button_Base.Sel_unit));
     }
 
@@ -185,13 +185,13 @@ public sealed class BattleControlsTests : IDisposable
     {
         var money = SAVE_DAT_scr.MONEY;
         Unit_Base.E_Unit_dat.ForEach(enemy => (enemy.HP, enemy.AVD) = (1, 0));
-        game.Press("BOM_FLASH_BUTTON", "次元崩壊", "ボム範囲決定", "決定", "はい");
+        game.ClickAndWait("BOM_FLASH_BUTTON", "次元崩壊", "ボム範囲決定", "決定", "はい");
         game.WaitUntil(() => game.Find<BombCutIn>().Bom_name_obj.IsLive && game.Shows("次元崩壊"));
         game.RunToResult();
         Assert.Superset(new HashSet<string> { "かち", "+120", "+2105" }, game.VisibleTexts.ToHashSet());
         Assert.Equal((2, money), (BATTLE_DATA.HAVE_BOM_NUM, SAVE_DAT_scr.MONEY));
 
-        game.Press("再戦");
+        game.ClickAndWait("再戦");
         Assert.Equal((3, 1), (BATTLE_DATA.HAVE_BOM_NUM, Turn_now_num));
     }
 

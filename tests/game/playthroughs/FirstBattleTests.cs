@@ -84,7 +84,7 @@ public sealed class FirstBattleTests : IDisposable
         Order(Dravelle, "イグ");
         if (tapGhost)
             TapOnField(Ghost.Object.Find("TapArea")!);
-        game.Press("攻撃範囲決定");
+        game.ClickAndWait("攻撃範囲決定");
         game.PlayTurn();
 
         Assert.Equal((fairyLoses, ghostLoses), (2900 - Fairy.HP, 2900 - Ghost.HP));
@@ -96,7 +96,7 @@ public sealed class FirstBattleTests : IDisposable
         Order(Dravelle, "イグ");
         TapOnField(Grid_dat[3, 0]);
         Assert.Equal([new Cell(3, 0)], game.CellsShowing(GRID_EVENT_KND.ATTACK));
-        game.Press("攻撃範囲決定");
+        game.ClickAndWait("攻撃範囲決定");
 
         Assert.Contains("攻撃失敗", game.TextsDuringTurn(Dravelle));
     }
@@ -106,7 +106,7 @@ public sealed class FirstBattleTests : IDisposable
     {
         Order(Dravelle, "イグ");
         TapOnField(Grid_dat[3, 0]);
-        game.Press("戻る", "Defence");
+        game.ClickAndWait("戻る", "Defence");
 
         Assert.Equal(["", "防御"], game.TextsDuringTurn(Dravelle));
     }
@@ -114,12 +114,12 @@ public sealed class FirstBattleTests : IDisposable
     [Fact]
     public void A_bomb_is_paid_for_when_chosen_and_comes_back_when_cancelled()
     {
-        game.Press("BOM_FLASH_BUTTON", "次元崩壊");
+        game.ClickAndWait("BOM_FLASH_BUTTON", "次元崩壊");
         Assert.Equal(2, BATTLE_DATA.HAVE_BOM_NUM);
-        game.Press("戻る");
+        game.ClickAndWait("戻る");
         Assert.Equal(3, BATTLE_DATA.HAVE_BOM_NUM);
 
-        game.Press("BOM_FLASH_BUTTON", "次元崩壊", "ボム範囲決定");
+        game.ClickAndWait("BOM_FLASH_BUTTON", "次元崩壊", "ボム範囲決定");
         game.PlayTurn();
         Assert.Equal((2, 3800), (BATTLE_DATA.HAVE_BOM_NUM, Dravelle.MP));
         Assert.All(Unit_Base.E_Unit_dat, enemy => Assert.NotEqual(2900, enemy.HP));
@@ -131,7 +131,7 @@ public sealed class FirstBattleTests : IDisposable
     public void The_maiden_pit_softens_the_ghosts_spell_and_counters(double variation, int damage)
     {
         Dice.Source = new LoadedDice(OrdinaryHit, variation);
-        game.Press("BOM_FLASH_BUTTON", "Bom_Button_01/FLASH", "ボム範囲決定");
+        game.ClickAndWait("BOM_FLASH_BUTTON", "Bom_Button_01/FLASH", "ボム範囲決定");
         game.PlayTurn();
 
         Assert.Equal(damage, 4600 - Ilvessa.HP);
@@ -152,7 +152,7 @@ public sealed class FirstBattleTests : IDisposable
 
         TapOnField(Grid_dat[0, 2]);
         Assert.Equal([new Cell(0, 2)], game.CellsShowing(GRID_EVENT_KND.MOVE));
-        game.Press("移動先決定");
+        game.ClickAndWait("移動先決定");
         game.PlayTurn();
         Assert.Equal(new(0, 2), Ilvessa.Grid_XY);
         Assert.Contains(new Cell(0, 2), game.CellsShowing(GRID_EVENT_KND.STAND));
@@ -172,7 +172,7 @@ public sealed class FirstBattleTests : IDisposable
         Assert.True(game.Shows("かち"));
     }
 
-    void Order(Unit unit, params string[] buttons) => game.Press([$"F_Unit_Button_{unit.Unit_num:D2}", .. buttons]);
+    void Order(Unit unit, params string[] buttons) => game.ClickAndWait([$"F_Unit_Button_{unit.Unit_num:D2}", .. buttons]);
 
     /// <summary>Zooms out first, since the camera closes in on whoever is being given orders.</summary>
     void TapOnField(ISceneNode target)

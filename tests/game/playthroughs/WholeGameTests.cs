@@ -117,7 +117,7 @@ public sealed class WholeGameTests : IDisposable
         {
             game.WaitUntil(() => GameManager_BATTLE.Battle_Phase == GameManager_BATTLE.BATTLE_PHASE.MAIN);
             game.Wait(1.2);
-            game.Press("F_Unit_Button_00", "TEST:運ＤＯＷＮ", "攻撃範囲決定", "F_Unit_Button_01", "防御", "DECISION_BUTTON");
+            game.ClickAndWait("F_Unit_Button_00", "TEST:運ＤＯＷＮ", "攻撃範囲決定", "F_Unit_Button_01", "防御", "DECISION_BUTTON");
             game.WaitUntil(() => GameManager_BATTLE.Turn_now_num > turn || GameManager_BATTLE.IsDecided, 120);
         }
 
