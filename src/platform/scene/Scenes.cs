@@ -51,7 +51,6 @@ public static class Scenes
 
         Time.BeginScene();
         CurrentPath = path;
-        Log.Info($"Entering {path}");
         Guard.Run(() => Root.AddChild(Current = game.BuildScene(path)));
         loop.RunStarts();
     }
