@@ -31,6 +31,16 @@ build() {
 
 built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
+# Builds a project with its code compiled ahead of time, so that it starts sooner and does not stutter on first use.
+# Where the compiler for that cannot be had, the runtime compiles as it goes.
+publish() {
+  local output command=(dotnet publish "$root/$1" -c Release -v q)
+  output=$("${command[@]}" -p:PublishReadyToRun=true </dev/null 2>&1) || output=$("${command[@]}" </dev/null 2>&1) ||
+    { echo "$output" >&2; return 1; }
+}
+
+published() { echo "$root/artifacts/publish/$1/release/$1.dll"; }
+
 # Runs a command on a virtual display of its own, or on the user's where there is no Xvfb.
 with_own_display() (
   if command -v Xvfb >/dev/null; then

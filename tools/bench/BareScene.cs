@@ -18,7 +18,7 @@ sealed class BareScene
     public BareScene()
     {
         var sprite = Assets.Sprite(SpritePath)!;
-        image = sprite.ImageFor(SpriteSize / sprite.Size.X);
+        image = new Raster(sprite, SpriteSize / sprite.Size.X, trim: false).Image;
         text = SKTextBlob.Create(Text, font, new SKPoint(-font.MeasureText(Text) / 2, FontSize * 0.38f))!;
     }
 

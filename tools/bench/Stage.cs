@@ -8,7 +8,6 @@ sealed record FrameTimes(double[] Frames, double[] BareFrames, double BytesPerFr
 {
     public double Median => Frames.Median();
     public double TimesBare => Median / BareFrames.Median();
-    public double WorstTimesMedian => Frames.Max() / Median;
 }
 
 /// <summary>The real window, showing whatever game is running.</summary>
@@ -32,10 +31,15 @@ sealed class Stage : IDisposable
             runs.Average(run => run.Game.Bytes));
     }
 
-    /// <summary>Shows frames without timing them.</summary>
-    public void Play(Action advance, int frames)
+    /// <summary>Shows every frame that the game runs during <paramref name="play"/>, and gives their times in milliseconds.</summary>
+    public List<double> Watch(HeadlessGame game, Action play)
     {
-        for (var i = 0; i < frames; i++) Show(GameFrame(advance));
+        List<double> times = [];
+        var unwatched = game.FrameRunner;
+        game.FrameRunner = frame => times.Add(Show(GameFrame(frame)).Milliseconds);
+        play();
+        game.FrameRunner = unwatched;
+        return times;
     }
 
     public void Dispose() => window.Dispose();

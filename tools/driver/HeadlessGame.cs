@@ -40,6 +40,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The latest entries of the game's log.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
 
+    /// <summary>Is handed the work of each frame to run, so that a benchmark can time it and show the outcome.</summary>
+    public Action<Action> FrameRunner { get; set; } = static frame => frame();
+
     /// <summary>Starts the game on what the data folder holds, as a new process would.</summary>
     public void Launch()
     {
@@ -77,7 +80,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             // A sixtieth of a second is no whole number of ticks; counting from the first frame keeps the clock from drifting.
             Clock.Advance(TimeSpan.FromTicks(TicksAt(++frames) - TicksAt(frames - 1)));
-            Engine.Tick(1.0 / Time.StepsPerSecond);
+            FrameRunner(static () => Engine.Current.Tick(1.0 / Time.StepsPerSecond));
             ThrowIfEscaped();
         }
 

@@ -7,6 +7,8 @@ public sealed class VeltriaGame : IGame
 {
     public const string Title = "Veltriaカフェ";
 
+    public IEnumerable<string> FirstPictures => TitleLayout.Pictures;
+
     public void Start()
     {
         Cryptor.Configure(Host.Current.Settings);

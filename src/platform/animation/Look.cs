@@ -5,10 +5,13 @@ namespace Veltria.Platform;
 /// <summary>One character: a skin on a skeleton. Its sheets are not read until it is needed.</summary>
 sealed class Look(string name, string folder, Skeleton skeleton, RigFiles.LookRow row, Dictionary<string, string> palette)
 {
+    readonly Lazy<Skin> skin =
+        new(() => new(name, row.Sheets.Select(sheet => Assets.FindFile(Assets.Combine(folder, sheet), ".svg")).OfType<string>(), palette));
+
+    public string Name { get; } = name;
     public Skeleton Skeleton => skeleton;
 
-    public Skin Skin => field ??=
-        new Skin(name, row.Sheets.Select(sheet => Assets.FindFile(Assets.Combine(folder, sheet), ".svg")).OfType<string>(), palette);
+    public Skin Skin => skin.Value;
 
     public Vector2 Origin { get; } = row.Origin is null ? skeleton.Origin : RigFiles.Point(row.Origin);
 
@@ -16,7 +19,7 @@ sealed class Look(string name, string folder, Skeleton skeleton, RigFiles.LookRo
     public Clip? FindClip(string clip)
     {
         if (skeleton.Clips.TryGetValue(row.Clips.GetValueOrDefault(clip, clip), out var found)) return found;
-        Log.Error($"{name} has no clip \"{clip}\".");
+        Log.Error($"{Name} has no clip \"{clip}\".");
         return null;
     }
 

@@ -7,9 +7,6 @@ public sealed class Rig : Visual
 {
     const float EaseSeconds = 0.12f, BlinkSeconds = 0.12f;
 
-    /// <summary>The atlas is never coarser than this, so that zooming in from afar does not keep redrawing it.</summary>
-    const float LeastDensity = 0.5f;
-
     static readonly float[] SecondsBetweenBlinks = [3.1f, 4.3f, 0.4f, 3.7f, 2.3f];
 
     readonly Dictionary<string, float> parameters = [];
@@ -112,6 +109,8 @@ public sealed class Rig : Visual
 
     internal void Detach(Skeleton.Part part, bool isDetached) => detached[part.Index] = isDetached;
 
+    internal override void Prepare(float magnification) => look?.Skin.Atlas.Prepare(magnification * PixelSize(look));
+
     internal override void Draw(Painter painter) => Draw(painter, null);
 
     /// <param name="only">A detached part, or null for all the others.</param>
@@ -129,9 +128,10 @@ public sealed class Rig : Visual
 
         var (size, origin, atlas) = (PixelSize(look), clip.Origin ?? look.Origin, look.Skin.Atlas);
         var sheetToTarget = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(size, size, -origin.X * size, -origin.Y * size));
-        var image = atlas.ImageFor(MathF.Max(LeastDensity, painter.Magnification * size));
+        var raster = painter.RasterOf(atlas, painter.Magnification * size);
+        var image = raster.Image;
         var atlasToImage = SKMatrix.CreateScale(image.Width / atlas.Size.X, image.Height / atlas.Size.Y);
-        var sampling = Painter.Sampling(painter.Magnification * size / atlas.Density);
+        var sampling = Painter.Sampling(painter.Magnification * size / raster.Density);
         foreach (var part in clip.Parts)
         {
             if (only is null ? detached[part.Index] : part.Index != only.Index) continue;

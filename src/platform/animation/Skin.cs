@@ -34,7 +34,7 @@ sealed class Skin
             .GroupBy(group => group.Id, group => group.Picture)
             .ToDictionary(layers => SplitId(layers.Key), layers => new Piece([.. layers]));
         Extent = pieces.Values.Select(piece => piece.Area).Aggregate(SKRect.Union);
-        Atlas = new Sprite(name, Pack(), PaintAtlas);
+        Atlas = new Sprite(name, Pack(), PaintAtlas) { IsSheet = true };
     }
 
     public Sprite Atlas { get; }

@@ -5,22 +5,24 @@ using static SDL.SDL3;
 namespace Veltria.Platform;
 
 /// <summary>Runs a game in a window until it is closed.</summary>
-/// <param name="folderName">The name of its data folder, inside the system's per-user one.</param>
+/// <param name="folderName">Its data folder: a name inside the system's per-user one, or a full path.</param>
 /// <param name="iconPath">A resource path.</param>
 public sealed class Desktop(string title, string folderName, string iconPath)
 {
     /// <summary>Called after each frame that was shown; returning false closes the game.</summary>
     internal Func<bool>? AfterFrame { get; init; }
 
+    string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), folderName);
+
     /// <summary>Returns the process's exit code.</summary>
     public int Run(IGame game)
     {
         try
         {
-            var host = RealHost();
-            using var instance = InstanceLock.Take(host.DataFolder);
-            Log.Sink = new LogFile(Path.Join(host.DataFolder, "game.log")).Write;
-            Play(host, game);
+            using var instance = InstanceLock.Take(DataFolder);
+            Log.Sink = new LogFile(Path.Join(DataFolder, "game.log")).Write;
+            Play(game);
             return 0;
         }
         catch (StartupException failure)
@@ -32,19 +34,18 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
-    void Play(Host host, IGame game)
+    void Play(IGame game)
     {
         using var signals = new CloseSignals();
-        // The font search and the first SVG are slow, so they run beside the window's creation.
+        // The font search, the save and the first pictures are all slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
-        var icon = Assets.Sprite(iconPath);
-        var iconParsed = Task.Run(() => icon?.PaintOn(new SKNoDrawCanvas(1, 1)));
+        var started = Task.Run(() => new Engine(RealHost(), game, buildScene: false));
+        Task.Run(() => Parallel.ForEach(game.FirstPictures, path => Read(path)));
         using var window = new Window(title);
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
-        var engine = new Engine(host, game);
-        iconParsed.GetAwaiter().GetResult();
-        if (icon is not null) window.SetIcon(icon);
+        var engine = started.GetAwaiter().GetResult();
+        Task.Run(() => Read(iconPath)).ContinueWith(icon => engine.Post(() => window.SetIcon(icon.Result!)));
 
         try
         {
@@ -74,11 +75,17 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
+    static Sprite? Read(string path)
+    {
+        var sprite = Assets.Sprite(path);
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        sprite?.PaintOn(nowhere);
+        return sprite;
+    }
+
     Host RealHost() => new()
     {
-        DataFolder = Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            folderName),
+        DataFolder = DataFolder,
         Settings = Settings.Load(),
         Clock = new SleepAwareClock(),
         ReadBattery = ReadBattery,

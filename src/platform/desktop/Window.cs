@@ -18,6 +18,7 @@ sealed unsafe class Window : IDisposable
 
     public Window(string title)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(title, Host.Version, (string?)null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -62,7 +63,10 @@ sealed unsafe class Window : IDisposable
     public void SetIcon(Sprite picture)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        picture.ImageFor(IconSize / picture.Size.X).ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSize / picture.Size.X);
+        picture.PaintOn(canvas);
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
@@ -84,6 +88,7 @@ sealed unsafe class Window : IDisposable
     {
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
+        graphics.PurgeUnusedResources(milliseconds: 1000);
     }
 
     public void Dispose()

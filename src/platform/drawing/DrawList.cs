@@ -12,6 +12,7 @@ sealed class DrawList
 
     readonly List<Entry> entries = [];
     readonly List<SortKey> order = [];
+    bool all;
 
     public int Count => order.Count;
 
@@ -20,8 +21,10 @@ sealed class DrawList
     /// <summary>The layer that an entry is sorted in: under a canvas, that of the canvas.</summary>
     public int LayerAt(int index) => order[index].Layer;
 
-    public void Collect()
+    /// <param name="withHidden">Also takes what is hidden, clear or out of view.</param>
+    public void Collect(bool withHidden = false)
     {
+        all = withHidden;
         entries.Clear();
         order.Clear();
         var world = new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null);
@@ -62,7 +65,7 @@ sealed class DrawList
 
     void Visit(SceneObject node, Inherited state, bool cull)
     {
-        if (node.TryGet<Canvas>() is { IsLive: true } canvas)
+        if (node.TryGet<Canvas>() is { } canvas && (all || canvas.IsLive))
         {
             if (state.Group is null && !canvas.InWorld) (state.ToCanvas, state.OnScreen) = (Matrix4x4.Identity, true);
             state.ToCanvas = node.LocalMatrix * state.ToCanvas;
@@ -78,18 +81,18 @@ sealed class DrawList
         state.Alpha *= node.Alpha;
 
         foreach (var component in node.components)
-            if (component is Sorted { IsLive: true } item and not Canvas) Enter(item, state);
+            if (component is Sorted item and not Canvas && (all || item.IsLive)) Enter(item, state);
 
         if (node.Clips) state.Clip = state.Clip.Intersect(Projection.Cover(state.PixelsToCanvas, node.Rect));
         foreach (var child in node.children)
-            if (child.IsShown) Visit(child, state, node.CullsChildren);
+            if (all || child.IsShown) Visit(child, state, node.CullsChildren && !all);
     }
 
     void Enter(Sorted item, in Inherited state)
     {
-        if (item is Visual visual && state.Alpha * visual.Color.A <= 0) return;
+        if (!all && item is Visual visual && state.Alpha * visual.Color.A <= 0) return;
         var toCanvas = state.PixelsToCanvas;
-        if (item.Bounds is { } bounds && !Projection.Cover(toCanvas, bounds).Overlaps(state.Clip)) return;
+        if (!all && item.Bounds is { } bounds && !Projection.Cover(toCanvas, bounds).Overlaps(state.Clip)) return;
 
         var key = state.Group ?? new SortKey(item.Layer, item.Order, toCanvas.M43, 0);
         order.Add(key with { Index = entries.Count });

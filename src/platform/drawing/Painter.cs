@@ -14,12 +14,15 @@ sealed class Painter
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
-    readonly Dictionary<Sprite, float> newSprites = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;
     float targetScale;
+    GRContext? graphics;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Whether the canvas is the window's, rather than one in memory.</summary>
+    public bool IsLive => graphics is not null;
 
     /// <summary>From the current visual's own pixels (y up, z away) to the canvas.</summary>
     public Matrix4x4 ToCanvas { get; private set; }
@@ -35,28 +38,39 @@ sealed class Painter
 
     public void Paint(SKCanvas canvas, SKRect viewport, DrawList list)
     {
-        Canvas = canvas;
+        graphics = canvas.Context as GRContext;
         targetScale = viewport.Width / Screen.Width;
         canvasToTarget = Matrix4x4.CreateScale(targetScale, -viewport.Height / Screen.Height, 1)
             * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
 
         var saved = canvas.Save();
-        RasteriseNewSprites(list);
+        Prepare(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        if (!scenery.TryDraw(canvas, viewport, list, out var sceneryCount))
+        if (scenery.Begin(canvas, viewport, list) is { } backdrop)
         {
-            canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-            PaintEntries(list, 0, sceneryCount);
-            scenery.Keep(canvas, viewport);
+            backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+            PaintEntries(backdrop, list, 0, scenery.Count);
         }
 
-        PaintEntries(list, sceneryCount, list.Count);
+        scenery.End(canvas);
+        PaintEntries(canvas, list, scenery.Count, list.Count);
         canvas.RestoreToCount(saved);
     }
 
-    void PaintEntries(DrawList list, int start, int end)
+    /// <summary>Gives back the textures of the rasters that were freed, which Skia would keep in case their size is needed again.</summary>
+    public void DropSpareTextures() => graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+    /// <summary>A scene or a window that opens brings many pictures at once; on all cores they take a fraction of the time.</summary>
+    public void Prepare(DrawList list)
     {
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].Item is Visual visual) visual.Prepare(MagnificationOf(list[i].ToCanvas));
+    }
+
+    void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
+    {
+        Canvas = canvas;
         var saved = Canvas.Save();
         var clip = Screen.Bounds;
         for (var i = start; i < end; i++)
@@ -79,16 +93,17 @@ sealed class Painter
     {
         var m = toCanvas * canvasToTarget;
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44));
-        var stretch = MathF.Max(toCanvas.X.AsVector2().LengthSquared(), toCanvas.Y.AsVector2().LengthSquared());
-        Magnification = MathF.Sqrt(stretch) * targetScale / MathF.Max(toCanvas.M44, Projection.Near);
+        Magnification = MagnificationOf(toCanvas);
     }
+
+    public Raster RasterOf(Sprite sprite, float density) => sprite.RasterFor(density, graphics);
 
     /// <summary>Stretches a sprite over a rectangle of the current plane.</summary>
     public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false)
     {
         var needed = Magnification * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
-        var image = sprite.ImageFor(needed);
-        Canvas.DrawImage(image, area, Sampling(needed / sprite.Density), ImagePaint(tint, additive));
+        var raster = RasterOf(sprite, needed);
+        Canvas.DrawImage(raster.Image, raster.Within(area), Sampling(needed / raster.Density), ImagePaint(tint, additive));
     }
 
     /// <param name="shrink">Target pixels for each pixel of the image.</param>
@@ -118,19 +133,8 @@ sealed class Painter
     /// <summary>A rectangle of a visual's own space (y up) as its canvas has it (y down).</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    /// <summary>A scene or a window that opens brings many pictures at once; on all cores they take a fraction of the time.</summary>
-    void RasteriseNewSprites(DrawList list)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i].Item is not Picture { Sprite: { HasRaster: false, IsSelfContained: true } sprite } picture) continue;
-            Place(list[i].ToCanvas);
-            newSprites[sprite] = MathF.Max(newSprites.GetValueOrDefault(sprite), Magnification * picture.Enlargement);
-        }
-
-        if (newSprites.Count > 1) Guard.Run(static sprites => Parallel.ForEach(sprites, pair => pair.Key.ImageFor(pair.Value)), newSprites);
-        newSprites.Clear();
-    }
+    float MagnificationOf(in Matrix4x4 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) * targetScale / MathF.Max(m.M44, Projection.Near);
 
     SKColorFilter? TintFilter(SKColor color)
     {

@@ -36,7 +36,7 @@ public sealed class Picture : Visual
     internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Brightness, Tiled, TextureOffset);
 
     /// <summary>How many times its own size the sprite is shown at.</summary>
-    internal float Enlargement =>
+    float Enlargement =>
         Tiled || Sprite is not { Slice: null } ? 1 : MathF.Max(Area.Width / Sprite.Size.X, Area.Height / Sprite.Size.Y);
 
     Rect Area
@@ -53,6 +53,8 @@ public sealed class Picture : Visual
     }
 
     public void UseNativeSize() => Object.Size = Sprite?.Size ?? Object.Size;
+
+    internal override void Prepare(float magnification) => Sprite?.Prepare(magnification * Enlargement);
 
     internal override void Draw(Painter painter)
     {
@@ -91,8 +93,8 @@ public sealed class Picture : Visual
 
     static void PaintStretched(Painter painter, Sprite sprite, SKRect slice, SKRect area, SKPaint paint)
     {
-        var image = sprite.ImageFor(painter.Magnification);
-        var density = sprite.Density;
+        var raster = painter.RasterOf(sprite, painter.Magnification);
+        var (image, density) = (raster.Image, raster.Density);
         var middle = SKRectI.Round(
             new(slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
 

@@ -9,42 +9,39 @@ namespace Veltria.Platform;
 sealed class SceneryCache
 {
     /// <summary>Long enough that a pause in the middle of a drag does not cost a copy.</summary>
-    const int FramesBeforeKeeping = 20;
+    const int FramesBeforeKeeping = 4;
 
-    SKImage? image;
+    SKSurface? kept;
     (SKCanvas Target, SKRect Viewport, int Look) last;
     int stillFrames;
 
-    /// <summary>Draws the kept image if it still holds.</summary>
-    /// <param name="count">The number of entries, from the back, that are scenery.</param>
-    public bool TryDraw(SKCanvas canvas, SKRect viewport, DrawList list, out int count)
+    /// <summary>The number of entries, from the back, that are scenery.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Where the scenery is to be painted in this frame: on the target, on the kept image, or nowhere as that still holds.</summary>
+    public SKCanvas? Begin(SKCanvas target, SKRect viewport, DrawList list)
     {
-        var now = (canvas, viewport, Describe(list, out count));
-        stillFrames = count > 0 && now == last ? stillFrames + 1 : 0;
-        last = now;
-        if (stillFrames == 0)
+        var now = (Target: target, Viewport: viewport, Look: Describe(list, out var count));
+        if (count == 0 || now.Target != last.Target || now.Viewport != last.Viewport)
         {
-            image?.Dispose();
-            image = null;
+            kept?.Dispose();
+            kept = null;
         }
 
-        if (image is not null) canvas.DrawImage(image, viewport.Left, viewport.Top, SKSamplingOptions.Default, Replace);
-        return image is not null;
+        (Count, stillFrames, last) = (count, count > 0 && now == last ? stillFrames + 1 : 0, now);
+        if (stillFrames != FramesBeforeKeeping) return IsKept ? null : target;
+
+        var size = new SKImageInfo((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom), SKColorType.Rgba8888);
+        kept ??= target.Context is { } graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
+        return kept?.Canvas ?? target;
     }
 
-    /// <summary>Called with the scenery freshly painted.</summary>
-    public void Keep(SKCanvas canvas, SKRect viewport)
+    public void End(SKCanvas target)
     {
-        if (stillFrames < FramesBeforeKeeping) return;
-        using var snapshot = canvas.Surface?.Snapshot(SKRectI.Round(viewport));
-        if (snapshot is null) return;
-
-        // Read back into memory: holding on to a snapshot of the window doubles the cost of every frame on software OpenGL.
-        using var pixels = new SKBitmap(snapshot.Info);
-        if (!snapshot.ReadPixels(pixels.Info, pixels.GetPixels())) return;
-        pixels.SetImmutable();
-        image = SKImage.FromBitmap(pixels);
+        if (IsKept) target.DrawSurface(kept, 0, 0, Replace);
     }
+
+    bool IsKept => kept is not null && stillFrames >= FramesBeforeKeeping;
 
     static SKPaint Replace { get; } = new() { BlendMode = SKBlendMode.Src };
 

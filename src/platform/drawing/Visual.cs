@@ -8,6 +8,9 @@ public abstract class Visual : Sorted
     /// <summary>A hash of all that decides what it draws, its colour and place apart; null when that cannot be told.</summary>
     internal virtual int? Appearance => null;
 
+    /// <summary>Has the rasters that it would draw made in the background.</summary>
+    internal virtual void Prepare(float magnification) { }
+
     /// <summary>The painter's canvas is set to the object's plane: origin at the pivot, in pixels, y down.</summary>
     internal abstract void Draw(Painter painter);
 }

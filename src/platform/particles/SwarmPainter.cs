@@ -75,9 +75,9 @@ readonly struct SwarmPainter
     {
         painter.Place(quad);
         // Two rasters at most: a swelling particle would otherwise be redrawn at every size on its way.
-        var image = sprite.ImageFor(painter.Magnification > 2 ? 2 : 1);
+        var raster = painter.RasterOf(sprite, painter.Magnification > 2 ? 2 : 1);
         var area = SKRect.Create(-layer.Pivot[0] * sprite.Size.X, (layer.Pivot[1] - 1) * sprite.Size.Y, sprite.Size.X, sprite.Size.Y);
-        painter.Canvas.DrawImage(image, area, Painter.Sampling(painter.Magnification / sprite.Density),
+        painter.Canvas.DrawImage(raster.Image, raster.Within(area), Painter.Sampling(painter.Magnification / raster.Density),
             painter.ImagePaint(tint, layer.Additive));
     }
 }

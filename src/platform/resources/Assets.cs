@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Veltria.Platform;
 
-/// <summary>The files under content/, by case-sensitive path without extension. A missing one gives null and is logged.</summary>
+/// <summary>
+/// The files under content/, by case-sensitive path without extension. A missing one gives null and is logged. Any thread may ask.
+/// </summary>
 public static class Assets
 {
     internal static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
@@ -21,8 +24,8 @@ public static class Assets
         Cast.Still,
     ];
 
-    static readonly Dictionary<(Type, string), object?> Cache = [];
-    static Dictionary<string, string>? index;
+    static readonly ConcurrentDictionary<Key, Lazy<object?>> Cache = [];
+    static Lazy<Dictionary<string, string>> index = new(ListFiles);
 
     /// <summary>Folders whose files stand in for those of content/, so that tests and tools can bring their own.</summary>
     static string[] overlays = [];
@@ -30,10 +33,7 @@ public static class Assets
     public static string ContentFolder => field ??= LocateContent();
 
     // Looking names up in an index makes them case-sensitive on every disk, and keeps any path from leaving the folder.
-    static Dictionary<string, string> Index => index ??= overlays.Append(ContentFolder)
-        .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(file => KeyValuePair.Create(Path.GetRelativePath(folder, file).Replace('\\', '/'), file)))
-        .DistinctBy(pair => pair.Key).ToDictionary();
+    static Dictionary<string, string> Index => index.Value;
 
     public static Sprite? Sprite(string path) =>
         Cached(path, static path => PictureSources.Select(source => source(path)).FirstOrDefault(sprite => sprite is not null))
@@ -57,7 +57,7 @@ public static class Assets
     public static void Overlay(params string[] folders)
     {
         if (folders.Length == 0 && overlays.Length == 0) return;
-        (overlays, index) = (folders, null);
+        (overlays, index) = (folders, new(ListFiles));
         Cache.Clear();
     }
 
@@ -66,11 +66,8 @@ public static class Assets
     internal static string? TryFindFile(string path, string extension) => Index.GetValueOrDefault(path + extension);
 
     /// <summary>Loads a resource once for the life of the process; a miss is remembered too.</summary>
-    internal static T? Cached<T>(string path, Func<string, T?> load) where T : class
-    {
-        if (!Cache.TryGetValue((typeof(T), path), out var found)) Cache[(typeof(T), path)] = found = load(path);
-        return (T?)found;
-    }
+    internal static T? Cached<T>(string path, Func<string, T?> load) where T : class =>
+        (T?)Cache.GetOrAdd(new(typeof(T), path), static (key, load) => new(() => load(key.Path)), load).Value;
 
     internal static T? Json<T>(string path) where T : class => OptionalJson<T>(path) ?? Missing<T>(path);
 
@@ -95,6 +92,15 @@ public static class Assets
         return null;
     }
 
+    static Dictionary<string, string> ListFiles()
+    {
+        Dictionary<string, string> files = [];
+        foreach (var folder in overlays.Append(ContentFolder))
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+                files.TryAdd(Path.GetRelativePath(folder, file).Replace('\\', '/'), file);
+        return files;
+    }
+
     // A published game has content/ beside it; a build in the repository finds it further up.
     static string LocateContent()
     {
@@ -102,4 +108,6 @@ public static class Assets
             if (Path.Combine(folder.FullName, "content") is var content && Directory.Exists(content)) return content;
         throw new StartupException("The game's \"content\" folder is missing.");
     }
+
+    sealed record Key(Type Kind, string Path);
 }

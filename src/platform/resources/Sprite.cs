@@ -8,6 +8,7 @@ public sealed class Sprite
     const float LeastDensity = 0.25f;
     const float MostDensity = 4;
     const float LongestSide = 4096;
+    const int MostPixelsKept = 128 * 128;
 
     /// <summary>A raster may be enlarged this much (a pressed button, a bounce) before it is redrawn.</summary>
     const float Tolerance = 1.2f;
@@ -15,10 +16,11 @@ public sealed class Sprite
     static readonly List<Sprite> Rasterised = [];
 
     readonly Action<SKCanvas> paint;
-    SKImage? image;
+    Raster? raster;
+    Task<Raster>? coming;
     bool drawnLately;
 
-    /// <param name="paint">Draws the picture into (0, 0) to <paramref name="size"/>, y down.</param>
+    /// <param name="paint">Draws the picture into (0, 0) to <paramref name="size"/>, y down, on any thread.</param>
     internal Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, this.paint) = (name, size, paint);
 
     /// <summary>Its resource path.</summary>
@@ -30,13 +32,8 @@ public sealed class Sprite
     /// <summary>The widths of the four borders that stay unstretched, for a frame.</summary>
     internal SKRect? Slice { get; init; }
 
-    /// <summary>Pixels of the current raster for each pixel of <see cref="Size"/>.</summary>
-    internal float Density { get; private set; }
-
-    /// <summary>Its painting touches nothing shared, so any thread may rasterise it.</summary>
-    internal bool IsSelfContained { get; init; }
-
-    internal bool HasRaster => image is not null;
+    /// <summary>Its parts are drawn by their places in the raster, which therefore keeps its clear edges.</summary>
+    internal bool IsSheet { get; init; }
 
     /// <summary>Cuts a strip into equal frames, from left to right.</summary>
     public Sprite[] Split(int count)
@@ -54,40 +51,45 @@ public sealed class Sprite
     /// <summary>Draws the vectors themselves, for pictures that are composed of others.</summary>
     internal void PaintOn(SKCanvas canvas) => paint(canvas);
 
-    internal SKImage ImageFor(float density)
+    /// <summary>Starts rasterising on another thread, unless a raster is at hand that will do, or one is on its way.</summary>
+    internal void Prepare(float density)
     {
-        drawnLately = true;
-        if (image is not null && density <= Density * Tolerance) return image;
+        if (coming is not null || raster is not null && density <= raster.Density * Tolerance) return;
 
-        var limit = MathF.Min(MostDensity, LongestSide / MathF.Max(Size.X, Size.Y));
         var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(density, LeastDensity)) - 0.05f) / 2);
-        density = MathF.Min(stepped, limit);
-        if (image is not null && density <= Density) return image;
-
-        var larger = Rasterise(density);
-        if (image is not null) image.Dispose();
-        else lock (Rasterised) Rasterised.Add(this);
-        Density = density;
-        return image = larger;
+        density = MathF.Min(stepped, MathF.Min(MostDensity, LongestSide / MathF.Max(Size.X, Size.Y)));
+        if (raster is null) Rasterised.Add(this);
+        if (raster is null || density > raster.Density) coming = Rasterise(density);
     }
 
-    /// <summary>Frees the rasters that were not drawn since the last call.</summary>
+    /// <param name="graphics">
+    /// The window's context, if that is the target. There a coarser raster serves until the finer one is ready, so that no zoom stutters.
+    /// </param>
+    internal Raster RasterFor(float density, GRContext? graphics = null)
+    {
+        drawnLately = true;
+        for (Prepare(density); coming is not null && (raster is null || graphics is null || coming.IsCompleted); Prepare(density))
+        {
+            var finer = coming.GetAwaiter().GetResult();
+            if (graphics is not null) finer.MoveTo(graphics);
+            raster?.Dispose();
+            (raster, coming) = (finer, null);
+        }
+
+        return raster!;
+    }
+
+    /// <summary>Frees the rasters, but for small ones that were drawn since the last call: the next scene may share those.</summary>
     internal static void ReleaseUnused() => Rasterised.RemoveAll(static sprite =>
     {
-        var keep = sprite.drawnLately;
+        var keep = sprite is { drawnLately: true, raster.Image: var image } && image.Width * image.Height <= MostPixelsKept;
         sprite.drawnLately = false;
         if (keep) return false;
-        sprite.image!.Dispose();
-        sprite.image = null;
+        sprite.coming?.ContinueWith(static task => task.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        sprite.raster?.Dispose();
+        (sprite.raster, sprite.coming) = (null, null);
         return true;
     });
 
-    SKImage Rasterise(float density)
-    {
-        var (width, height) = ((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        paint(surface.Canvas);
-        return surface.Snapshot();
-    }
+    Task<Raster> Rasterise(float density) => Task.Run(() => new Raster(this, density, trim: !IsSheet && Slice is null));
 }

@@ -24,11 +24,7 @@ static partial class SvgArt
         };
 
         var layers = new Lazy<SKPicture[]>(() => [.. files.Select(file => Parse(Recolour(File.ReadAllText(file), palette)))]);
-        return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer)))
-        {
-            Slice = slice,
-            IsSelfContained = true,
-        };
+        return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer))) { Slice = slice };
     }
 
     public static SKPicture Parse(string svg)

@@ -14,10 +14,14 @@ public sealed class Engine
     readonly DrawList drawList = new();
     readonly Painter painter = new();
     readonly PointerRouter router;
+    SceneObject? prepared;
     double owedSteps;
     bool closed, sceneIsNew;
 
-    public Engine(Host host, IGame game)
+    public Engine(Host host, IGame game) : this(host, game, buildScene: true) { }
+
+    /// <param name="buildScene">False leaves the first scene to the first frame, so that no window or sound is needed yet.</param>
+    internal Engine(Host host, IGame game, bool buildScene)
     {
         (Current, Host.Current, this.game) = (this, host, game);
         router = new(drawList);
@@ -27,7 +31,7 @@ public sealed class Engine
         Time.Start();
         Scenes.Start();
         game.Start();
-        Scenes.EndFrame(game, Loop);
+        if (buildScene) Scenes.EndFrame(game, Loop);
     }
 
     public static Engine Current { get; private set; } = null!;
@@ -62,6 +66,7 @@ public sealed class Engine
         drawList.Collect();
         router.RefreshHover();
         painter.Paint(canvas, viewport, drawList);
+        if (painter.IsLive && prepared != Scenes.Current) PrepareScene();
     }
 
     public void Close()
@@ -85,6 +90,16 @@ public sealed class Engine
     {
         if (refresh) drawList.Collect();
         return drawList.Pick(point, out _);
+    }
+
+    /// <summary>Has the scene's closed windows and waiting figures rasterised in the background, so that none stalls the frame it appears in.</summary>
+    void PrepareScene()
+    {
+        prepared = Scenes.Current;
+        painter.DropSpareTextures();
+        var everything = new DrawList();
+        everything.Collect(withHidden: true);
+        painter.Prepare(everything);
     }
 
     void RunSteps(double seconds)

@@ -24,7 +24,7 @@ sealed class Battle : Suite
 
         // The book and the board are painted anew only while the camera moves.
         pan = 0.01f;
-        yield return new("The same while the camera moves", stage.Measure(Advance).TimesBare, "x");
+        yield return new("The same while the camera moves", stage.Measure(Advance).TimesBare, "x", 1.5);
 
         void Advance()
         {

@@ -31,7 +31,7 @@ sealed class Cafe : Suite
                 view.Set_Camera_Position(view.Object.Position + new Vector3(0.01f, 0, 0));
                 RunBusyFrame(game);
             });
-            yield return new("The same while panning", panning.TimesBare, "x");
+            yield return new("The same while panning", panning.TimesBare, "x", 1.5);
         }
 
         // A search is longest when nothing is in its way to cut it short.

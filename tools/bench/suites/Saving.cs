@@ -11,8 +11,6 @@ sealed class Saving : Suite
     {
         using var game = new HeadlessGame();
         PlayLong();
-        // The least time that lies between start-up and the cafe's first autosave.
-        Thread.Sleep(TimeSpan.FromSeconds(SceneChanger.load_time));
 
         var start = Stopwatch.GetTimestamp();
         Save_SaveData();

@@ -70,18 +70,6 @@ public sealed class DataBank
     /// <summary>Turns a record's JSON into the content of its file.</summary>
     public static byte[] Seal(ReadOnlySpan<byte> json) => Cryptor.Encrypt(Compressor.Compress(json));
 
-    /// <summary>
-    /// Encodes records in the background and throws the result away, so that the first real save does not stall a frame
-    /// while the writer and the cipher set themselves up. Nothing else may hold the records.
-    /// </summary>
-    public static void Rehearse(params object[] throwaway) => Task.Run(() =>
-    {
-        var json = new ArrayBufferWriter<byte>();
-        foreach (var record in throwaway)
-            RecordJson.Write(record, json);
-        Cryptor.Encrypt(Compressor.Compress(json.WrittenSpan), key: "", iv: "");
-    });
-
     /// <summary>Reads the key's file into the bank. False if there is no such file.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be read as a <typeparamref name="T"/>.</exception>
     public bool Load<T>(string key) where T : class

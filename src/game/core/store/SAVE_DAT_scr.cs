@@ -30,7 +30,6 @@ public static partial class SAVE_DAT_scr
     /// <summary>Sets up a new game, then replaces each record that has a file. Writes nothing. Needs the clock.</summary>
     public static void StartUp()
     {
-        DataBank.Rehearse(new PLAYER_DAT_T(), new LAYOUT_SAVE_T(), new SAVE_DAT_VERSION_T());
         SAVE_DAT = new();
         LAYOUT_DAT = new();
         Ini_Mission_dat();
