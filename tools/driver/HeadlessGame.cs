@@ -115,7 +115,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Changes scene as the menu would, and waits for the reveal.</summary>
     public void GoTo(SceneChanger.SCENE_KND scene)
     {
-        SceneChanger.Changer_Scene(scene);
+        // The battle and the gacha's presentation carry no changer.
+        if (Scenes.Current.Below<SceneChanger>().Any()) SceneChanger.Changer_Scene(scene);
+        else Scenes.Load(SceneChanger.PathOf(scene));
         Settle();
     }
 

@@ -26,6 +26,7 @@ public class DriverTests
     [Theory]
     [InlineData("click OP_button\ntexts\nclick OK", 0, "OK")]
     [InlineData("wait 1\nclick OK", 1, "line 2 (click OK)")]
+    [InlineData("scene STORY\nclick イベント\nclick 第1話\nclick スタート\nclick 戦闘開始\nscene CONFIG\ntexts", 0, "100％")]
     [InlineData("scene 2", 1, "line 1")]
     public void Play_runs_a_script_and_names_the_line_that_fails(string script, int exitCode, string printed)
     {
