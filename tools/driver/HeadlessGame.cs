@@ -35,6 +35,14 @@ public sealed partial class HeadlessGame : IDisposable
     public PlatformKind Platform { get; set; } = PlatformKind.Linux;
 
     public Battery Battery { get; set; } = new(-1, BatteryStatus.Unknown);
+
+    /// <summary>How the next launch runs background work: at once, unless told otherwise, so that a test finds it done.</summary>
+    public Func<Action, Task> RunBehind { get; set; } = static work =>
+    {
+        work();
+        return Task.CompletedTask;
+    };
+
     public Engine Engine { get; private set; } = null!;
 
     /// <summary>The latest entries of the game's log.</summary>
@@ -48,7 +56,15 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Log.Sink = Record;
         StaticState.Reset();
-        var host = new Host { DataFolder = DataFolder, Settings = Settings, Clock = Clock, Platform = Platform, ReadBattery = () => Battery };
+        var host = new Host
+        {
+            DataFolder = DataFolder,
+            Settings = Settings,
+            Clock = Clock,
+            Platform = Platform,
+            ReadBattery = () => Battery,
+            RunBehind = RunBehind,
+        };
         Engine = new(host, new VeltriaGame());
         running = true;
         Settle();

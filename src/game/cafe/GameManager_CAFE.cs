@@ -48,12 +48,7 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
     }
 
     /// <summary>Writes the team and the room into the save, and the save to disk.</summary>
-    public static void Save_CAFE()
-    {
-        foreach (var worker in Worker_base.Worker_dat)
-            worker.SaveToSlot();
-        OBJ_base.Save_Layout_SaveData();
-    }
+    public static void Save_CAFE() => Save(behind: false);
 
     public void SaveOnClosing() => Save_CAFE();
 
@@ -114,6 +109,13 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
         LAST_CAFE_DATE = GAME_DATA.SERVER_TIME;
     }
 
+    static void Save(bool behind)
+    {
+        foreach (var worker in Worker_base.Worker_dat)
+            worker.SaveToSlot();
+        OBJ_base.Save_Layout_SaveData(behind);
+    }
+
     static void ResumeFrom(SceneObject window, SE_KND sound)
     {
         Time.Scale = 1;
@@ -145,6 +147,6 @@ public sealed partial class GameManager_CAFE : Component, ISavesOnClosing
         if (Time.Scale == 0 || (Save_cnt += Time.Delta) < AutosaveInterval)
             return;
         Save_cnt = 0;
-        Save_CAFE();
+        Save(behind: true);
     }
 }

@@ -17,6 +17,8 @@ sealed class Cast
 
     static Cast All => Assets.Cached(Folder, static _ => new Cast())!;
 
+    public static void ReadAhead() => _ = All;
+
     public static Look? Model(string path) => All.models.GetValueOrDefault(path) ?? Assets.Missing<Look>(path);
 
     public static RigFiles.StateRow[]? Controller(string path) =>

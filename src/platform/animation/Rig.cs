@@ -131,7 +131,7 @@ public sealed class Rig : Visual
         var raster = painter.RasterOf(atlas, painter.Magnification * size);
         var image = raster.Image;
         var atlasToImage = SKMatrix.CreateScale(image.Width / atlas.Size.X, image.Height / atlas.Size.Y);
-        var sampling = Painter.Sampling(painter.Magnification * size / raster.Density);
+        var sampling = painter.Sampling(raster, painter.Magnification * size);
         foreach (var part in clip.Parts)
         {
             if (only is null ? detached[part.Index] : part.Index != only.Index) continue;

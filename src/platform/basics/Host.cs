@@ -20,6 +20,9 @@ public sealed class Host
 
     public Func<Battery> ReadBattery { get; init; } = () => new(-1, BatteryStatus.Unknown);
 
+    /// <summary>Starts slow work that no frame should wait for.</summary>
+    public Func<Action, Task> RunBehind { get; init; } = Task.Run;
+
     public PlatformKind Platform { get; init; } =
         OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
 

@@ -12,10 +12,14 @@ public sealed record Settings(string SaveKey = "", string SaveIv = "", string Se
     {
         try
         {
-            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), options) ?? throw new JsonException();
+            // Loading the save waits for this, and a serializer is slow to set up.
+            using var json = JsonDocument.Parse(File.ReadAllText(file));
+            return new(Text(nameof(SaveKey)), Text(nameof(SaveIv)), Text(nameof(ServerDateEndpoint)));
+
+            string Text(string name) =>
+                json.RootElement.TryGetProperty(name, out var text) ? text.GetString() ?? throw new JsonException() : "";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             throw new StartupException($"The settings in {file} cannot be read.", error);
         }

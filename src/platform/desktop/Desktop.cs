@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Veltria.Platform;
@@ -40,12 +39,13 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         // The font search, the save and the first pictures are all slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
         var started = Task.Run(() => new Engine(RealHost(), game, buildScene: false));
-        Task.Run(() => Parallel.ForEach(game.FirstPictures, path => Read(path)));
+        var icon = Task.Run(() => Assets.ReadAhead(iconPath)!);
+        Task.Run(() => ReadFirstPictures(game, after: icon));
         using var window = new Window(title);
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
         var engine = started.GetAwaiter().GetResult();
-        Task.Run(() => Read(iconPath)).ContinueWith(icon => engine.Post(() => window.SetIcon(icon.Result!)));
+        icon.ContinueWith(_ => engine.Post(() => window.SetIcon(icon.Result)));
 
         try
         {
@@ -75,12 +75,13 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
-    static Sprite? Read(string path)
+    /// <param name="after">The first parse of all. It sets the parser up, and others begun meanwhile would only hinder it.</param>
+    static void ReadFirstPictures(IGame game, Task after)
     {
-        var sprite = Assets.Sprite(path);
-        using var nowhere = new SKNoDrawCanvas(1, 1);
-        sprite?.PaintOn(nowhere);
-        return sprite;
+        var paths = game.FirstPictures.ToList();
+        Cast.ReadAhead();
+        after.Wait();
+        Parallel.ForEach(paths, path => Assets.ReadAhead(path));
     }
 
     Host RealHost() => new()

@@ -5,7 +5,7 @@ namespace Veltria.Platform;
 /// <summary>Draws a <see cref="DrawList"/>, and lends each visual a canvas set to its plane.</summary>
 sealed class Painter
 {
-    const int MostCachedTints = 512;
+    const int MostCachedTints = 512, TimesBeforeMipmaps = 12;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -44,6 +44,7 @@ sealed class Painter
             * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
 
         var saved = canvas.Save();
+        if (graphics is not null) Sprite.TakeUpReady(graphics);
         Prepare(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
@@ -65,7 +66,8 @@ sealed class Painter
     public void Prepare(DrawList list)
     {
         for (var i = 0; i < list.Count; i++)
-            if (list[i].Item is Visual visual) visual.Prepare(MagnificationOf(list[i].ToCanvas));
+            if (list[i].Item is Visual visual)
+                Guard.Run(static job => job.visual.Prepare(job.magnification), (visual, magnification: MagnificationOf(list[i].ToCanvas)));
     }
 
     void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
@@ -103,11 +105,13 @@ sealed class Painter
     {
         var needed = Magnification * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
         var raster = RasterOf(sprite, needed);
-        Canvas.DrawImage(raster.Image, raster.Within(area), Sampling(needed / raster.Density), ImagePaint(tint, additive));
+        Canvas.DrawImage(raster.Image, raster.Within(area), Sampling(raster, needed), ImagePaint(tint, additive));
     }
 
-    /// <param name="shrink">Target pixels for each pixel of the image.</param>
-    public static SKSamplingOptions Sampling(float shrink) => shrink < 0.5f ? Shrunken : Smooth;
+    /// <summary>Mipmaps are dear to make, so what is small only for a moment, like a dialog popping up, goes without.</summary>
+    /// <param name="density">Target pixels for each pixel of the sprite.</param>
+    public SKSamplingOptions Sampling(Raster raster, float density) =>
+        density < raster.Density / 2 && (!IsLive || ++raster.TimesShrunken > TimesBeforeMipmaps) ? Shrunken : Smooth;
 
     /// <summary>The shared paint for images, multiplying them by a colour.</summary>
     public SKPaint ImagePaint(Color tint, bool additive = false)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using SkiaSharp;
 
 namespace Veltria.Platform;
 
@@ -59,6 +60,15 @@ public static class Assets
         if (folders.Length == 0 && overlays.Length == 0) return;
         (overlays, index) = (folders, new(ListFiles));
         Cache.Clear();
+    }
+
+    /// <summary>A sprite with its files parsed already, which is otherwise left until it is first drawn.</summary>
+    internal static Sprite? ReadAhead(string path)
+    {
+        var sprite = Sprite(path);
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        sprite?.PaintOn(nowhere);
+        return sprite;
     }
 
     internal static string? FindFile(string path, string extension) => TryFindFile(path, extension) ?? Missing<string>(path);

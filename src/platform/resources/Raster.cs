@@ -15,20 +15,31 @@ sealed class Raster : IDisposable
     public Raster(Sprite sprite, float density, bool trim)
     {
         var (width, height) = ((int)MathF.Ceiling(sprite.Size.X * density), (int)MathF.Ceiling(sprite.Size.Y * density));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.PaintOn(surface.Canvas);
+        using var whole = new SKBitmap(new SKImageInfo(width, height), SKBitmapAllocFlags.ZeroPixels);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            sprite.PaintOn(canvas);
+        }
 
-        using var pixels = surface.PeekPixels();
+        using var pixels = whole.PeekPixels();
         var kept = trim ? SKRectI.Intersect(pixels.Rect, SKRectI.Inflate(Ink(pixels), TrimMargin, TrimMargin)) : pixels.Rect;
         held = new((float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
-        (Image, Density) = (surface.Snapshot(kept), density);
+
+        // An immutable bitmap's pixels are shared, not copied.
+        using var part = new SKBitmap();
+        whole.SetImmutable();
+        whole.ExtractSubset(part, kept);
+        (Image, Density) = (SKImage.FromBitmap(part), density);
     }
 
     public SKImage Image { get; private set; }
 
     /// <summary>Pixels of the image for each pixel of the sprite.</summary>
     public float Density { get; }
+
+    /// <summary>How often it was drawn at less than half its size.</summary>
+    public long TimesShrunken { get; set; }
 
     /// <summary>Where the image goes when the whole picture fills <paramref name="area"/>.</summary>
     public SKRect Within(SKRect area) => new(

@@ -68,15 +68,15 @@ public sealed class Sprite
     internal Raster RasterFor(float density, GRContext? graphics = null)
     {
         drawnLately = true;
-        for (Prepare(density); coming is not null && (raster is null || graphics is null || coming.IsCompleted); Prepare(density))
-        {
-            var finer = coming.GetAwaiter().GetResult();
-            if (graphics is not null) finer.MoveTo(graphics);
-            raster?.Dispose();
-            (raster, coming) = (finer, null);
-        }
-
+        for (Prepare(density); coming is not null && (raster is null || graphics is null); Prepare(density)) TakeUp(coming, graphics);
         return raster!;
+    }
+
+    /// <summary>Puts the rasters that have become ready to use, whether or not they are drawn yet.</summary>
+    internal static void TakeUpReady(GRContext graphics)
+    {
+        foreach (var sprite in Rasterised)
+            if (sprite.coming is { IsCompletedSuccessfully: true } ready) sprite.TakeUp(ready, graphics);
     }
 
     /// <summary>Frees the rasters, but for small ones that were drawn since the last call: the next scene may share those.</summary>
@@ -90,6 +90,14 @@ public sealed class Sprite
         (sprite.raster, sprite.coming) = (null, null);
         return true;
     });
+
+    void TakeUp(Task<Raster> work, GRContext? graphics)
+    {
+        var finer = work.GetAwaiter().GetResult();
+        if (graphics is not null) finer.MoveTo(graphics);
+        raster?.Dispose();
+        (raster, coming) = (finer, null);
+    }
 
     Task<Raster> Rasterise(float density) => Task.Run(() => new Raster(this, density, trim: !IsSheet && Slice is null));
 }

@@ -14,7 +14,7 @@ public sealed class Engine
     readonly DrawList drawList = new();
     readonly Painter painter = new();
     readonly PointerRouter router;
-    SceneObject? prepared;
+    long framesOfScene;
     double owedSteps;
     bool closed, sceneIsNew;
 
@@ -57,6 +57,7 @@ public sealed class Engine
         Loop.RunFrame();
         Loop.RemoveDoomed();
         sceneIsNew = Scenes.IsLeaving;
+        if (sceneIsNew) framesOfScene = 0;
         Scenes.EndFrame(game, Loop);
     }
 
@@ -66,7 +67,8 @@ public sealed class Engine
         drawList.Collect();
         router.RefreshHover();
         painter.Paint(canvas, viewport, drawList);
-        if (painter.IsLive && prepared != Scenes.Current) PrepareScene();
+        // Not in the scene's first frame, which the player is waiting for.
+        if (painter.IsLive && ++framesOfScene == 2) PrepareScene();
     }
 
     public void Close()
@@ -92,11 +94,11 @@ public sealed class Engine
         return drawList.Pick(point, out _);
     }
 
-    /// <summary>Has the scene's closed windows and waiting figures rasterised in the background, so that none stalls the frame it appears in.</summary>
+    /// <summary>Gives back the last scene's memory, and has this one's hidden objects rasterised before they are needed.</summary>
     void PrepareScene()
     {
-        prepared = Scenes.Current;
         painter.DropSpareTextures();
+        NativeHeap.Trim();
         var everything = new DrawList();
         everything.Collect(withHidden: true);
         painter.Prepare(everything);

@@ -132,6 +132,21 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void An_autosave_on_a_slow_disk_never_overtakes_a_later_save()
+    {
+        var autosave = Task.CompletedTask;
+        game.RunBehind = work => autosave = Task.Delay(100).ContinueWith(_ => work());
+        game.Restart();
+        MONEY = 1;
+        SaveBehind();
+        MONEY = 2;
+        Save_SaveData();
+
+        Assert.True(autosave.IsCompleted);
+        Assert.Equal(2, (int)game.ReadSave(Player)["money"]!);
+    }
+
+    [Fact]
     public void Closing_saves_what_the_scene_holds()
     {
         Scenes.Current.AddChild(new HoldsGems().On("Holder"));

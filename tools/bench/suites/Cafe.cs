@@ -53,6 +53,7 @@ sealed class Cafe : Suite
 
         Worker_base.Set_Sel_Worker_obj(Worker_base.Worker_dat[2]);
         stations[ITEM_DATA.GIMMICK_KND.SINK].First().Touch_Calc();
+        Worker_base.Under_State_Menu_obj.Click_Cancel();
     }
 
     static void RunBusyFrame(HeadlessGame game)

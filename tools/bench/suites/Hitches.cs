@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Veltria.Bench;
 
 /// <summary>
@@ -8,8 +10,21 @@ sealed class Hitches : Suite
 {
     public override IEnumerable<Reading> Measure()
     {
+        // The minute is the same frame for frame in every run. A stall of the game's making comes back; one of the machine's does not.
+        var runs = Enumerable.Range(0, 3).Select(_ => PlayInChild()).ToArray();
+        var frames = runs[0].Select((_, frame) => runs.Min(run => run[frame])).ToArray();
+
+        yield return new("The median frame of a minute in the cafe", frames.Median(), "ms");
+        yield return new("The longest against that, each frame's best of 3 runs", frames.Max() / frames.Median(), "x", AtMost: 3);
+        yield return new("The same within one run", runs.Select(run => run.Max() / run.Median()).ToArray().Median(), "x", AtMost: 3);
+    }
+
+    /// <summary>The child process's side.</summary>
+    public static List<double> PlayMinute()
+    {
         using var stage = new Stage();
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame { RunBehind = Task.Run };
+        game.Restart();
         stage.Watch(game, () => game.OpenCafe());
         var frames = stage.Watch(game, () =>
         {
@@ -18,7 +33,13 @@ sealed class Hitches : Suite
             game.StartCooking();
             game.WaitUntil(() => Time.UnscaledElapsed >= end);
         });
-        yield return new("The median frame", frames.Median(), "ms");
-        yield return new("The longest frame, against that", frames.Max() / frames.Median(), "x", AtMost: 3);
+        game.Close();
+        return frames;
+    }
+
+    static double[] PlayInChild()
+    {
+        using var child = new Child("--minute");
+        return JsonSerializer.Deserialize<double[]>(child.LastLine() ?? throw new InvalidOperationException("The game crashed."))!;
     }
 }

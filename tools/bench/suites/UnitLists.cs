@@ -10,7 +10,13 @@ sealed class UnitLists : Suite
     {
         using var stage = new Stage();
         using var game = new HeadlessGame();
-        game.OpenRoster("戦闘ユニット強化", "コア強化");
+        Recruit(200);
+        stage.Watch(game, () => game.OpenRoster("戦闘ユニット強化"));
+        // Time passes as it would while the player reads the menu.
+        Thread.Sleep(1000);
+        var opening = stage.Watch(game, () => game.ClickAndWait("コア強化"));
+        yield return new("The longest frame of the first opening, 200 units", opening.Max(), "ms", AtMost: 16);
+
         var list = game.Find<Unit_List>();
         // The dearest key: every stat is worked out from the unit's ID.
         (Unit_List.Sort_knd, Unit_List.Sort_status_knd) = (Unit_List.SORT_KND.STATUS, Unit_List.SORT_STATUS_KND.S_ATK);
@@ -19,8 +25,8 @@ sealed class UnitLists : Suite
         foreach (var (units, limit) in new[] { (200, 16), (2000, 150) })
         {
             Recruit(units);
-            yield return new($"Opening a list of {units} units", Micro.Measure(Reopen).Milliseconds, "ms", limit);
-            yield return new($"Sorting {units} units the other way", Micro.Measure(() => Reverse(game)).Milliseconds, "ms", limit);
+            yield return new($"Opening a list of {units} units, drawn", stage.Measure(Reopen, frames: 40).Median, "ms", limit);
+            yield return new($"Sorting {units} units, drawn", stage.Measure(() => Reverse(game), frames: 40).Median, "ms", limit);
 
             var frames = stage.Measure(Scroll);
             scrolling.Add(frames.TimesBare);
@@ -43,12 +49,11 @@ sealed class UnitLists : Suite
         }
     }
 
-    /// <summary>Turns the order round, so that every tile changes, and has the new texts laid out.</summary>
+    /// <summary>Turns the order round, so that every tile changes.</summary>
     static void Reverse(HeadlessGame game)
     {
         (Unit_List.Sort_up_flag, Unit_List.Reflash_Sort_flag) = (!Unit_List.Sort_up_flag, true);
         game.RunFrames(1);
-        _ = game.VisibleTexts;
     }
 
     static void Recruit(int units)

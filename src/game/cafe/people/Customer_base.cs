@@ -57,7 +57,8 @@ public sealed class Customer_base(StreetMarkers street) : Component
     void AddToPool(WORKER_KND kind)
     {
         var index = Customer_dat.Count;
-        Customer_dat.Add(Object.AddChild(new Customer_scr(index, kind, street).On($"Customer_{index:D2}").Hidden()));
+        var customer = new Customer_scr(index, kind, street).On($"Customer_{index:D2}").Hidden();
+        Customer_dat.Add(Object.AddChild(customer.Holding(customer.Figure)));
     }
 
     static void SendArrivals()

@@ -39,6 +39,9 @@ public abstract class Walker : Component
     /// <summary>It changes as a step begins, not as it ends.</summary>
     public Cell Grid_XY { get; private set; }
 
+    /// <summary>Its maker hangs this below it, so that even a customer who is still hidden has been drawn up in advance.</summary>
+    public ISceneNode Figure => _model;
+
     public int DrawingOrder => _model.Order;
     public int MoveSpeed => Row.get_MOVE_SPD(Level);
     public int CookSpeed => Row.get_COOK_SPD(Level);
@@ -65,11 +68,7 @@ public abstract class Walker : Component
     /// <summary>What the shift adds to the drawing order.</summary>
     protected virtual int OrderShift => 0;
 
-    protected override void OnCreated()
-    {
-        Object.AddChild(_model);
-        Object.Add(tween);
-    }
+    protected override void OnCreated() => Object.Add(tween);
 
     protected override void OnStep()
     {

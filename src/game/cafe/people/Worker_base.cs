@@ -38,7 +38,10 @@ public sealed class Worker_base(Select_cursor_scr Sel_cursor_obj) : Component
         Worker_dat.Clear();
         foreach (var slot in WORKER_CHEAM_LIST)
             if (WORKER_LIST_ID(slot.ID) is { } member)
-                Worker_dat.Add(Object.AddChild(new Worker_scr(Worker_dat.Count, slot, member).On($"Worker_{Worker_dat.Count:D2}")));
+            {
+                var worker = new Worker_scr(Worker_dat.Count, slot, member).On($"Worker_{Worker_dat.Count:D2}");
+                Worker_dat.Add(Object.AddChild(worker.Holding(worker.Figure)));
+            }
     }
 
     protected override void OnStart()

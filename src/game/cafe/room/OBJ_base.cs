@@ -27,7 +27,8 @@ public sealed class OBJ_base(Line Line_couner, Line Line_range) : Component
         OwnWhatIsPlaced(Wall_base.All.Select(wall => wall.knd), Get_Wall, Add_Wall);
     }
 
-    public static void Save_Layout_SaveData()
+    /// <param name="behind">Leaves the disk to the background.</param>
+    public static void Save_Layout_SaveData(bool behind)
     {
         foreach (var piece in Furniture_base.Furniture_dat)
             set_Layout_Furniture(piece.Grid_XY.x, piece.Grid_XY.y, piece.ToRecord());
@@ -37,7 +38,11 @@ public sealed class OBJ_base(Line Line_couner, Line Line_range) : Component
             set_Layout_Wall_X(wall.Grid_XYZ.x, wall.Grid_XYZ.z, new() { knd = wall.knd });
         foreach (var wall in Wall_base.Wall_dat_Y)
             set_Layout_Wall_Y(wall.Grid_XYZ.y, wall.Grid_XYZ.z, new() { knd = wall.knd });
-        Save_SaveData();
+
+        if (behind)
+            SaveBehind();
+        else
+            Save_SaveData();
     }
 
     protected override void OnCreated()

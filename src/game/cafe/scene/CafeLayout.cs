@@ -27,6 +27,7 @@ public static class CafeLayout
                 StreetLayout.Build(CAFE_SIZE_X, CAFE_SIZE_Y)
                     .Holding(street.Spone_point_01, street.Spone_point_02, street.Enter_point, street.Search_point),
                 new Cafe_EFF().On("Effects"),
+                new Preload(CafeArt.Changing()).On("Preload"),
                 new Furniture_base().On("Furniture_base"),
                 new Floor_base().On("Floor_base"),
                 new Wall_base().On("Wall_base"),

@@ -14,15 +14,18 @@ public sealed class DataBank
 
     readonly OrderedDictionary<string, object> bank = [];
 
-    /// <summary>The JSON last written under each key. The buffers are reused, since the cafe saves every second.</summary>
-    readonly Dictionary<string, ArrayBufferWriter<byte>> written = [];
-    ArrayBufferWriter<byte> scratch = new();
+    /// <summary>The JSON last written under each key.</summary>
+    readonly Dictionary<string, byte[]> written = [];
+    readonly ArrayBufferWriter<byte> scratch = new();
 
     /// <summary>Keys whose file could be neither read nor moved. It may be the only copy, so it is never written over.</summary>
     readonly HashSet<string> untouchable = [];
 
     /// <summary>Keys whose last write failed, so that a full disk is not logged every second.</summary>
     readonly HashSet<string> failing = [];
+
+    /// <summary>The save under way in the background. Until it ends, <see cref="written"/> and <see cref="failing"/> are its own.</summary>
+    Task writing = Task.CompletedTask;
 
     DataBank() { }
 
@@ -49,22 +52,24 @@ public sealed class DataBank
     /// <summary>Saves every key, in the order they were stored. One that fails does not stop the others.</summary>
     public bool SaveAll() => bank.Keys.Count(Save) == bank.Count;
 
+    /// <summary>Saves every key as it is now, but leaves the disk to the background. The next save waits for this one.</summary>
+    /// <param name="onFailure">Is called in a later frame.</param>
+    public void SaveAllBehind(Action onFailure)
+    {
+        writing.GetAwaiter().GetResult();
+        var records = bank.Keys.Select(key => (Key: key, Json: Encode(key))).ToList();
+        writing = Host.Current.RunBehind(() =>
+        {
+            if (records.Count(record => Commit(record.Key, record.Json)) < records.Count)
+                Engine.Current.Post(onFailure);
+        });
+    }
+
     /// <summary>Whether the key's file holds its record afterwards. If not, the file is as it was.</summary>
     public bool Save(string key)
     {
-        if (!bank.TryGetValue(key, out var record) || untouchable.Contains(key))
-            return false;
-
-        scratch.ResetWrittenCount();
-        RecordJson.Write(record, scratch);
-        var previous = written.GetValueOrDefault(key);
-        if (previous is not null && previous.WrittenSpan.SequenceEqual(scratch.WrittenSpan) && File.Exists(FileOf(key)))
-            return true;
-        if (!TryWrite(key, Seal(scratch.WrittenSpan)))
-            return false;
-
-        (written[key], scratch) = (scratch, previous ?? new());
-        return true;
+        writing.GetAwaiter().GetResult();
+        return bank.ContainsKey(key) && Commit(key, Encode(key));
     }
 
     /// <summary>Turns a record's JSON into the content of its file.</summary>
@@ -102,6 +107,26 @@ public sealed class DataBank
             untouchable.Add(key);
             return null;
         }
+    }
+
+    byte[] Encode(string key)
+    {
+        scratch.ResetWrittenCount();
+        RecordJson.Write(bank[key], scratch);
+        return scratch.WrittenSpan.ToArray();
+    }
+
+    bool Commit(string key, byte[] json)
+    {
+        if (untouchable.Contains(key))
+            return false;
+        if (written.TryGetValue(key, out var previous) && previous.SequenceEqual(json) && File.Exists(FileOf(key)))
+            return true;
+        if (!TryWrite(key, Seal(json)))
+            return false;
+
+        written[key] = json;
+        return true;
     }
 
     bool TryWrite(string key, byte[] content)

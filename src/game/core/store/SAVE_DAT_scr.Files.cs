@@ -18,13 +18,18 @@ public static partial class SAVE_DAT_scr
     {
         var saved = StoreInBank().SaveAll();
         if (!saved)
-            SaveNotices.CannotSave(DataBank.Open().SavePath);
+            TellOfFailedSave();
         return saved;
     }
+
+    /// <summary>The save that runs during play: a slow disk does not hold up the frame.</summary>
+    public static void SaveBehind() => StoreInBank().SaveAllBehind(onFailure: TellOfFailedSave);
 
     /// <summary>The records of a whole save, in the order they are written.</summary>
     public static (string Key, object Record)[] WholeSave =>
         [(PlayerKey, SAVE_DAT), (LayoutKey, LAYOUT_DAT), (VersionKey, SAVE_DAT_VERSION)];
+
+    static void TellOfFailedSave() => SaveNotices.CannotSave(DataBank.Open().SavePath);
 
     static DataBank StoreInBank()
     {

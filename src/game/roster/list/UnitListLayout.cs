@@ -15,6 +15,7 @@ public static class UnitListLayout
                 .At(0, Top - StripHeight / 2).Object,
             Ui.Frame("inset", Width, 0, list.Scroll_View = Ui.VerticalScroll("Grid", 0, 0).Filling(8, 6))
                 .Pivoted(Anchor.Bottom).At(0, Bottom),
+            new Preload(SAVE_DAT_scr.UNIT_LIST.Select(unit => unit.Kind.StandPath)).On("Figures").Scaled(0.7f),
             commands).Add(list);
     }
 
