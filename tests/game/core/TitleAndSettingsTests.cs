@@ -7,6 +7,7 @@ public class TitleAndSettingsTests
     {
         using var game = new HeadlessGame();
         Assert.Contains($"version {Host.Version}", game.VisibleTexts);
+        Assert.False(game.Find<OP_scr>().Web_Version_text.IsShown);
         Assert.Equal("Sound/BGM/Cafe_OP", Audio.Music.Clip!.Path);
 
         game.Click("OP_button");

@@ -5,6 +5,9 @@ public sealed class OP_scr : Component
 {
     public Picture BackGround_img_00 = null!, BackGround_img_01 = null!;
     public SceneObject OP_frame = null!;
+
+    /// <summary>A line for the version on the web. There is none, so it stays hidden.</summary>
+    public SceneObject Web_Version_text = null!;
     public Label version_text = null!;
 
     float BackGround_cnt, BackGround_Rot_00, BackGround_Rot_01;
@@ -20,6 +23,12 @@ public sealed class OP_scr : Component
         SE_control.Set_SE(SE_control.SE_KND.SELECT_01);
         GAME_DATA.RELOAD_SERVER_TIME();
         SceneChanger.Changer_Scene(SceneChanger.SCENE_KND.CAFE);
+    }
+
+    protected override void OnCreated()
+    {
+        OP_frame.Active = false;
+        Web_Version_text.Active = false;
     }
 
     protected override void OnStart()

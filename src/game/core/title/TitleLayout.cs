@@ -27,6 +27,8 @@ public static class TitleLayout
                 Ui.Image("Logo", Logo, 740, 345).At(0, 262),
                 Ui.Button("スタート", title.Push_OP_button, icon: "cafe").Named("OP_button").Sized(300, 80).Scaled(1.2f).At(0, -368),
                 title.version_text = Ui.Outlined("", 22, Anchor.Right).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+                title.Web_Version_text = Ui.Outlined("", 22, Anchor.Right).Named("Web_Version_text")
+                    .Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin + 32).Object,
                 title.OP_frame = Ui.Modal("OP_frame", "いらっしゃいませ", 920, 460, onClose: null,
                     Ui.Paragraph(Welcome, 32, Anchor.Centre).Sized(820, 240).At(0, 44),
                     Ui.Button("OK", title.Push_OK_button).Named("OK_button").At(0, -148))).With(title),
