@@ -32,9 +32,10 @@ public static class ShopRowLayout
             Ui.Text(name, height > 100 ? 34 : 28, Anchor.Left).Named("item_name")
                 .Sized(width - height - 500, 44).Pinned(Anchor.Left, height + 44),
             cost,
-            row.Limit_img = Ui.Frame("plate", 232, 44,
+            // Narrow enough that its lock stays clear of the longest names.
+            row.Limit_img = Ui.Frame("plate", 212, 44,
                 Ui.Icon("lock", 44).Pinned(Anchor.Left, -10),
-                row.Limit_text = Ui.Outlined("", 22, color: Theme.Reward).Sized(190, 32).At(10, 0))
+                row.Limit_text = Ui.Outlined("", 22, color: Theme.Reward).Sized(176, 32).At(12, 0))
                 .Pinned(Anchor.Right, -224).Hidden().Object);
         return Ui.Clickable(card.Named("Goods"), row.OnPointerClick).Object.Add(row);
     }
