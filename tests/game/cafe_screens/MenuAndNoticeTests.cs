@@ -23,15 +23,24 @@ public class MenuAndNoticeTests : CafeTest
     }
 
     [Fact]
-    public void A_click_beside_the_left_menu_only_closes_it()
+    public void A_click_beside_the_left_menu_only_closes_it_and_the_right_menu_waits_until_it_is_closed()
     {
         game.OpenCafe();
         var counter = game.Locate(Floor_base.Floor_dat[CounterCell.x, CounterCell.y]);
         game.OpenLeftMenu();
+        Assert.False(game.CanClick("Right_menu_button"));
         game.Click(counter);
         game.WaitForSlide();
         Assert.Equal(CAFE_STATE.MAIN, Cafe_state);
         Assert.False(game.Shows("郵便箱"));
+        Assert.True(game.CanClick("Right_menu_button"));
+
+        game.UseLeftMenu("お知らせ");
+        game.Click("Close");
+        game.Click("Right_menu_button");
+        game.WaitForSlide();
+        Assert.False(game.CanClick("Left_menu_button"));
+        Assert.True(game.CanClick("ストーリー"));
     }
 
     [Fact]

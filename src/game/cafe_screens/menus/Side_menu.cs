@@ -63,7 +63,8 @@ public sealed partial class Side_menu : Component
 
     void Left_menu_app(bool flag)
     {
-        (L_menu_app_cnt, L_menu_app_flag, L_Out_Collider.Active) = (0, flag, flag);
+        L_menu_app_cnt = 0;
+        Dim(flag);
         Calc_App_EXcla();
         Set_SE(flag ? SE_KND.CAFE_SIDE_MENU_OPEN : SE_KND.CAFE_SIDE_MENU_CLOSE);
     }
@@ -79,7 +80,7 @@ public sealed partial class Side_menu : Component
     {
         (Cafe_state, window.Active) = (mode, true);
         setUp();
-        L_menu_app_flag = L_Out_Collider.Active = false;
+        Dim(false);
         ShowBarAndMenus(false);
         Set_SE(SE_KND.COOKING_MENU_02);
     }
@@ -90,6 +91,13 @@ public sealed partial class Side_menu : Component
         end();
         ShowBarAndMenus(true);
         Set_SE(SE_KND.CANCEL_01);
+    }
+
+    /// <summary>The right menu's tab lies over the dim, so it goes while the dim is up: a click on it would open the other menu too.</summary>
+    void Dim(bool open)
+    {
+        L_menu_app_flag = L_Out_Collider.Active = open;
+        R_Menu.app_button.Active = !open;
     }
 
     void ShowBarAndMenus(bool shown) => L_Menu_button.Active = Top_state_menu.Active = R_Menu.Active = shown;
