@@ -76,6 +76,35 @@ public class UnitListTests
     }
 
     [Fact]
+    public void Every_value_button_filters_by_the_value_that_it_shows()
+    {
+        using var game = InList("コア強化");
+        var refine = game.Find<UnitList_Command_scr>();
+        (string[] Path, SceneObject Window, string Heading, string[] Values)[] popUps =
+        [
+            (["RANK"], refine.Refine_Rank_obj, "ランク", Names(UnitList_Command_scr.Ranks)),
+            (["TYPE"], refine.Refine_Type_obj, "種族", Names(UnitList_Command_scr.Types)),
+            (["RESIST"], refine.Refine_Resist_obj, "耐性", [.. Names(UnitList_Command_scr.Elements), .. Names(UnitList_Command_scr.Buffs)]),
+            (["SPELL", "CLASS"], refine.Refine_Spell_Class_obj, "技：系統", Names(UnitList_Command_scr.Classes)),
+            (["SPELL", "ELEMENT"], refine.Refine_Spell_Element_obj, "技：属性", Names(UnitList_Command_scr.Elements)),
+            (["SPELL", "BUFF"], refine.Refine_Spell_Buff_obj, "技：状態異常", Names(UnitList_Command_scr.Buffs)),
+        ];
+        foreach (var (path, window, heading, values) in popUps)
+        {
+            var labels = window.Children.Select(child => child.TryGet<Button>()).OfType<Button>()
+                .ToDictionary(button => button.Object.Name, button => button.Caption!.Text);
+            Assert.Equal(values.Length, labels.Count);
+            foreach (var value in values)
+            {
+                game.RefineBy([.. path, value]);
+                Assert.Contains($"{heading}\n{labels[UnitList_Command_scr.ButtonName(value)]}", game.VisibleTexts);
+            }
+        }
+
+        static string[] Names<T>(T[] values) => [.. values.Select(value => $"{value}")];
+    }
+
+    [Fact]
     public void A_spell_filter_also_looks_at_the_bombs_of_the_kind()
     {
         using var game = InList("コア強化");
