@@ -23,6 +23,9 @@ public sealed class SoundClip
     /// <summary>The whole clip, decoded in the background the first time it is asked for.</summary>
     internal Task<float[]> Samples => samples ??= Task.Run(() => SoundDecoder.ReadAll(File));
 
+    /// <summary>Whether the whole clip has been asked for; music never is, since it streams.</summary>
+    internal bool IsDecodedWhole => samples is not null;
+
     // The first page holds the sample rate and the last one the number of samples, so no decoder has to be set up.
     float ReadLength()
     {

@@ -26,6 +26,14 @@ public sealed class ResourceTests
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void The_sound_files_together_stay_within_15_MB()
+    {
+        var files = Directory.EnumerateFiles(Path.Join(Assets.ContentFolder, "Sound"), "*.ogg", SearchOption.AllDirectories).ToList();
+        Assert.NotEmpty(files);
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 1, 15_000_000);
+    }
+
     static IEnumerable<T> Real<T>() where T : struct, Enum => KindTable.All<T>().Where(kind => $"{kind}" != "None");
 
     static IEnumerable<string> PicturePaths() =>

@@ -82,6 +82,16 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Music_streams_instead_of_being_decoded_whole()
+    {
+        Audio.Music.Clip = sweep;
+        Audio.Music.Play();
+
+        Assert.True(Listen(frames: 30).Max() > 0.1f);
+        Assert.False(sweep.IsDecodedWhole);
+    }
+
+    [Fact]
     public void Without_a_device_music_follows_the_clock_to_its_end()
     {
         Audio.Mixer = null;
