@@ -30,6 +30,11 @@ public class ServiceTests : CafeTest
 
         game.WaitUntil(() => CAFE_LV == 2, 600);
         Assert.Equal(40, MONEY);
+
+        // Cooking, collecting and washing wait to be asked for.
+        Assert.Equal((None, None), (Kitchen.Furniture_state, Sink.Furniture_state));
+        Assert.All(Worker_dat, worker => Assert.True(worker.Worker_state is WORKER_STATE.None or WORKER_STATE.WALK
+            or WORKER_STATE.TABLE_CATERING or WORKER_STATE.TABLE_DISH or WORKER_STATE.TABLE_PLANE or WORKER_STATE.TABLE_SINK));
     }
 
     [Fact]
