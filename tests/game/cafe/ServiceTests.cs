@@ -76,6 +76,24 @@ public class ServiceTests : CafeTest
     }
 
     [Fact]
+    public void Leaving_the_editor_flashes_a_walled_in_chair_and_its_table_red()
+    {
+        WallIn(ChairCell);
+        game.OpenCafe();
+        game.OpenEditor();
+        game.Click("Layout_close");
+        game.RunFrames(2);
+        var flashes = Scenes.Find("Setup_eff")!.Parent!.Below<Picture>().Where(flash => flash.Object.Name == "Setup_eff").ToList();
+        Assert.Equal(
+            new[] { TableCell, ChairCell }.Select(cell => MathF.Round(CafeGrid.Project(cell).X, 2)),
+            flashes.Select(flash => MathF.Round(flash.Object.WorldPosition.X, 2)).Order());
+        Assert.All(flashes, flash => Assert.Equal((1f, 0f, 0f), (flash.Color.R, flash.Color.G, flash.Color.B)));
+        Assert.All([Chair, Table], piece => Assert.True(piece.Object.Find("Warning")!.IsShown));
+        game.Wait(0.5);
+        Assert.Null(Scenes.Find("Setup_eff"));
+    }
+
+    [Fact]
     public void Stock_that_is_not_on_the_list_counts_as_none_and_the_seated_customer_complains()
     {
         game.Stock(Onigiri, 0);
