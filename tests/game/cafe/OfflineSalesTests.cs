@@ -30,6 +30,16 @@ public class OfflineSalesTests : CafeTest
     }
 
     [Fact]
+    public void A_team_slot_that_names_nobody_neither_serves_nor_earns()
+    {
+        game.OpenCafe().Restart(TimeSpan.FromHours(8));
+        WORKER_CHEAM_LIST[1].ID = 77;
+        game.StartFromTitle();
+        Assert.True(game.Shows("料理 → -5\nお金 → +50\nカフェEXP → +5\n店員EXP → 平均+10(1人)"));
+        Assert.Equal((10, 0), (WORKER_LIST[0].exp, WORKER_LIST[1].exp));
+    }
+
+    [Fact]
     public void Without_a_counter_in_reach_the_whole_demand_costs_popularity()
     {
         WallIn(CafeMoves.CounterCell);

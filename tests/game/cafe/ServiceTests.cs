@@ -30,6 +30,11 @@ public class ServiceTests : CafeTest
 
         game.WaitUntil(() => CAFE_LV == 2, 600);
         Assert.Equal(40, MONEY);
+
+        // Cooking, collecting and washing wait to be asked for.
+        Assert.Equal((None, None), (Kitchen.Furniture_state, Sink.Furniture_state));
+        Assert.All(Worker_dat, worker => Assert.True(worker.Worker_state is WORKER_STATE.None or WORKER_STATE.WALK
+            or WORKER_STATE.TABLE_CATERING or WORKER_STATE.TABLE_DISH or WORKER_STATE.TABLE_PLANE or WORKER_STATE.TABLE_SINK));
     }
 
     [Fact]
@@ -68,6 +73,24 @@ public class ServiceTests : CafeTest
         Assert.Equal(60, game.WaitUntil(() => POPULAR_TORTAL_VAL != 100, 70), 0.1);
         Assert.Equal((94, 1), (POPULAR_TORTAL_VAL, GameManager_CAFE.CUSTOMER_LINE_NOW));
         Assert.Null(Table.Target_Customer);
+    }
+
+    [Fact]
+    public void Leaving_the_editor_flashes_a_walled_in_chair_and_its_table_red()
+    {
+        WallIn(ChairCell);
+        game.OpenCafe();
+        game.OpenEditor();
+        game.Click("Layout_close");
+        game.RunFrames(2);
+        var flashes = Scenes.Find("Setup_eff")!.Parent!.Below<Picture>().Where(flash => flash.Object.Name == "Setup_eff").ToList();
+        Assert.Equal(
+            new[] { TableCell, ChairCell }.Select(cell => MathF.Round(CafeGrid.Project(cell).X, 2)),
+            flashes.Select(flash => MathF.Round(flash.Object.WorldPosition.X, 2)).Order());
+        Assert.All(flashes, flash => Assert.Equal((1f, 0f, 0f), (flash.Color.R, flash.Color.G, flash.Color.B)));
+        Assert.All([Chair, Table], piece => Assert.True(piece.Object.Find("Warning")!.IsShown));
+        game.Wait(0.5);
+        Assert.Null(Scenes.Find("Setup_eff"));
     }
 
     [Fact]
