@@ -24,6 +24,8 @@ public class BattleSetupTests : Arena
         Assert.All(Foes, unit => Assert.InRange(columns - 1 - unit.Grid_XY.x, from, to));
         foreach (var unit in Unit_Base.AllUnits)
             Assert.Equal(new((unit.Grid_XY.x - columns / 2) * 5.12f, 0, unit.Grid_XY.y * 5.12f), unit.Position);
+        // However many cells rise, the board makes one sound.
+        Assert.Single(Audio.History, sound => sound.Path == "Sound/SE/Grid_app");
     }
 
     [Fact]
