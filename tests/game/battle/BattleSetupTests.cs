@@ -48,6 +48,18 @@ public class BattleSetupTests : Arena
         Assert.Equal([(0, 1), (1, 0)], Friends.Select(unit => (unit.Unit_num, unit.unit_state.ID)));
     }
 
+    [Fact]
+    public void A_formation_that_is_missing_sends_nobody_and_loses()
+    {
+        SAVE_DAT_scr.set_SEL_UNIT_FROMATION(GAME_DATA.BATTLE_MAMBER.MAMBER_03, 99);
+        Game.StartBattle(STORY_DAT.STORY_KND.TEST_STORY_00);
+        Assert.Empty(Friends);
+
+        Game.RunToResult();
+        Assert.True(Game.Shows("まけ"));
+        Assert.DoesNotContain(Game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
     [Theory]
     [InlineData(0, 1, false, true)]
     [InlineData(1, 0, true, false)]
