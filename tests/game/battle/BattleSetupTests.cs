@@ -24,6 +24,8 @@ public class BattleSetupTests : Arena
         Assert.All(Foes, unit => Assert.InRange(columns - 1 - unit.Grid_XY.x, from, to));
         foreach (var unit in Unit_Base.AllUnits)
             Assert.Equal(new((unit.Grid_XY.x - columns / 2) * 5.12f, 0, unit.Grid_XY.y * 5.12f), unit.Position);
+        // However many cells rise, the board makes one sound.
+        Assert.Single(Audio.History, sound => sound.Path == "Sound/SE/Grid_app");
     }
 
     [Fact]
@@ -44,6 +46,18 @@ public class BattleSetupTests : Arena
         Game.StartBattle(STORY_DAT.STORY_KND.TEST_STORY_01);
 
         Assert.Equal([(0, 1), (1, 0)], Friends.Select(unit => (unit.Unit_num, unit.unit_state.ID)));
+    }
+
+    [Fact]
+    public void A_formation_that_is_missing_sends_nobody_and_loses()
+    {
+        SAVE_DAT_scr.set_SEL_UNIT_FROMATION(GAME_DATA.BATTLE_MAMBER.MAMBER_03, 99);
+        Game.StartBattle(STORY_DAT.STORY_KND.TEST_STORY_00);
+        Assert.Empty(Friends);
+
+        Game.RunToResult();
+        Assert.True(Game.Shows("まけ"));
+        Assert.DoesNotContain(Game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Theory]

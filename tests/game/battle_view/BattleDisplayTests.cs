@@ -84,6 +84,21 @@ public sealed class BattleDisplayTests : Arena
     }
 
     [Fact]
+    public void A_blow_on_the_immune_shows_both_its_nought_and_the_word()
+    {
+        var (friend, foe) = (Friends[0], Foes[0]);
+        foe.unit_state.Resist_element[(int)ELEMENT_KND.NORMAL] = RESIST_KND.NO_EFFECT;
+        foe.short_MOVE_unit(new(3, 0));
+        Cast(friend, SPELL_KND.NORMAL_ATTACK);
+
+        HashSet<Damage_eff> shown = [];
+        Game.PlayTurn(() => shown.UnionWith(Scenes.Current.Below<Damage_eff>()));
+        Assert.Contains(shown, number => number.Object.Find("Digit_0") is not null && number.Damage_val == 0);
+        Assert.Contains(shown, word => word.Object.Find("damage_NO_DAMAGE") is not null);
+        Assert.Equal(2000, foe.HP);
+    }
+
+    [Fact]
     public void A_flash_holds_its_colour_then_fades_and_is_gone()
     {
         var overlay = effects.Flash_Front_dat.Object.Get<Picture>();

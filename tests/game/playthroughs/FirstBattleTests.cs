@@ -74,16 +74,19 @@ public sealed class FirstBattleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0, 188, 0)]
-    [InlineData(false, 1, 220, 0)]
-    [InlineData(true, 0, 0, 94)]
-    [InlineData(true, 1, 0, 110)]
-    public void Ig_hits_the_first_enemy_unless_another_is_tapped(bool tapGhost, double variation, int fairyLoses, int ghostLoses)
+    [InlineData(null, 0, 188, 0)]
+    [InlineData(null, 1, 220, 0)]
+    [InlineData("field", 0, 0, 94)]
+    [InlineData("field", 1, 0, 110)]
+    [InlineData("banner", 1, 0, 110)]
+    public void Ig_hits_the_first_enemy_unless_another_is_tapped(string? tapGhost, double variation, int fairyLoses, int ghostLoses)
     {
         Dice.Source = new LoadedDice(OrdinaryHit, variation);
         Order(Dravelle, "イグ");
-        if (tapGhost)
+        if (tapGhost == "field")
             TapOnField(Ghost.Object.Find("TapArea")!);
+        else if (tapGhost == "banner")
+            game.ClickAndWait($"E_Unit_Button_{Ghost.Unit_num:D2}");
         game.ClickAndWait("攻撃範囲決定");
         game.PlayTurn();
 
