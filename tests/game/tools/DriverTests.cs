@@ -28,6 +28,9 @@ public class DriverTests
     [InlineData("wait 1\nclick OK", 1, "line 2 (click OK)")]
     [InlineData("scene STORY\nclick イベント\nclick 第1話\nclick スタート\nclick 戦闘開始\nscene CONFIG\ntexts", 0, "100％")]
     [InlineData("scene 2", 1, "line 1")]
+    [InlineData("click 800 450\nclick 1600 450", 1, "line 2 (click 1600 450): 1600 450 lies outside")]
+    [InlineData("wait 0.5\nhold OP_button 1\nwait -1", 1, "line 3 (wait -1)")]
+    [InlineData("wheel 1.5", 1, "line 1 (wheel 1.5)")]
     public void Play_runs_a_script_and_names_the_line_that_fails(string script, int exitCode, string printed)
     {
         var output = new StringWriter();
