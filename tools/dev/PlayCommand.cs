@@ -24,9 +24,11 @@ public static class PlayCommand
             foreach (var text in game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).Distinct()) errors.WriteLine($"log: {text}");
             return 0;
         }
-        catch (Exception error) when (error is DriverException or StartupException or FormatException or IOException)
+        catch (Exception error)
         {
-            errors.WriteLine($"{place}: {error.Message}");
+            // A fault of the game or of this tool is shown whole, since that is where one starts to look for it.
+            var expected = error is DriverException or StartupException or FormatException or IOException or UnauthorizedAccessException;
+            errors.WriteLine($"{place}: {(expected ? error.Message : error.ToString())}");
             return 1;
         }
     }
@@ -39,7 +41,7 @@ public static class PlayCommand
             {
                 case ["--data", var folder]: data = folder; break;
                 case ["--date", var text]: date = DateTime.Parse(text, CultureInfo.InvariantCulture); break;
-                case ["--seed", var text]: seed = (int)Number(text); break;
+                case ["--seed", var text]: seed = int.Parse(text, CultureInfo.InvariantCulture); break;
                 default: throw new FormatException($"Unknown option: {string.Join(' ', option)}");
             }
 
@@ -54,14 +56,14 @@ public static class PlayCommand
         {
             case ["click", var x, var y] when int.TryParse(x, out _) && int.TryParse(y, out _): game.Click(Point(x, y)); break;
             case ["click", _, ..]: game.Click(rest); break;
-            case ["hold", _, .., var seconds]: game.Hold(rest[..^seconds.Length].Trim(), Number(seconds)); break;
+            case ["hold", _, .., var seconds]: game.Hold(rest[..^seconds.Length].Trim(), Seconds(seconds)); break;
             case ["drag", var x1, var y1, var x2, var y2]: game.Drag(Point(x1, y1), Point(x2, y2)); break;
-            case ["wheel", var notches]: game.Wheel((int)Number(notches)); break;
+            case ["wheel", var notches]: game.Wheel(Notches(notches)); break;
             case ["type", _, ..]: game.Type(rest); break;
             case ["key", var key]: game.PressKey(Named<EditKey>(key)); break;
-            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
+            case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
             case ["scene", var name]: game.GoTo(Named<SceneChanger.SCENE_KND>(name)); break;
-            case ["restart", var minutes]: game.Restart(TimeSpan.FromMinutes(Number(minutes))); break;
+            case ["restart", var minutes]: game.Restart(TimeSpan.FromMinutes(Minutes(minutes))); break;
             case ["talk"]: game.Load(GameScenes.Talk); break;
             case ["late"]: game.MakeLateGame(); break;
             case ["where", _, ..]: output.WriteLine(Pixel(game.Locate(rest))); break;
@@ -73,7 +75,24 @@ public static class PlayCommand
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    static Vector2 Point(string x, string y) => HeadlessGame.FromPicture(Number(x), Number(y));
+    /// <summary>A time to let pass with the game open, every frame of it played: a year at most.</summary>
+    static double Seconds(string text) => Amount(text, 366 * 24 * 3600, "seconds");
+
+    /// <summary>A time to let pass with the game closed.</summary>
+    static double Minutes(string text) => Amount(text, 100 * 366 * 24 * 60, "minutes");
+
+    static double Amount(string text, double most, string unit) =>
+        Number(text) is >= 0 and var amount && amount <= most ? amount : throw new FormatException($"{text} is no number of {unit} from 0 to {most}.");
+
+    static int Notches(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var notches) && Math.Abs(notches) <= 1000
+            ? notches
+            : throw new FormatException($"{text} is no whole number of notches.");
+
+    static Vector2 Point(string x, string y) =>
+        (Number(x), Number(y)) is var (left, top) && left is >= 0 and < Screen.Width && top is >= 0 and < Screen.Height
+            ? HeadlessGame.FromPicture(left, top)
+            : throw new FormatException($"{x} {y} lies outside the {Screen.Width} × {Screen.Height} picture.");
 
     static string Pixel(Vector2 point) => $"{point.X + Screen.Width / 2f:0} {Screen.Height / 2f - point.Y:0}";
 

@@ -60,6 +60,46 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_pressed_button_swells_while_the_game_is_paused_and_shrinks_back_at_once()
+    {
+        using var game = new HeadlessGame();
+        var button = Ui.Button("押す", () => { }).Named("Push");
+        Scenes.Current.AddChild(Ui.Screen("Buttons", Layers.WINDOW, button));
+        game.RunFrames(1);
+        Time.Scale = 0;
+
+        game.Engine.Input.PressPointer(game.Locate("Push"));
+        game.RunFrames(1);
+        Assert.InRange(button.Object.Scale.X, 1.01f, 1.09f);
+        game.RunFrames(5);
+        Assert.Equal(1.1f, button.Object.Scale.X, 0.001f);
+
+        game.Engine.Input.ReleasePointer(game.Locate("Push"));
+        game.RunFrames(1);
+        Assert.Equal(Vector3.One, button.Object.Scale);
+    }
+
+    [Fact]
+    public void The_field_of_view_glides_in_scaled_time_and_ends_on_its_target()
+    {
+        using var game = new HeadlessGame();
+        var camera = new Camera { Perspective = true, FieldOfView = 60 };
+        var zoom = new Camera_Liner();
+        Scenes.Current.AddChild(camera.On("Camera").With(zoom));
+        Assert.False(zoom.Enabled);
+
+        zoom.Set_Move_pos(20, 1);
+        game.Wait(0.5);
+        Time.Scale = 0;
+        game.Wait(3);
+        Assert.Equal(40, camera.FieldOfView, 0.5f);
+
+        Time.Scale = 1;
+        game.Wait(0.6);
+        Assert.Equal((20f, false), (camera.FieldOfView, zoom.Enabled));
+    }
+
+    [Fact]
     public void The_touch_reports_its_phase_and_the_movement_of_one_frame()
     {
         using var game = new HeadlessGame();

@@ -16,6 +16,24 @@ public class DriverTests
     }
 
     [Fact]
+    public void Only_a_button_in_sight_and_on_top_can_be_clicked()
+    {
+        using var game = new HeadlessGame();
+        var clicks = 0;
+        Scenes.Current.AddChild(Ui.Screen("Buttons", Layers.WINDOW,
+            Ui.Button("外", () => clicks++).Named("Outside").At(1000, 0),
+            Ui.Button("下", () => clicks++).Named("Below").At(0, 100),
+            new Picture { Color = Color.Black }.On("Cover").With(new Touchable()).Sized(400, 200).At(0, 100),
+            Ui.Button("端", () => clicks++).Named("Edge").At(-850, -200)));
+        game.RunFrames(1);
+
+        Assert.Equal((false, false, true), (game.CanClick("Outside"), game.CanClick("Below"), game.CanClick("Edge")));
+        Assert.Throws<DriverException>(() => game.Click("下"));
+        game.Click("Edge");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void An_error_in_a_callback_fails_the_run()
     {
         using var game = new HeadlessGame();
@@ -28,6 +46,9 @@ public class DriverTests
     [InlineData("wait 1\nclick OK", 1, "line 2 (click OK)")]
     [InlineData("scene STORY\nclick イベント\nclick 第1話\nclick スタート\nclick 戦闘開始\nscene CONFIG\ntexts", 0, "100％")]
     [InlineData("scene 2", 1, "line 1")]
+    [InlineData("click 800 450\nclick 1600 450", 1, "line 2 (click 1600 450): 1600 450 lies outside")]
+    [InlineData("wait 0.5\nhold OP_button 1\nwait -1", 1, "line 3 (wait -1)")]
+    [InlineData("wheel 1.5", 1, "line 1 (wheel 1.5)")]
     public void Play_runs_a_script_and_names_the_line_that_fails(string script, int exitCode, string printed)
     {
         var output = new StringWriter();

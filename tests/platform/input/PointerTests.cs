@@ -50,6 +50,25 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_toggle_flips_alone_and_in_a_group_one_stays_on()
+    {
+        using var stage = new Stage();
+        List<Toggle> group = [];
+        Toggle Make(string name, float x, List<Toggle>? of = null) =>
+            new Toggle { Group = of, Mark = new SceneObject($"{name} mark") }.On(name).Sized(100, 100).At(x, 0);
+        var (alone, first, second) = (Make("alone", -300), Make("first", 0, group), Make("second", 300, group));
+        stage.AddCanvas(alone, first, second);
+        first.IsOn = true;
+
+        foreach (var x in new float[] { -300, -300, -300, 300, 300 }) stage.Stroke(new Vector2(x, 0));
+        Assert.Equal((true, true), (alone.IsOn, alone.Mark!.Active));
+        Assert.Equal((false, false, true, true), (first.IsOn, first.Mark!.Active, second.IsOn, second.Mark!.Active));
+
+        stage.Stroke(Vector2.Zero);
+        Assert.Equal((true, false), (first.IsOn, second.IsOn));
+    }
+
+    [Fact]
     public void A_scroll_view_follows_drag_wheel_and_bar_and_hides_what_is_out_of_sight()
     {
         using var stage = new Stage();

@@ -53,5 +53,5 @@ public static class Cryptor
     static string Checked(string setting, string? text, int length) =>
         !string.IsNullOrEmpty(text) && Encoding.UTF8.GetByteCount(PaddingString(text, length)) == length
             ? text
-            : throw new StartupException($"settings.json の {setting} が正しくありません。{length} バイトになるよう、半角の英数字と記号で指定してください。");
+            : throw new StartupException($"The {setting} in settings.json must not be empty, and its first {length} characters must be plain ASCII letters, digits or signs.");
 }
