@@ -77,6 +77,13 @@ public class CafeDataTests
         Assert.Equal(speed, WORKER_KND.TESSUN_QZ.Row().get_COOK_SPD(level));
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1000)]
+    [InlineData(99, 4950000)]
+    [InlineData(3000, int.MaxValue)]
+    public void A_staff_level_costs_more_with_its_square(int level, int need) => Assert.Equal(need, CHAR_DATA_cafe.Need_LVup_exp(level));
+
+    [Theory]
     [InlineData(1, 999, 1, 999)]
     [InlineData(1, 1000, 2, 0)]
     [InlineData(1, 4005, 3, 5)]

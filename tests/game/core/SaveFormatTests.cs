@@ -96,6 +96,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal([(4, 37), (9, 5)], UNIT_LIST.Select(unit => (unit.ID, unit.LV)));
         Assert.Equal([4, 9, -1], UNIT_FORMATION_ID(MAMBER_03)![0]);
         Assert.Equal((7, 7, new Cell(5, 3)), (WORKER_LIST.Single().ID, WORKER_CHEAM_LIST[0].ID, WORKER_CHEAM_LIST[0].grid_XY));
+        Assert.Equal((4, 9, 0), (WORKER_LIST[0].LV, WORKER_LIST[0].LV_cap, WORKER_LIST[0].exp));
         Assert.Equal(FLOOR_KND.TATAMI_00, get_Layout_Floor(1, 0)!.knd);
         Assert.Equal(1, Get_Furniture(FURNITURE_KND.NORMAL_SINK));
     }
@@ -132,7 +133,8 @@ public sealed class SaveFormatTests : IDisposable
 
         Assert.Equal((77, "Veltriaカフェ(仮)"), (GEM, CAFE_NAME));
         Assert.Equal((2, 1, 3), (CATERING_LIST[2].NUM, CATERING_LIST[4].NUM, CATERING_NUM()));
-        Assert.Equal(WORKER_KND.TESSUN_QZ, WORKER_LIST_ID(WORKER_CHEAM_LIST[1].ID)!.knd);
+        var member = WORKER_LIST_ID(WORKER_CHEAM_LIST[1].ID)!;
+        Assert.Equal((WORKER_KND.TESSUN_QZ, 1, 9), (member.knd, member.LV, member.LV_cap));
     }
 
     [Fact]

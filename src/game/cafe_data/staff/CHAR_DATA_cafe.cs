@@ -38,7 +38,8 @@ public static partial class CHAR_DATA_cafe
     /// <summary>0.8 at level 1, 1 at level 9 and 2 at level 99.</summary>
     public static float LV_status_rate(int lv) => lv < 10 ? 0.8f + 0.025f * (lv - 1) : 1 + 0.011111111f * (lv - 9);
 
-    public static int Need_LVup_exp(int LV) => LV < 1 ? 0 : 500 * LV * (LV + 1);
+    /// <summary>Grows with the square of the level, and stops at the largest int for levels that no member reaches.</summary>
+    public static int Need_LVup_exp(int LV) => LV < 1 ? 0 : (int)Math.Min(int.MaxValue, 500.0 * LV * (LV + 1.0));
 
     /// <summary>Adds experience; true when a level was gained. Experience gained at the level cap is dropped.</summary>
     public static bool Get_EXP(WORKER_DAT_T server_dat, int amount)

@@ -6,14 +6,14 @@ public static partial class CHAR_DATA_cafe
     public sealed class WORKER_DAT_T
     {
         public string custom_name = "";
-        public WORKER_KND knd;
-        public int ID;
-        public int LV;
-        public int LV_cap;
+        public WORKER_KND knd = WORKER_KND.DRAVELLE_QZ;
+        public int ID = -1;
+        public int LV = 1;
+        public int LV_cap = (int)WORKER_enum.LVcap_ini;
         public int exp;
         public bool Lock_flag;
 
-        /// <summary>A blank record for a save file to fill; it takes no ID.</summary>
+        /// <summary>A blank record for a save file to fill. It takes no ID; what the file leaves out keeps the start value.</summary>
         public WORKER_DAT_T()
         {
         }
@@ -25,8 +25,6 @@ public static partial class CHAR_DATA_cafe
             if (server_knd is not (WORKER_KND.None or WORKER_KND.Num))
                 custom_name = server_knd.Row().root_name;
             ID = SAVE_DAT_scr.Search_Worker_ID(server_knd);
-            LV = 1;
-            LV_cap = (int)WORKER_enum.LVcap_ini;
         }
     }
 }

@@ -61,7 +61,11 @@ public sealed partial class SceneChanger : Component
         current!.Cover(1);
     }
 
-    protected override void OnCreated() => (current, change_scene_flag, fade_in_flag) = (this, false, false);
+    protected override void OnCreated()
+    {
+        (current, change_scene_flag, fade_in_flag) = (this, false, false);
+        load_img_00.Active = load_img_01.Active = false;
+    }
 
     protected override void OnStart() => Fade_out_start();
 
@@ -77,7 +81,8 @@ public sealed partial class SceneChanger : Component
             Async_Ope = Scenes.LoadBehindGate(PathOf(change_scene_knd));
         }
 
-        if (Async_Ope is not null) ShowProgress(Async_Ope);
+        if (Async_Ope is null) Load_fill_img.Active = false;
+        else ShowProgress(Async_Ope);
     }
 
     void Cover(float alpha)
@@ -109,6 +114,7 @@ public sealed partial class SceneChanger : Component
     {
         // Unscaled, because a window of the old scene may pause the game while the new one loads.
         load_cnt += Time.UnscaledDelta;
+        Load_fill_img.Active = load_img_00.Active = load_img_01.Active = true;
         Load_fill_img.Fill = load.Progress;
         Fade_text.Text = $"fade_cnt:{fade_cnt}\nload_cnt:{load_cnt}\nprogress{load.Progress}";
         Tips_frame_obj.Alpha = Maths.Clamp01(load_cnt * 6);
