@@ -77,9 +77,10 @@ public static partial class GAME_DATA
         }
     }
 
-    /// <summary>The reply of the server's date script.</summary>
+    /// <summary>The reply of the server's date script. Only the date is read; its display form is for other clients.</summary>
     sealed class DateInfo
     {
         public string date = "";
+        public string formatted = "";
     }
 }

@@ -37,17 +37,19 @@ public static class Cryptor
         return aes.DecryptCbc(data, aes.IV, PaddingMode.PKCS7);
     }
 
-    static void SetAesParams(Aes aes, string key, string iv)
+    public static void SetAesParams(Aes aes, string key, string iv)
     {
+        (aes.KeySize, aes.BlockSize, aes.Mode, aes.Padding) = (KeySize, BlockSize, CipherMode.CBC, PaddingMode.PKCS7);
         aes.Key = Encoding.UTF8.GetBytes(CreateKeyFromString(key));
         aes.IV = Encoding.UTF8.GetBytes(CreateIVFromString(iv));
     }
 
-    static string CreateKeyFromString(string text) => PaddingString(text, KeySize / 8);
+    public static string CreateKeyFromString(string text) => PaddingString(text, KeySize / 8);
 
-    static string CreateIVFromString(string text) => PaddingString(text, BlockSize / 8);
+    public static string CreateIVFromString(string text) => PaddingString(text, BlockSize / 8);
 
-    static string PaddingString(string text, int length) => text.PadRight(length, '.')[..length];
+    /// <summary>Pads the text with "." or cuts it, to exactly that many characters.</summary>
+    public static string PaddingString(string text, int length) => text.PadRight(length, '.')[..length];
 
     // An empty text would pad to a valid key, under which every existing save would look damaged.
     static string Checked(string setting, string? text, int length) =>

@@ -14,6 +14,9 @@ public static class BGM_control
 
     public static BGM_KND now_BGM_knd { get; private set; } = BGM_KND.None;
 
+    /// <summary>The one output of the music.</summary>
+    static MusicSource BGM_Audio => Audio.Music;
+
     /// <summary>Switches to a track. The one already playing goes on, also from scene to scene.</summary>
     public static void Start_BGM(BGM_KND bgm_knd)
     {
@@ -21,27 +24,31 @@ public static class BGM_control
             return;
 
         now_BGM_knd = bgm_knd;
-        Audio.Music.Clip = Assets.Sound($"Sound/BGM/{track.key}");
+        BGM_Audio.Clip = track.clip;
         Reset_BGM_vol();
-        Audio.Music.Position = track.startTime;
-        Audio.Music.Play();
+        BGM_Audio.Position = track.startTime;
+        BGM_Audio.Play();
     }
 
     /// <summary>Applies a change of the player's music volume.</summary>
     public static void Reset_BGM_vol()
     {
         if (TrackOf(now_BGM_knd) is { } track)
-            Audio.Music.Volume = track.vol * SAVE_DAT_scr.BGM_VAL;
+            BGM_Audio.Volume = track.vol * SAVE_DAT_scr.BGM_VAL;
     }
 
     internal static void CheckLoop()
     {
         if (TrackOf(now_BGM_knd) is { } track)
-            Audio.Music.KeepLooping(track.loopTime, track.endTime);
+            BGM_Audio.KeepLooping(track.loopTime, track.endTime);
     }
 
     static BGM_dat_t? TrackOf(BGM_KND kind) => KindTable.RowAt(BGM_dat, (int)kind);
 
     /// <summary>A track. Times are seconds into its clip.</summary>
-    sealed record BGM_dat_t(string key, float startTime, float loopTime, float endTime, float vol);
+    sealed record BGM_dat_t(string key, float startTime, float loopTime, float endTime, float vol)
+    {
+        /// <summary>Looked up when the track starts; the resources keep it from then on.</summary>
+        public SoundClip? clip => Assets.Sound($"Sound/BGM/{key}");
+    }
 }

@@ -104,7 +104,7 @@ public static partial class SAVE_DAT_scr
 
     static LAYOUT_SAVE_T_0_1_6 Update_LAYOUT_0_1_0_to_0_1_6(LAYOUT_SAVE_T_0_1_0 old)
     {
-        var layout = CopyFields<LAYOUT_SAVE_T, LAYOUT_SAVE_T_0_1_6>(old);
+        var layout = CopyFields<LAYOUT_SAVE_T_0_1_6, LAYOUT_SAVE_T_0_1_6>(old);
         layout.Worker_Cheam_list = old.Server_Cheam_list;
         return layout;
     }
