@@ -93,4 +93,18 @@ public class BattleSetupTests : Arena
         Assert.Equal((ABILITY_KND.BEGIN_DEF_UP_LV03, ABILITY_KND.RESIST_AVD), (state.ability_knd[0], state.ability_knd[3]));
         Assert.Equal([RESIST_KND.NORMAL, RESIST_KND.ABSORPTION], state.Resist_element[(int)ELEMENT_KND.WIND..(int)ELEMENT_KND.DARK]);
     }
+
+    [Fact]
+    public void Opening_abilities_announce_themselves_and_add_up_their_buffs()
+    {
+        var stacked = Game.Recruit(Plain);
+        stacked.ability_knd = [ABILITY_KND.BEGIN_DEF_UP_LV03, ABILITY_KND.RESIST_FIRE, ABILITY_KND.BEGIN_DEF_UP_LV03, ABILITY_KND.None];
+        var fireproof = Game.Recruit(Plain);
+        fireproof.ability_knd[0] = ABILITY_KND.RESIST_FIRE;
+        Game.StartBattle([stacked, fireproof], [Dummy], rows: 5);
+
+        Assert.Equal(new Unit.Buff_dat(6, 3, 0), Friends[0].Out_Buff_dat(BUFF_KND.DEF));
+        Assert.Equal("開幕強化DEF++\n開幕強化DEF++", Friends[0].ActionText);
+        Assert.Equal((default(Unit.Buff_dat), ""), (Friends[1].Out_Buff_dat(BUFF_KND.DEF), Friends[1].ActionText));
+    }
 }

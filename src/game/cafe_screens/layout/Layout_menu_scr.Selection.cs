@@ -31,8 +31,14 @@ public sealed partial class Layout_menu_scr
         _ => "カードを選んで、置きたいマスをタッチ\n何も選ばずにマスをタッチすると回転します",
     };
 
+    public void Sel_Furniture(FURNITURE_KND kind) => Sel_ITEM(new(Furniture_knd: kind));
+
+    public void Sel_Floor(FLOOR_KND kind) => Sel_ITEM(new(Floor_knd: kind));
+
+    public void Sel_Wall(WALL_KND kind) => Sel_ITEM(new(Wall_knd: kind));
+
     /// <summary>Takes a card in hand, or puts it back if it was the one in hand.</summary>
-    public void Sel_ITEM(Furnishing kind)
+    void Sel_ITEM(Furnishing kind)
     {
         EndModes();
         if (kind == Chosen)
