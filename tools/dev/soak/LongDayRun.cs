@@ -39,7 +39,7 @@ static class LongDayRun
         var growth = Soak.HeapMegabytes() - heap;
         Soak.Require(takings > 0, "Nothing was sold.");
         Soak.Require(growth < MostGrowthMegabytes, $"The heap grew by {growth:0.0} MB.");
-        return $"{minutes} minutes of a busy cafe took {takings:#,0} money; the heap changed by {growth:+0.0;-0.0} MB";
+        return $"{minutes} minutes of a busy cafe took {takings:#,0} money; the heap changed by {Soak.Signed(growth)} MB";
     }
 
     // The game's clock follows the device's only when it asks for the date again, which the title does.

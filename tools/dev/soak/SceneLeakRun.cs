@@ -20,7 +20,7 @@ static class SceneLeakRun
         GoRound(game, rounds);
         var growth = Soak.HeapMegabytes() - heap;
         Soak.Require(growth < MostGrowthMegabytes, $"The heap grew by {growth:0.0} MB.");
-        return $"{rounds * Tour.Length} scene changes; the heap changed by {growth:+0.0;-0.0} MB";
+        return $"{rounds * Tour.Length} scene changes; the heap changed by {Soak.Signed(growth)} MB";
     }
 
     static void GoRound(HeadlessGame game, int rounds)

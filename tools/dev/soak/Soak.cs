@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Veltria.Driver;
 
 namespace Veltria.Dev;
@@ -63,6 +64,9 @@ public static class Soak
             throw new DriverException($"with seed {seed}: {failure.Message}", failure);
         }
     }
+
+    /// <summary>A change to one decimal with its sign, and a change too small to show as plain zero rather than "-+0.0".</summary>
+    internal static string Signed(double change) => Math.Round(change, 1) is var shown && shown != 0 ? shown.ToString("+0.0;-0.0", CultureInfo.InvariantCulture) : "0.0";
 
     internal static double HeapMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / 1e6;
 }
