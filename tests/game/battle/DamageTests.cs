@@ -74,6 +74,14 @@ public class DamageTests : Arena
     }
 
     [Fact]
+    public void Of_two_marked_origins_a_shape_is_laid_by_the_last()
+    {
+        var shape = new Damage_range_t("二つの原点", 1, new[,] { { -1, 0 }, { 1, -2 } }, [], []);
+        Assert.Equal(new Cell(1, 1), shape.Origin);
+        Assert.Equal((true, true, false), (shape.Covers(0, 0), shape.Covers(0, -1), shape.Covers(-1, -1)));
+    }
+
+    [Fact]
     public void Damage_to_the_ceiling_caps_healing_and_only_the_players_wounds_fill_the_gauge()
     {
         BATTLE_DATA.FLASH_BOM_GAUGE = 0;

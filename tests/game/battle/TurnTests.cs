@@ -155,6 +155,20 @@ public class TurnTests : Arena
     }
 
     [Fact]
+    public void A_fallen_unit_that_finds_no_free_cell_is_still_brought_back_to_its_own_ground()
+    {
+        Begin(friends: 6);
+        Foes[0].short_MOVE_unit(new(1, 0));
+        for (var row = 0; row < 5; row++)
+            Friends[row].short_MOVE_unit(new(0, row));
+        Friends[5].short_MOVE_unit(new(3, 2));
+        Fell(Friends[5]);
+
+        Assert.False(Set_Revival_XY(Friends[5]));
+        Assert.Equal(new(0, 2), Friends[5].Grid_XY);
+    }
+
+    [Fact]
     public void A_confused_unit_that_kills_itself_does_not_cost_the_next_its_turn()
     {
         Begin(friends: 2);

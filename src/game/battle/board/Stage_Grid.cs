@@ -50,7 +50,7 @@ public sealed class Stage_Grid(Cell cell) : Component
     /// <summary>A tap picks the selected unit's destination, or aims its free-range spell.</summary>
     public void Tap()
     {
-        if (!FieldTakesTaps() || Unit_Button_Base.Sel_unit is not { } unit)
+        if (!FieldTakesTaps(firstQuietPhase: BATTLE_PHASE.START) || Unit_Button_Base.Sel_unit is not { } unit)
             return;
 
         if (Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_MOVE && Judge_move_grid(unit, e_flag: false, this))

@@ -54,10 +54,11 @@ public sealed partial class GameManager_BATTLE : Component
         My_Canvas_battle.Reset_flag = true;
     }
 
-    /// <summary>Whether a tap on the field means anything now.</summary>
-    public static bool FieldTakesTaps()
+    /// <summary>Whether a tap on the field means anything now. A tap before <paramref name="firstQuietPhase"/> is out of place.</summary>
+    /// <param name="firstQuietPhase">The first phase in which the tapped thing may be on the board.</param>
+    public static bool FieldTakesTaps(BATTLE_PHASE firstQuietPhase)
     {
-        if (Battle_Phase < BATTLE_PHASE.START)
+        if (Battle_Phase < firstQuietPhase || Battle_Phase > BATTLE_PHASE.END)
             Log.Error("Error!(Battle_Phase)");
         return Battle_Phase == BATTLE_PHASE.MAIN;
     }

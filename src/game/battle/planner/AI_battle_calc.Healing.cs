@@ -37,8 +37,13 @@ public static partial class AI_battle_calc
             return false;
         var target = fallen[Dice.Range(0, fallen.Count)];
 
-        var slots = SupportSlots(plan_unit, SPELL_PLAN_KND.REVIVAL, not_mp_flag)
-            .Where(slot => slot.Spell.Revival_flag && slot.Spell.element_knd.Contains(ELEMENT_KND.HEAL));
+        // Each healing element of the spell is weighed on its own.
+        var slots =
+            from slot in SupportSlots(plan_unit, SPELL_PLAN_KND.REVIVAL, not_mp_flag)
+            where slot.Spell.Revival_flag
+            from element in slot.Spell.element_knd
+            where element == ELEMENT_KND.HEAL
+            select slot;
         if (BestCure(plan_unit, slots, target) is not { } best)
             return false;
         CastOrApproach(plan_unit, best, target, short_flag: false);

@@ -119,7 +119,7 @@ public sealed partial class GameManager_BATTLE
     {
         if (spell.damage_rate != 0)
         {
-            var scatter = scattered ? new Vector3(4 * Random.Shared.NextSingle() - 2, 4 * Random.Shared.NextSingle(), 0) : default;
+            var scatter = scattered ? new Vector3(Dice.Range(-2f, 2f), Dice.Range(0f, 4f), 0) : default;
             Effect_base.Set_Damage_EFF(
                 value, target.LookPoint + scatter, Shots.Facing, resistance > 0, resistance < 0, resistance, spell.MAX_flag);
         }

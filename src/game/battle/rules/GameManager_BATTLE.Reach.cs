@@ -63,6 +63,9 @@ public sealed partial class GameManager_BATTLE
             return true;
 
         var start = Unit_Base.BehindFront(target_unit.Grid_XY, target_unit.Enemy_flag);
+        // A fallen unit takes no room, so it may be moved back to its own ground even if no cell is found.
+        if (start != target_unit.Grid_XY)
+            target_unit.short_MOVE_unit(start);
         var cell = start;
         for (var tries = 0; tries < RevivalTries; tries++)
         {

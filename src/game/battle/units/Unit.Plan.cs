@@ -9,8 +9,10 @@ public partial class Unit
 
     public UNIT_ACTION_KND action_knd { get; internal set; }
 
+    int sel_spell_num = -1;
+
     /// <summary>The selected spell slot; negative for none, the bomb or the flash bomb.</summary>
-    public int sel_spell_num { get; set; } = -1;
+    public int Sel_spell_num { get => sel_spell_num; set => sel_spell_num = value; }
 
     public bool bom_flag { get; set; }
     public bool flash_flag { get; set; }

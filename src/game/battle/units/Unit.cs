@@ -64,7 +64,8 @@ public sealed partial class Unit : Component
     /// <summary>A tap selects one of the player's units, or aims a free-range spell at a unit of either side.</summary>
     public void Tap()
     {
-        if (!FieldTakesTaps())
+        // The units come on at the end of the start phase.
+        if (!FieldTakesTaps(firstQuietPhase: BATTLE_PHASE.STANBY))
             return;
 
         if (Sel_F_unit_step is SEL_F_UNIT_STEP.SEL_UNIT or SEL_F_UNIT_STEP.SEL_ACTION && !Enemy_flag)

@@ -23,13 +23,15 @@ public static partial class Spell_State
                 && damage_range_XY[x, y] is > 0 or OriginHit;
         }
 
+        /// <summary>Of several marked origins, the last in index order counts.</summary>
         static Cell FindOrigin(int[,] grid)
         {
+            Cell origin = default;
             for (var x = 0; x < grid.GetLength(0); x++)
                 for (var y = 0; y < grid.GetLength(1); y++)
                     if (grid[x, y] is OriginSpared or OriginHit)
-                        return new(x, y);
-            return default;
+                        origin = new(x, y);
+            return origin;
         }
     }
 

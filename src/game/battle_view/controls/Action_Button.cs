@@ -28,7 +28,7 @@ public sealed class Action_Button : Component
         Change_Sel_F_Unit_Step(next_step, false);
         unit.Change_Action_Knd(action_knd);
         unit.Set_Action_text(action_text, -1);
-        (unit.sel_spell_num, unit.bom_flag, unit.flash_flag) = (spell_num, spell_num == BombSlot, spell_num == FlashSlot);
+        (unit.Sel_spell_num, unit.bom_flag, unit.flash_flag) = (spell_num, spell_num == BombSlot, spell_num == FlashSlot);
         unit.AimByDefault();
         Camera_Control.Set_Camera_to_Grid(unit.Attack_Grid_XY, 0.5f, Out_spell_size(unit.Sel_Spell), new(unit.look_stand, 0));
         Grid_Base.Update_Grid_Event();
