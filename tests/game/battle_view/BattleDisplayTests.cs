@@ -132,6 +132,40 @@ public sealed class BattleDisplayTests : Arena
     }
 
     [Fact]
+    public void A_new_buff_shows_with_its_sign_until_the_next_step()
+    {
+        var unit = Friends[0];
+        Label[] levels = [.. new[] { unit.Object, Unit_Button_Base.F_BUTTON[0].Object }.Select(holder => holder.Find("Buff_val")!.Get<Label>())];
+        unit.Set_Buff(BUFF_KND.POISON, -3, 5, 0);
+        Assert.All(levels, level => Assert.Equal("-03", level.Text));
+        Game.RunFrames(1);
+        Assert.All(levels, level => Assert.Equal("03", level.Text));
+    }
+
+    [Fact]
+    public void The_action_menu_rises_by_a_tenth_each_step_from_the_frame_it_appears()
+    {
+        var menu = Game.Find<Action_Button>().Object;
+        Unit_Button_Base.Change_Sel_Unit(0);
+        Game.RunFrames(1);
+        var hidden = menu.Y;
+        float[] rises = [.. Enumerable.Range(0, 12).Select(_ =>
+        {
+            Game.RunFrames(1);
+            return MathF.Round(menu.Y - hidden);
+        })];
+        Assert.Equal([20, 40, 60, 80, 100, 120, 140, 160, 180, 200, 200, 200], rises);
+    }
+
+    [Fact]
+    public void A_blind_shot_leaves_from_its_casters_cell_even_when_started_from_a_point()
+    {
+        effects.Enter_Eff(EFFECT_KND.BLIND_SHOT, Quaternion.Identity, new Vector3(30, 0, 30), Vector3.Zero, false);
+        Game.RunFrames(1);
+        Assert.Equal(Grid_Base.Out_Grid_XYZ(default) + new Vector3(0, 1.25f, 0), effects.Eff_dat[0].eff_obj.WorldPosition);
+    }
+
+    [Fact]
     public void A_figure_in_front_of_the_selected_one_is_see_through_until_the_camera_leaves()
     {
         var (friend, foe) = (Friends[0], Foes[0]);

@@ -21,6 +21,11 @@ public sealed partial class Unit_Button
         (now_buff, Buff_cnt) = (0, 0);
         for (var kind = BUFF_KND.None; kind < BUFF_KND.num; kind++)
             if (unit.Out_Buff_dat(kind) is { val: not 0 } buff) buff_icon_list.Add(new(kind, buff.val, buff.cnt));
+        if (buff_icon_list is not [var first, ..]) return;
+
+        // Until the next step the first buff shows with its sign, as "-03".
+        Buff_icon.Sprite = unit.buff_icon.Sprite = Unit_Button_Base.Buff_img[(int)first.knd];
+        Buff_val_obj.Text = unit.buff_val_obj.Text = $"{first.val:D2}";
     }
 
     void CycleBuffs()

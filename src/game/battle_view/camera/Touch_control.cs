@@ -9,6 +9,7 @@ public sealed class Touch_control(SceneObject Status_window) : Component
 
     protected override void OnFrame()
     {
+        if (!Enum.IsDefined(GameManager_BATTLE.Battle_Phase)) Log.Error("Error");
         if (GameManager_BATTLE.Battle_Phase != GameManager_BATTLE.BATTLE_PHASE.MAIN || Status_window.Active || Pointer.IsOnWidget) return;
         switch (MyTouch.GetPhase())
         {

@@ -71,7 +71,9 @@ public sealed class Action_Button : Component
     protected override void OnFrame()
     {
         var wanted = Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_ACTION;
-        if (wanted != Buttons.Active) Reset_Action_button(wanted);
+        if (wanted == Buttons.Active) return;
+        Reset_Action_button(wanted);
+        if (wanted) Start_Action_eff();
     }
 
     protected override void OnStep()

@@ -66,6 +66,7 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         Auto_battle_flag |= Auto_battle_button_flag;
         Grid_Base.Update_Grid_Event();
         Message_box.Delete_Message();
+        Reset_Button();
         Set_Battle_Phase();
     }
 

@@ -119,7 +119,8 @@ public sealed partial class Effect_base
     {
         if (effect.cnt == 30) Set_Camera_to_Grid(effect.Target_Grid, 0.5f, 5);
         if (effect.cnt != 0) return;
-        effect.eff_obj.WorldPosition = effect.Base_XYZ + ChestHigh;
+        // From the caster's cell, even when the effect was started from a point.
+        effect.eff_obj.WorldPosition = Grid_Base.Out_Grid_XYZ(effect.Base_Grid) + ChestHigh;
         Set_Camera_to_Grid(effect.Base_Grid, 0.5f, 3);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Damage_eff
         if (Miss_flag)
         {
             word.Scaled(0.75f).Object.WorldPosition = base_xyz - new Vector3(0, 1.5f, 0);
-            word.Object.Angle = change_cnt < change_time ? 30 * MathF.Cos(change_cnt * MathF.PI / (change_time / 10)) : 0;
+            word.Object.Angle = change_cnt < change_time_01 ? 30 * MathF.Cos(change_cnt * MathF.PI / (change_time_01 / 10)) : 0;
         }
         else
         {

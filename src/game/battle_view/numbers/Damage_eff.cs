@@ -3,8 +3,8 @@ namespace Veltria.Game;
 /// <summary>One hit's number, which rolls up to its value and jumps, or one of the hit words. It removes itself.</summary>
 public sealed partial class Damage_eff : Component
 {
-    /// <summary>The length in seconds of each of the three stages: rolling, applying the factor, and resting.</summary>
-    const float change_time = 0.5f;
+    /// <summary>The lengths in seconds of the three stages: rolling, applying the factor, and resting. The clock stops at the end.</summary>
+    const float change_time_01 = 0.5f, change_time_02 = 0.5f, change_time_03 = 0.5f, change_time_end = 2;
 
     const float damage_time = 2;
     const int DigitOrder = 8;
@@ -16,7 +16,7 @@ public sealed partial class Damage_eff : Component
 
     readonly List<Picture> Damage_img_dat = [];
     SceneObject? Damage_math_obj;
-    float change_cnt;
+    float change_cnt, damage_cnt;
     bool Regist_flag, Weak_flag, Max_flag;
     int Regi_weak_rate;
 
@@ -43,7 +43,7 @@ public sealed partial class Damage_eff : Component
     protected override void OnStep()
     {
         var value = Math.Abs(Damage_val);
-        var beforeFactor = HasFactor && change_cnt < change_time;
+        var beforeFactor = HasFactor && change_cnt < change_time_01;
         var target = !beforeFactor ? value : Weak_flag ? value / Factor : value * Factor;
         damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
     }
@@ -52,8 +52,9 @@ public sealed partial class Damage_eff : Component
     {
         if (Moji_img_dat is not null) LayOutWord(Moji_img_dat);
         else LayOutNumber();
-        change_cnt += Time.Delta;
-        if (change_cnt >= damage_time) Object.Destroy();
+        if (change_cnt < change_time_end) change_cnt += Time.Delta;
+        damage_cnt += Time.Delta;
+        if (damage_cnt >= damage_time) Object.Destroy();
     }
 
     /// <summary>One step towards the target, never past it: every place still far from it spins, and the last few go by ones.</summary>
@@ -72,8 +73,13 @@ public sealed partial class Damage_eff : Component
 
     void LayOutNumber()
     {
-        var stage = (int)(change_cnt / change_time);
-        var share = change_cnt / change_time - stage;
+        var (stage, share) = change_cnt switch
+        {
+            < change_time_01 => (0, change_cnt / change_time_01),
+            < change_time_01 + change_time_02 => (1, (change_cnt - change_time_01) / change_time_02),
+            < change_time_01 + change_time_02 + change_time_03 => (2, 0),
+            _ => (3, 0f),
+        };
         var (size, jump) = (stage, HasFactor) switch
         {
             (0, _) => (0.5f + 0.25f * share, 0.75f),
