@@ -27,6 +27,9 @@ public static class CHAPTER_STORY_DAT
 
     public sealed record CHAPTER_DAT_T(IReadOnlyList<STORY_DAT_T> story_dat)
     {
+        /// <summary>Every chapter bears the same placeholder, which no screen shows.</summary>
+        public string name { get; } = "CHAPTER_NAME";
+
         public int story_num => story_dat.Count;
     }
 }
