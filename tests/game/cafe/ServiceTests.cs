@@ -76,6 +76,22 @@ public class ServiceTests : CafeTest
     }
 
     [Fact]
+    public void A_newcomer_who_finds_the_line_full_turns_back_and_leaves()
+    {
+        WallIn(ChairCell);
+        game.OpenCafe();
+        game.WaitUntil(() => GameManager_CAFE.CUSTOMER_LINE_NOW == 1, 180);
+        var waiting = Customer_base.Line_Customer_dat[0];
+
+        Customer_scr? TurnedBack() => Customer_base.Customer_dat.Find(customer => customer.Customer_state == CUSTOMER_STATE.WALK_ENTER);
+        game.WaitUntil(() => TurnedBack() is not null, 300);
+        var leaving = TurnedBack()!;
+        Assert.Equal([waiting], Customer_base.Line_Customer_dat);
+        game.WaitUntil(() => !leaving.Active, 120);
+        Assert.Equal((1, CUSTOMER_STATE.SEARCH), (GameManager_CAFE.CUSTOMER_LINE_NOW, waiting.Customer_state));
+    }
+
+    [Fact]
     public void Leaving_the_editor_flashes_a_walled_in_chair_and_its_table_red()
     {
         WallIn(ChairCell);

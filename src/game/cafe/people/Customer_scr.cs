@@ -178,14 +178,19 @@ public sealed class Customer_scr(int index, WORKER_KND kind, StreetMarkers stree
         Set_Target_Grid(target, pass_flag: true, Enter_flag: false);
     }
 
+    /// <summary>Without a way in or out the customer stays where it is, and its next step counts as arriving.</summary>
     void WalkIndoors(CUSTOMER_STATE state, Cell target, string complaint)
     {
         Set_Customer_state(state);
-        if (!Set_Target_Grid(target, pass_flag: false, Enter_flag: state == WALK_CHAIR))
+        if (Route(target, pass_flag: false, Enter_flag: state == WALK_CHAIR) is { } route)
+            Follow(route);
+        else
             Log.Info(complaint);
     }
 
+    bool Set_Target_Grid(Cell target, bool pass_flag, bool Enter_flag) => Follow(Route(target, pass_flag, Enter_flag));
+
     /// <param name="Enter_flag">The route starts at the entrance, since no search can start out in the street.</param>
-    bool Set_Target_Grid(Cell target, bool pass_flag, bool Enter_flag) =>
-        Follow(Destination_AI.Out_Best_Course(Enter_flag ? Entrance_grid_XY : Grid_XY, target, pass_flag));
+    List<Cell>? Route(Cell target, bool pass_flag, bool Enter_flag) =>
+        Destination_AI.Out_Best_Course(Enter_flag ? Entrance_grid_XY : Grid_XY, target, pass_flag);
 }

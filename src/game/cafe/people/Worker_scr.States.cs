@@ -31,10 +31,11 @@ public sealed partial class Worker_scr
             case SIT or > NUM:
                 return true;
             case KITCHEN_MOVE or SINK_WALK when !Destination_AI.HasRoute(Grid_XY, t1):
-            case TABLE_PLANE when !Destination_AI.HasRoute(t1, t2):
                 return Refuse(t1);
+            case TABLE_PLANE when !Destination_AI.HasRoute(t1, t2):
+                return Refuse(t1, FURNITURE_STATE.TABLE_PLANE_SET);
             case TABLE_CATERING when !Destination_AI.HasRoute(t1, t2):
-                return Refuse(t2);
+                return Refuse(t2, FURNITURE_STATE.TABLE_CUSTOMER_SET);
             case None:
                 Stop_now_act();
                 state = StateAfterRelease();
@@ -101,11 +102,14 @@ public sealed partial class Worker_scr
 
     void Gaze_target(Cell target) => Direction = CafeGrid.Facing(Grid_XY, target);
 
-    // A refused table stays in the state that posts its job, so someone else will try.
-    bool Refuse(Cell furniture)
+    /// <param name="waiting">For a table: the state in which it posts its job again, so that someone else will try.</param>
+    bool Refuse(Cell furniture, FURNITURE_STATE? waiting = null)
     {
         Log.Info(NoRoute);
-        Furniture_base.At(furniture).Set_Baloon(Furniture_scr.BALOON_KND.Exclamation);
+        var piece = Furniture_base.At(furniture);
+        piece.Set_Baloon(Furniture_scr.BALOON_KND.Exclamation);
+        if (waiting is { } state)
+            piece.Set_Furniture_state(state);
         Release();
         return false;
     }
