@@ -107,6 +107,17 @@ public sealed class StaffTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_keeps_a_hidden_table_of_what_the_first_levels_need()
+    {
+        Train(LevelUp);
+        var table = Scenes.Current.Below<Worker_Lvup>().Single().EXP_debug_text;
+        Assert.False(game.Shows("1:1000(1000)"));
+        Assert.Equal(
+            "0:0(0)\n1:1000(1000)\n2:3000(4000)\n3:6000(10000)\n4:10000(20000)\n5:15000(35000)\n"
+            + "6:21000(56000)\n7:28000(84000)\n8:36000(120000)\n9:45000(165000)\n", table.Text);
+    }
+
+    [Fact]
     public void The_cap_stops_at_99_and_another_pick_starts_the_count_again()
     {
         First.LV_cap = 97;

@@ -18,7 +18,8 @@ public static class StaffTrainingLayout
             Progress(screen).At(0, 156),
             Ui.Row("Tickets", 198, Worker_Lvup.Ticket_knd.Select((_, row) => Ticket(screen, row))).At(0, -80),
             screen.Lock_img = RosterUi.Plate(Theme.Paper.WithAlpha(0.6f), Width, 276, Ui.Icon("lock", 96))
-                .Named("Lock_img").At(0, -80).With(new Touchable()).Object);
+                .Named("Lock_img").At(0, -80).With(new Touchable()).Object,
+            screen.EXP_debug_text = Ui.Text("", 20, Anchor.Left).Named("EXP_debug_text").Sized(360, 260).Hidden());
     }
 
     public static Worker_LvMAXup LevelCap(Worker_List list)

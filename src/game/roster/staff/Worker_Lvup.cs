@@ -20,6 +20,9 @@ public sealed class Worker_Lvup : StaffScreen
     public SceneObject Lock_img = null!;
     public Emitter Upgrade_Eff_obj = null!;
 
+    /// <summary>The experience that each of the first levels needs, for checking the curve; players never see it.</summary>
+    public Label EXP_debug_text = null!;
+
     readonly int[] Ticket_num = new int[Ticket_knd.Length];
     int Ticket_down_num = -1;
     bool Down_flag, Plus_flag;
@@ -68,6 +71,13 @@ public sealed class Worker_Lvup : StaffScreen
         Upgrade_Eff_obj.Stop();
         Array.Clear(Ticket_num);
         Preview(member);
+    }
+
+    protected override void OnCreated()
+    {
+        var total = 0;
+        for (var level = 0; level < 10; level++)
+            EXP_debug_text.Text += $"{level}:{Need_LVup_exp(level)}({total += Need_LVup_exp(level)})\n";
     }
 
     protected override void OnFrame()
