@@ -33,6 +33,21 @@ public class GachaShowTests : GachaTest
         Assert.Equal("result", Heard[^1]);
     }
 
+    [Fact]
+    public void The_slot_machine_starts_its_clock_at_nought_and_rolls_once_half_a_second_has_passed()
+    {
+        DrawMochi(1);
+        Dictionary<string, int> heardAt = [];
+        for (var frame = 0; !heardAt.ContainsKey("slot_roll") && frame < 40; frame++)
+        {
+            game.RunLongFrame(0.25);
+            foreach (var sound in Heard) heardAt.TryAdd(sound, frame);
+        }
+
+        // Its clock reads 0, 0.25, 0.5 and 0.75 on the frames after it starts.
+        Assert.Equal(4, heardAt["slot_roll"] - heardAt["slot_start_01"]);
+    }
+
     [Theory]
     [InlineData("1_Miss", "prize_common")]
     [InlineData("3_Rare", "prize_rare")]

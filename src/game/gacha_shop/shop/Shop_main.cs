@@ -38,7 +38,7 @@ public sealed class Shop_main : Component
     public static SHOP_STEP Shop_Step = SHOP_STEP.FRONT;
     public static SHOP_KND Shop_knd;
 
-    public SceneObject Front_Screen = null!, Shop_Screen = null!, Tab_frame = null!;
+    public SceneObject Front_Screen = null!, Shop_Screen = null!, Tab_frame = null!, Item_info_hint = null!;
     public Gem_Shop Gem_Shop_Screen = null!;
     public Shop_Buy_window Buy_Window = null!;
     public Button Buy_button = null!, Return_button = null!;
@@ -173,7 +173,7 @@ public sealed class Shop_main : Component
     {
         var good = Selected;
         (Item_info_name.Text, Item_info_text.Text) = (good?.Row.name ?? "", good?.Row.info_text ?? "");
-        Item_info_img.Active = good is not null;
+        (Item_info_img.Active, Item_info_hint.Active) = (good is not null, good is null);
         Buy_button.Active = good is not null && SAVE_DAT_scr.MONEY >= good.Price && !Item_frame_list[Sel_Item_num].Out_Limit_flag();
         Item_info_name.Warn(!Buy_button.Active);
         if (good is not null) Item_info_img.Sprite = Assets.Sprite(good.Row.PicturePath);

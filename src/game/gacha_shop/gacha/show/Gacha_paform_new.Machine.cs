@@ -27,8 +27,8 @@ public sealed partial class Gacha_paform_new
         Set_SE(SE_KND.GACHA_BUY);
         BeginStep(GACHA_EFF_STEP.INPUT_MEMORY_DEVICE, Gacha_AnimationClip[0],
             Sound(0.5f, SE_KND.GAChA_MEMORY_MOVE),
-            (2.5f, Thunder_Eff.Play),
-            Sound(2.5f, SE_KND.GAChA_MEMORY_THUNDER),
+            (After(2.5f), Thunder_Eff.Play),
+            Sound(After(2.5f), SE_KND.GAChA_MEMORY_THUNDER),
             Sound(3, SE_KND.GAChA_MEMORY_IN),
             (3.5f, Thunder_Eff.Stop),
             (InsertSeconds, StartMachine));
@@ -39,7 +39,7 @@ public sealed partial class Gacha_paform_new
         Set_SE(SE_KND.GACHA_SLOT_START_01);
         Set_SE(SE_KND.GACHA_SLOT_START_02);
         BeginStep(GACHA_EFF_STEP.GACHA_MOTION, Gacha_AnimationClip[1],
-            Sound(0.5f, SE_KND.GACHA_SLOT_ROLL),
+            Sound(After(0.5f), SE_KND.GACHA_SLOT_ROLL),
             Sound(2.9f, SE_KND.GACHA_SLOT_HIT),
             Sound(2.975f, SE_KND.GACHA_SLOT_HIT),
             Sound(3.05f, SE_KND.GACHA_SLOT_HIT),
@@ -89,4 +89,7 @@ public sealed partial class Gacha_paform_new
     }
 
     static (float, Action) Sound(float second, SE_KND sound) => (second, () => Set_SE(sound));
+
+    /// <summary>A cue that waits until its second has passed, not merely come.</summary>
+    static float After(float second) => MathF.BitIncrement(second);
 }

@@ -97,7 +97,8 @@ public sealed partial class Gacha_paform_new : Component
 
     void Calc_Gacha_Paform()
     {
-        switch (Gacha_eff_step)
+        var step = Gacha_eff_step;
+        switch (step)
         {
             case GACHA_EFF_STEP.START: WakeMachine(); break;
             case GACHA_EFF_STEP.INPUT_MEMORY_DEVICE: InsertDevice(Gacha_Eff_cnt); break;
@@ -105,6 +106,8 @@ public sealed partial class Gacha_paform_new : Component
             case GACHA_EFF_STEP.GACHA_OPEN when !Next_Button.Active: Reveal(Gacha_Eff_cnt); break;
         }
 
+        // The slot machine's clock starts on the frame after the device has gone in, so that its cues keep to its clip.
+        if (step == GACHA_EFF_STEP.INPUT_MEMORY_DEVICE && Gacha_eff_step == GACHA_EFF_STEP.GACHA_MOTION) return;
         Gacha_Eff_cnt += Time.Delta;
         if (Gacha_Eff_Debug_text.Active) Gacha_Eff_Debug_text.Text = $"{Gacha_Eff_num + 1}/{Gacha_win_list.Count}：{Gacha_Eff_cnt:F2}秒";
     }
