@@ -46,6 +46,7 @@ public sealed class Shop_main : Component
     public ScrollView Shop_Scroll_View = null!;
     public Label Item_info_name = null!, Item_info_text = null!;
     public Picture Item_info_img = null!, BackGround_img_00 = null!, BackGround_img_01 = null!;
+    public SceneObject Item_info_hint = null!;
 
     Shop_ItemTab[] Tab_list = [];
     Shop_ItemFrame[] Item_frame_list = [];
@@ -174,6 +175,7 @@ public sealed class Shop_main : Component
         var good = Selected;
         (Item_info_name.Text, Item_info_text.Text) = (good?.Row.name ?? "", good?.Row.info_text ?? "");
         Item_info_img.Active = good is not null;
+        Item_info_hint.Active = good is null;
         Buy_button.Active = good is not null && SAVE_DAT_scr.MONEY >= good.Price && !Item_frame_list[Sel_Item_num].Out_Limit_flag();
         Item_info_name.Warn(!Buy_button.Active);
         if (good is not null) Item_info_img.Sprite = Assets.Sprite(good.Row.PicturePath);
