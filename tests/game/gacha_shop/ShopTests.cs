@@ -18,9 +18,9 @@ public class ShopTests
     public void The_first_extension_is_bought_once_and_widens_the_cafe()
     {
         using var game = In("インテリア", money: 2000);
-        Assert.True(game.Shows("商品を選ぶと"));
+        Assert.True(game.Shows("左の一覧から"));
         game.ClickEach("その他", "カフェ拡張(縦) Lv.01");
-        Assert.False(game.Shows("商品を選ぶと"));
+        Assert.False(game.Shows("左の一覧から"));
         Assert.Equal((true, false), (game.VisibleTexts.Contains("Lv.4"), game.CanClick("Buy_button")));
 
         game.ClickEach("カフェ拡張(横) Lv.01", "購入する", "買う", "+10");

@@ -48,7 +48,7 @@ static class BannerLayout
     public static (Picture Icon, Picture Frame, Label Level) BuffIcon(float size)
     {
         var frame = Ui.Image("Buff_frame", "Img/Battle/buff_frame", size, size);
-        var level = Ui.Outlined("", size / 2).Named("Buff_val").At(size * 0.44f, -size * 0.3f);
+        var level = Ui.Outlined("", MathF.Max(22, size / 2)).Named("Buff_val").At(size * 0.44f, -size * 0.3f);
         return (Ui.Image("Buff_icon", null, size, size).Holding(frame, level).Hidden(), frame, level);
     }
 

@@ -69,7 +69,7 @@ static class ControlsLayout
 
     static Button AutoButton(My_Canvas_battle controls) =>
         Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(126, 92).Holding(
-            controls.text_Auto_Battle_Button_up = Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(114, 28).At(0, 22),
+            controls.text_Auto_Battle_Button_up = Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(114, 28).Condensed().At(0, 22),
             controls.text_Auto_Battle_Button_down = Ui.Outlined("", 34, color: Theme.Reward).At(0, -10));
 
     static Button BombButton(My_Canvas_battle controls)

@@ -23,14 +23,17 @@ static class NoticeLayout
     /// <summary>The bodies pick words out in red, cyan and yellow, so they are chalked on a dark board.</summary>
     static SceneObject Page(Notice_main notices)
     {
-        notices.info_Scroll_View = Ui.VerticalScroll("Page", 1260, 590);
+        notices.info_Scroll_View = Ui.VerticalScroll("Page", 1260, 652);
         notices.Info_text = Ui.Paragraph("", 32, color: Theme.Paper).Named("Info_text").Filling(28, 16);
         notices.Info_text.LineHeight = 1.6f;
         notices.info_Scroll_View.Content.AddChild(notices.Info_text);
+        // The page wears the plaque of every other window, with the notice's name on it.
+        var plaque = Ui.TitleBar("", 1000).Pinned(Anchor.Top, 0, 28);
+        notices.Info_name = plaque.Label;
         return Ui.Overlay("Info_window",
             Ui.Panel("Window", 1380, 810,
-                notices.Info_name = Ui.Text("", 34).Sized(1200, 96).At(0, 316),
-                Ui.Frame("slate", 1296, 622, notices.info_Scroll_View).At(0, -50),
+                plaque,
+                Ui.Frame("slate", 1296, 684, notices.info_Scroll_View).At(0, -22),
                 Ui.CloseButton(notices.Click_Info_Cansel).Named("Info_close").Pinned(Anchor.TopRight, 16, 16))
                 .With(new Appear()).At(0, -8));
     }

@@ -44,7 +44,7 @@ public sealed class Notice_main : Component
         }
 
         Info_window.Active = true;
-        (Info_name.Text, Info_text.Text) = (notice.name, notice.text);
+        (Info_name.Text, Info_text.Text) = (notice.name.ReplaceLineEndings(" "), notice.text);
         info_Scroll_View.Content.Size = new(0, notice.page_size);
         info_Scroll_View.Offset = 0;
         Set_SE(SE_KND.COOKING_MENU_02);

@@ -56,8 +56,10 @@ public static class ShopLayout
             Ui.Frame("inset", 896, 616).At(-256, 0),
             shop.Shop_Scroll_View = Ui.VerticalScroll("Goods_list", 880, 604).At(-258, 0),
             Ui.Frame("inset", 488, 280,
-                shop.Item_info_hint = Ui.Text("商品を選ぶと\nここに詳しく出ます", 26, color: Theme.DarkWood).Object,
-                shop.Item_info_img = Ui.Image("Item_info_img", null, 440, 264)).At(460, 168),
+                shop.Item_info_img = Ui.Image("Item_info_img", null, 440, 264),
+                shop.Item_info_hint = Ui.Column("Hint", 104,
+                    Ui.Icon("arrow_left", 64),
+                    Ui.Paragraph("左の一覧から\n商品を選んでね", 28, Anchor.Centre, Theme.DarkWood).Sized(420, 90)).At(0, 8)).At(460, 168),
             shop.Item_info_name = Ui.Outlined("", 36).Sized(480, 48).At(460, -8),
             shop.Item_info_text = Ui.Paragraph("", 24, Anchor.Top).Sized(480, 160).At(460, -128),
             shop.Buy_button = Ui.Button("購入する", shop.Click_Buy_button, icon: "money").Named("Buy_button")
