@@ -24,17 +24,6 @@ public class StatusBarTests : CafeTest
     }
 
     [Fact]
-    public void A_name_stops_at_the_length_that_the_sign_shows_whole()
-    {
-        game.OpenCafe();
-        game.Click("Cafe_name");
-        game.PressKey(EditKey.SelectAll);
-        game.Type("一二三四五六七八九十一二三四五六七八九十一二");
-        game.PressKey(EditKey.Enter);
-        Assert.Equal("一二三四五六七八九十一二三四五六七八", CAFE_NAME);
-    }
-
-    [Fact]
     public void A_cafe_that_opens_paused_already_shows_what_it_earned()
     {
         MONEY = 1_234_567;

@@ -28,8 +28,7 @@ static class TopBarLayout
 
     static InputField NameField(Top_state_menu_scr bar)
     {
-        // At rest the field squeezes a long name to show it whole, down to 0.6 of its width: eighteen letters fit.
-        var field = Ui.Field("Cafe_name", 310, bar.Change_NAME, maxLength: 18).Sized(310, 44);
+        var field = Ui.Field("Cafe_name", 310, bar.Change_NAME).Sized(310, 44);
         field.Label.FontSize = 24;
         return field;
     }
