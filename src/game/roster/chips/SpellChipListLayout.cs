@@ -9,11 +9,11 @@ public static class SpellChipListLayout
     {
         var list = new SpellChip_List();
         return RosterUi.ListWindow("SPELL_CHIP_LIST", "スペルチップ", list.Click_Decision_button,
-            Ui.Text("チップは、抽出したときと同じ番号の枠に入ります", 24, Anchor.Left, Theme.DarkWood).At(-724, 344),
-            Ui.Frame("inset", 940, 672,
-                list.Scroll_View = Ui.VerticalScroll("Chips", 924, 660).At(-2, 0),
+            Ui.Text("チップは、抽出したときと同じ番号の枠に入ります", 24, Anchor.Left, Theme.DarkWood).At(-724, RosterUi.HeaderY - 8),
+            Ui.Frame("inset", 940, 668,
+                list.Scroll_View = Ui.VerticalScroll("Chips", 924, 656).At(-2, 0),
                 list.EmptyNote = ChipUi.NoneHeld("spell_chip", "スペル：抽出")).At(-262, -44),
-            Ui.Frame("inset", 508, 672,
+            Ui.Frame("inset", 508, 668,
                 RosterUi.Vacancy(ChipUi.SpellChip(SPELL_KND.None, frame: null, 160), "チップを選んでから\n使う枠を決めてください"),
                 list.Spell_Sel_window = Chooser(list)).At(478, -44)).Add(list);
     }

@@ -51,11 +51,11 @@ public static class StatusChipLayout
     static StatusChip_List List()
     {
         var list = new StatusChip_List();
-        return Ui.Modal("STATUS_LIST", "ステータスチップ", 680, RosterUi.WindowHeight, onClose: null,
-            Ui.Frame("inset", 524, 656,
-                list.Scroll_View = Ui.VerticalScroll("Chips", 507, 644),
-                list.EmptyNote = ChipUi.NoneHeld("status_chip", "ステータス：抽出")).At(0, 40),
-            RosterUi.DoneButton(list.Click_Return_button).At(0, -344)).Add(list);
+        return Ui.Overlay("STATUS_LIST", Ui.Window("Window", "ステータスチップ", 680, RosterUi.WindowHeight, onClose: null,
+            Ui.Frame("inset", 524, 640,
+                list.Scroll_View = Ui.VerticalScroll("Chips", 507, 628),
+                list.EmptyNote = ChipUi.NoneHeld("status_chip", "ステータス：抽出")).At(0, 38),
+            RosterUi.DoneButton(list.Click_Return_button).At(0, -336)).At(0, RosterUi.WindowY)).Add(list);
     }
 
     static Picture StatTable(float width, params IEnumerable<ISceneNode> columns) =>

@@ -6,7 +6,7 @@ namespace Veltria.Game;
 public static class UnitFormationLayout
 {
     public const float ColumnWidth = 150;
-    const float Left = -132, Width = 1200, Top = 372, Bottom = -388, BarHeight = 28;
+    const float Left = -132, Width = 1200, Top = 360, Bottom = -380, BarHeight = 28;
 
     public static Unit_Formation_Window Build(Unit_List list, Action? startBattle)
     {

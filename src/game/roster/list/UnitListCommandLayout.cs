@@ -7,7 +7,7 @@ namespace Veltria.Game;
 /// <summary>The refine and sort buttons and their pop-ups. Make it the last child of a <see cref="RosterUi.ListWindow"/>.</summary>
 public static class UnitListCommandLayout
 {
-    const float HeaderY = 352, Padding = 16, RowPitch = 72;
+    const float HeaderY = RosterUi.HeaderY, Padding = 16, RowPitch = 72;
 
     public static T Build<T>(T panel) where T : UnitList_Command_scr => panel.On("Command").Holding(
         panel.Outside = Ui.Blocker("Outside", Theme.Dim.WithAlpha(0.4f), panel.ALL_Window_Close).At(0, 12).Hidden().Object,

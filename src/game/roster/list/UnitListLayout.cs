@@ -3,7 +3,7 @@ namespace Veltria.Game;
 /// <summary>The unit list's window: the commands, the formation strip, and the grid.</summary>
 public static class UnitListLayout
 {
-    const float Width = 1464, Top = 304, Bottom = -392, StripHeight = 192;
+    const float Width = 1464, Top = 290, Bottom = -378, StripHeight = 192;
 
     public static Unit_List Build()
     {

@@ -10,8 +10,8 @@ public static class WorkerListLayout
         var list = new Worker_List();
         return RosterUi.ListWindow("WORKER_LIST", "店員一覧", list.Click_Cancel_Button,
             RosterUi.ListHeader("staff", out list.Hint, out list.Sel_NUM_Frame),
-            Ui.Frame("inset", Width, 492, list.Scroll_View = Ui.VerticalScroll("Grid", Width - 16, 480)).At(0, 58),
-            Band(list).At(0, -294),
+            Ui.Frame("inset", Width, 464, list.Scroll_View = Ui.VerticalScroll("Grid", Width - 16, 452)).At(0, 58),
+            Band(list).At(0, -280),
             UnitListCommandLayout.Build(new WorkerList_Command_scr())).Add(list);
     }
 

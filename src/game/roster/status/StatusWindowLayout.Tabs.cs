@@ -6,23 +6,23 @@ namespace Veltria.Game;
 // The three tabs, placed from the middle of the board.
 public static partial class StatusWindowLayout
 {
-    const float LeftX = -196, LeftWidth = 456, RightX = 236, RightWidth = 376, HeadingY = 320;
+    const float LeftX = -196, LeftWidth = 456, RightX = 236, RightWidth = 376, HeadingY = 312;
 
     static SceneObject StatusTab(Status_Window window) => Ui.Group("Status_window",
         window.STATUS_NAME = Heading("", 848).At(0, HeadingY),
-        Ui.Column("Stats", 57, UnitStat.All.Select((stat, i) => StatRow(stat, out window.STATUS[i]))).At(LeftX, -21),
-        Fact("種族", RightWidth, out window.TYPE).At(RightX, 264),
-        Fact("性格", RightWidth, out window.NATURE).At(RightX, 207),
-        Fact("サイズ", RightWidth, out window.SIZE).At(RightX, 150),
-        RosterUi.Plate(Theme.Paper, RightWidth, 166,
+        Ui.Column("Stats", 56, UnitStat.All.Select((stat, i) => StatRow(stat, out window.STATUS[i]))).At(LeftX, -19),
+        Fact("種族", RightWidth, out window.TYPE).At(RightX, 261),
+        Fact("性格", RightWidth, out window.NATURE).At(RightX, 205),
+        Fact("サイズ", RightWidth, out window.SIZE).At(RightX, 149),
+        RosterUi.Plate(Theme.Paper, RightWidth, 156,
             Ui.Text("登場作品", 22, Anchor.TopLeft, Theme.DarkWood).Pinned(Anchor.TopLeft, 16, -14),
-            window.OPUS_TITLE = Ui.Text("", 24, Anchor.TopLeft).Sized(240, 140).Pinned(Anchor.TopRight, -8, -14)).At(RightX, 36),
+            window.OPUS_TITLE = Ui.Text("", 24, Anchor.TopLeft).Sized(240, 130).Pinned(Anchor.TopRight, -8, -14)).At(RightX, 41),
         window.Tacticse_frame = new SceneObject("Tacticse_frame",
-            Tactic("ROLE", "役割", window.Push_Button_ROLE, out window.ROLE, out window.BUTTON_ROLE).At(0, -120),
-            Tactic("POSITION", "開始位置", window.Push_Button_POSITION, out window.POSITION, out window.BUTTON_POSITION).At(0, -263),
-            window.ROLE_window = Choices("ROLE_window", 2, Status_Window.Roles, ROLE_NAME, window.Push_ROLE_LIST).At(0, -60),
+            Tactic("ROLE", "役割", window.Push_Button_ROLE, out window.ROLE, out window.BUTTON_ROLE).At(0, -112),
+            Tactic("POSITION", "開始位置", window.Push_Button_POSITION, out window.POSITION, out window.BUTTON_POSITION).At(0, -256),
+            window.ROLE_window = Choices("ROLE_window", 2, Status_Window.Roles, ROLE_NAME, window.Push_ROLE_LIST).At(0, -52),
             window.POSITION_window = Choices("POSITION_window", 3, Status_Window.Positions, POSITION_NAME, window.Push_POSITION_LIST)
-                .At(0, -203)).At(RightX, 0));
+                .At(0, -196)).At(RightX, 0));
 
     static Picture StatRow(UnitStat stat, out Label value) => RosterUi.Plate(Theme.Paper, LeftWidth, 52,
         Ui.Icon(stat.Icon, 42).Pinned(Anchor.Left, 10),
@@ -100,7 +100,7 @@ public static partial class StatusWindowLayout
         new SceneObject("Resists", Heading(heading, 272).At(0, HeadingY)).Holding(kinds.Select((kind, i) =>
         {
             var label = Ui.Text("", 28, Anchor.Left).Filling(20, 6);
-            return rows[kind] = RosterUi.Plate(Board, 272, 57, label).At(0, 262 - 63 * i).Object.Add(new Figure(label));
+            return rows[kind] = RosterUi.Plate(Board, 272, 57, label).At(0, 259 - 62 * i).Object.Add(new Figure(label));
         }));
 
     static Label Heading(string text, float width) => Ui.Text(text, 24, Anchor.Left, Theme.Reward).Sized(width - 8, 34);

@@ -5,8 +5,14 @@ namespace Veltria.Game;
 /// <summary>The pieces that the roster's screens share.</summary>
 public static class RosterUi
 {
-    /// <summary>The size of the large windows, which cover one another exactly.</summary>
-    public const float WindowWidth = 1560, WindowHeight = 860;
+    /// <summary>
+    /// The size of the large windows, which cover one another exactly, and the height of their centre: they keep 32 px from the
+    /// screen's sides and foot, and leave room above for the title plaque.
+    /// </summary>
+    public const float WindowWidth = 1536, WindowHeight = 820, WindowY = -8;
+
+    /// <summary>The height of a list window's header row, which flanks the title plaque.</summary>
+    public const float HeaderY = 338;
 
     public static Color Rose => Color.Hex(0xF2A68C);
     public static Color Lilac => Color.Hex(0xBBA5E0);
@@ -94,16 +100,16 @@ public static class RosterUi
     public static SceneObject LargeWindow(string name, string title, Action? onClose, params IEnumerable<ISceneNode> children) =>
         Ui.Screen(name, Layers.WINDOW,
             Ui.Blocker("Ground", Color.Hex(0x38261C)),
-            Ui.Window("Window", title, WindowWidth, WindowHeight, onClose, children).At(0, -12)).Hidden().Object;
+            Ui.Window("Window", title, WindowWidth, WindowHeight, onClose, children).At(0, WindowY)).Hidden().Object;
 
-    /// <summary>The large window of a list, which is closed by confirming. Its header row is at y = 352.</summary>
+    /// <summary>The large window of a list, which is closed by confirming. Its header row is at <see cref="HeaderY"/>.</summary>
     public static SceneObject ListWindow(string name, string title, Action onDone, params IEnumerable<ISceneNode> children) =>
-        LargeWindow(name, title, onClose: null, [DoneButton(onDone).At(622, 352), .. children]);
+        LargeWindow(name, title, onClose: null, [DoneButton(onDone).At(622, HeaderY), .. children]);
 
     public static Button DoneButton(Action onClick) => Ui.Button("決定", onClick, ButtonStyle.Confirm, "check").Named("Done").Sized(220, 76);
 
-    /// <summary>The advice and the counter of picks, in a list window's header row.</summary>
+    /// <summary>The advice and the counter of picks, in a list window's header row. The advice lies just under the plaque.</summary>
     public static SceneObject ListHeader(string icon, out Label hint, out Figure counter) => new("Header",
-        hint = Ui.Text("", 22, Anchor.Left, Theme.DarkWood).Sized(480, 60).At(40, 344),
-        counter = Ui.Figure(icon, 190).Named("Sel_NUM_Frame").At(400, 352));
+        hint = Ui.Text("", 22, Anchor.Left, Theme.DarkWood).Sized(480, 56).At(40, HeaderY - 8),
+        counter = Ui.Figure(icon, 190).Named("Sel_NUM_Frame").At(400, HeaderY));
 }
