@@ -39,13 +39,12 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         // The font search, the save and the first pictures are all slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
         var started = Task.Run(() => new Engine(RealHost(), game, buildScene: false));
-        var icon = Task.Run(() => Assets.ReadAhead(iconPath)!);
-        Task.Run(() => ReadFirstPictures(game, after: icon));
+        var pictures = Task.Run(() => ReadFirstPictures([.. game.FirstPictures, iconPath]));
         using var window = new Window(title);
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
         var engine = started.GetAwaiter().GetResult();
-        icon.ContinueWith(_ => engine.Post(() => window.SetIcon(icon.Result)));
+        pictures.ContinueWith(_ => engine.Post(() => window.SetIcon(Assets.Sprite(iconPath)!)));
 
         try
         {
@@ -75,12 +74,11 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
-    /// <param name="after">The first parse of all. It sets the parser up, and others begun meanwhile would only hinder it.</param>
-    static void ReadFirstPictures(IGame game, Task after)
+    /// <param name="paths">The slowest first, so that it is begun first.</param>
+    static void ReadFirstPictures(string[] paths)
     {
-        var paths = game.FirstPictures.ToList();
-        Cast.ReadAhead();
-        after.Wait();
+        // The rigs are needed only by the pictures of figures, which wait for them while the others are parsed.
+        Task.Run(Cast.ReadAhead);
         Parallel.ForEach(paths, path => Assets.ReadAhead(path));
     }
 
