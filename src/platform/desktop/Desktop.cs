@@ -39,12 +39,12 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         // The font search, the save and the first pictures are all slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
         var started = Task.Run(() => new Engine(RealHost(), game, buildScene: false));
-        var pictures = Task.Run(() => ReadFirstPictures([.. game.FirstPictures, iconPath]));
+        var icon = Task.Run(() => ReadFirstPictures(game.FirstPictures, iconPath));
         using var window = new Window(title);
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
         var engine = started.GetAwaiter().GetResult();
-        pictures.ContinueWith(_ => engine.Post(() => window.SetIcon(Assets.Sprite(iconPath)!)));
+        icon.ContinueWith(_ => engine.Post(() => window.SetIcon(icon.Result)));
 
         try
         {
@@ -75,11 +75,13 @@ public sealed class Desktop(string title, string folderName, string iconPath)
     }
 
     /// <param name="paths">The slowest first, so that it is begun first.</param>
-    static void ReadFirstPictures(string[] paths)
+    /// <returns>The window's icon, which is read last.</returns>
+    static Sprite ReadFirstPictures(IEnumerable<string> paths, string iconPath)
     {
         // The rigs are needed only by the pictures of figures, which wait for them while the others are parsed.
         Task.Run(Cast.ReadAhead);
-        Parallel.ForEach(paths, path => Assets.ReadAhead(path));
+        Parallel.ForEach(paths, path => Assets.ReadAhead(path)?.PrepareEarly());
+        return Assets.ReadAhead(iconPath)!;
     }
 
     Host RealHost() => new()
