@@ -21,6 +21,7 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         {
             using var instance = InstanceLock.Take(DataFolder);
             Log.Sink = new LogFile(Path.Join(DataFolder, "game.log")).Write;
+            KeptPictures.Folder = Path.Join(DataFolder, "Pictures");
             Play(game);
             return 0;
         }
