@@ -18,7 +18,8 @@ static class KeptPictures
     /// <param name="parse">Gives the named pictures of a text.</param>
     public static List<(string Id, SKPicture Picture)> Get(string kind, string svg, Func<string, List<(string Id, SKPicture Picture)>> parse)
     {
-        if (Folder is not { } folder) return parse(svg);
+        // The recording of a text would carry its whole font.
+        if (Folder is not { } folder || svg.Contains("<text", StringComparison.Ordinal)) return parse(svg);
         var file = Path.Join(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{kind}\n{svg}")))[..32] + ".skp");
         if (Read(file) is { } kept) return kept;
 

@@ -34,6 +34,12 @@ public sealed class KeptPicturesTests : IDisposable
         Get("picture", RedBesideBlue.Replace("#0000ff", "#00ff00"));
         Assert.Equal(3, parses);
         Assert.Equal(3, Directory.GetFiles(KeptPictures.Folder!).Length);
+
+        var label = RedBesideBlue.Replace("</svg>", "<text x=\"10\" y=\"50\">本日</text></svg>");
+        Get("picture", label);
+        Get("picture", label);
+        Assert.Equal(5, parses);
+        Assert.Equal(3, Directory.GetFiles(KeptPictures.Folder!).Length);
     }
 
     [Theory]
