@@ -30,7 +30,7 @@ sealed class Skin
 
     public Skin(string name, IEnumerable<string> sheetFiles, IReadOnlyDictionary<string, string> palette)
     {
-        pieces = sheetFiles.SelectMany(file => ReadGroups(SvgArt.Recolour(File.ReadAllText(file), palette)))
+        pieces = sheetFiles.SelectMany(file => KeptPictures.Get("sheet", SvgArt.Recolour(File.ReadAllText(file), palette), ReadGroups))
             .GroupBy(group => group.Id, group => group.Picture)
             .ToDictionary(layers => SplitId(layers.Key), layers => new Piece([.. layers]));
         Extent = pieces.Values.Select(piece => piece.Area).Aggregate(SKRect.Union);

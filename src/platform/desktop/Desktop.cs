@@ -21,6 +21,7 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         {
             using var instance = InstanceLock.Take(DataFolder);
             Log.Sink = new LogFile(Path.Join(DataFolder, "game.log")).Write;
+            KeptPictures.Folder = Path.Join(DataFolder, "Pictures");
             Play(game);
             return 0;
         }
@@ -39,8 +40,7 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         // The font search, the save and the first pictures are all slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
         var started = Task.Run(() => new Engine(RealHost(), game, buildScene: false));
-        var icon = Task.Run(() => Assets.ReadAhead(iconPath)!);
-        Task.Run(() => ReadFirstPictures(game, after: icon));
+        var icon = Task.Run(() => ReadFirstPictures(game.FirstPictures, iconPath));
         using var window = new Window(title);
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
@@ -75,13 +75,14 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
-    /// <param name="after">The first parse of all. It sets the parser up, and others begun meanwhile would only hinder it.</param>
-    static void ReadFirstPictures(IGame game, Task after)
+    /// <param name="paths">The slowest first, so that it is begun first.</param>
+    /// <returns>The window's icon, which is read last.</returns>
+    static Sprite ReadFirstPictures(IEnumerable<string> paths, string iconPath)
     {
-        var paths = game.FirstPictures.ToList();
-        Cast.ReadAhead();
-        after.Wait();
-        Parallel.ForEach(paths, path => Assets.ReadAhead(path));
+        // The rigs are needed only by the pictures of figures, which wait for them while the others are parsed.
+        Task.Run(Cast.ReadAhead);
+        Parallel.ForEach(paths, path => Assets.ReadAhead(path)?.PrepareEarly());
+        return Assets.ReadAhead(iconPath)!;
     }
 
     Host RealHost() => new()

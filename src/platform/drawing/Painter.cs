@@ -59,8 +59,11 @@ sealed class Painter
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Gives back the textures of the rasters that were freed, which Skia would keep in case their size is needed again.</summary>
-    public void DropSpareTextures() => graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    /// <summary>
+    /// Gives back the textures that nothing holds: those of the rasters that were freed, which Skia would keep in case their size is needed
+    /// again, and those that it made for the last scene's shapes and shaders.
+    /// </summary>
+    public void DropSpareTextures() => graphics?.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     /// <summary>A scene or a window that opens brings many pictures at once; on all cores they take a fraction of the time.</summary>
     public void Prepare(DrawList list)

@@ -17,7 +17,7 @@ public sealed class Sprite
 
     readonly Action<SKCanvas> paint;
     Raster? raster;
-    Task<Raster>? coming;
+    Task<Raster>? coming, early;
     bool drawnLately;
 
     /// <param name="paint">Draws the picture into (0, 0) to <paramref name="size"/>, y down, on any thread.</param>
@@ -59,8 +59,13 @@ public sealed class Sprite
         var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(density, LeastDensity)) - 0.05f) / 2);
         density = MathF.Min(stepped, MathF.Min(MostDensity, LongestSide / MathF.Max(Size.X, Size.Y)));
         if (raster is null) Rasterised.Add(this);
-        if (raster is null || density > raster.Density) coming = Rasterise(density);
+        // One begun before the first frame serves first, even if it is coarser.
+        if (raster is null && Interlocked.Exchange(ref early, null) is { } ahead) coming = ahead;
+        else if (raster is null || density > raster.Density) coming = Rasterise(density);
     }
+
+    /// <summary>Starts rasterising at the size of the screen that the game is drawn for, from any thread, before the first frame.</summary>
+    internal void PrepareEarly() => Interlocked.CompareExchange(ref early, Rasterise(1), null);
 
     /// <param name="graphics">
     /// The window's context, if that is the target. There a coarser raster serves until the finer one is ready, so that no zoom stutters.

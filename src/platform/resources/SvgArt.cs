@@ -27,7 +27,9 @@ static partial class SvgArt
         return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer))) { Slice = slice };
     }
 
-    public static SKPicture Parse(string svg)
+    public static SKPicture Parse(string svg) => KeptPictures.Get("picture", svg, static svg => [("", ParseAfresh(svg))])[0].Picture;
+
+    static SKPicture ParseAfresh(string svg)
     {
         // Recorded afresh, so that the drawing outlives the parser and its document tree can be freed.
         using var parser = new SKSvg();

@@ -3,7 +3,7 @@ namespace Veltria.Platform;
 /// <summary>What the engine needs of a game.</summary>
 public interface IGame
 {
-    /// <summary>The resource paths of the first scene's slowest pictures, which are read while the window opens.</summary>
+    /// <summary>The resource paths of the first scene's slowest pictures, slowest first, which are read while the window opens.</summary>
     IEnumerable<string> FirstPictures => [];
 
     /// <summary>Wakes the game's services and asks for its first scene. May throw <see cref="StartupException"/>.</summary>

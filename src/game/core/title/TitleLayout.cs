@@ -8,7 +8,7 @@ public static class TitleLayout
     const string Sky = "Img/Theme/title_sky", Scene = "Img/Theme/title_scene", Logo = "Img/Theme/logo";
     const string BackWheel = "Img/Theme/title_wheel_00", FrontWheel = "Img/Theme/title_wheel_01";
 
-    public static string[] Pictures => [Dravelle, Ilvessa, Scene, Logo, Sky, BackWheel, FrontWheel];
+    public static string[] Pictures => [Scene, Dravelle, Ilvessa, Logo, Sky, BackWheel, FrontWheel];
 
     static string Dravelle => CHAR_DATA_cafe.WORKER_KND.DRAVELLE_QZ.Row().StandPath;
     static string Ilvessa => CHAR_DATA_cafe.WORKER_KND.ILVESSA_QZ.Row().StandPath;
