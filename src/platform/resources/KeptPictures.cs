@@ -6,8 +6,8 @@ namespace Veltria.Platform;
 
 /// <summary>
 /// Parsed pictures kept on disk as recordings, by the text that they were parsed from, so that a later run need not parse them again:
-/// the parser alone takes longer to set up than the window to open. A file that cannot be read is parsed afresh, and one that cannot
-/// be written is passed over.
+/// the parser alone takes longer to set up than the window to open. Each file begins with a digest of the rest; a file that is
+/// missing or does not match it is parsed afresh, and one that cannot be written is passed over.
 /// </summary>
 static class KeptPictures
 {
@@ -28,28 +28,35 @@ static class KeptPictures
         return pictures;
     }
 
+    /// <summary>Gives null for a file that is missing, or changed in any byte since it was written.</summary>
     static List<(string, SKPicture)>? Read(string file)
     {
+        byte[] bytes;
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(file)));
-            var count = reader.ReadInt32();
-            long Left() => reader.BaseStream.Length - reader.BaseStream.Position;
-            List<(string, SKPicture)> pictures = [];
-            while (pictures.Count < count)
-            {
-                var id = reader.ReadString();
-                var size = reader.ReadInt32();
-                if (size < 0 || size > Left() || SKPicture.Deserialize(reader.ReadBytes(size)) is not { } picture) return null;
-                pictures.Add((id, picture));
-            }
-
-            return Left() == 0 ? pictures : null;
+            bytes = File.ReadAllBytes(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+
+        // The recordings' own reader is not made for damaged input, so it only sees what the digest vouches for.
+        const int DigestLength = SHA256.HashSizeInBytes;
+        if (bytes.Length < DigestLength || !SHA256.HashData(bytes.AsSpan(DigestLength)).AsSpan().SequenceEqual(bytes.AsSpan(0, DigestLength)))
+            return null;
+
+        using var reader = new BinaryReader(new MemoryStream(bytes, DigestLength, bytes.Length - DigestLength));
+        var count = reader.ReadInt32();
+        List<(string, SKPicture)> pictures = [];
+        while (pictures.Count < count)
+        {
+            var id = reader.ReadString();
+            if (SKPicture.Deserialize(reader.ReadBytes(reader.ReadInt32())) is not { } picture) return null;
+            pictures.Add((id, picture));
+        }
+
+        return pictures;
     }
 
     // Written aside and then moved, so that no one ever reads half a file.
@@ -59,7 +66,8 @@ static class KeptPictures
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (var writer = new BinaryWriter(File.Create(aside)))
+            using var payload = new MemoryStream();
+            using (var writer = new BinaryWriter(payload, Encoding.UTF8, leaveOpen: true))
             {
                 writer.Write(pictures.Count);
                 foreach (var (id, picture) in pictures)
@@ -69,6 +77,12 @@ static class KeptPictures
                     writer.Write((int)data.Size);
                     writer.Write(data.AsSpan());
                 }
+            }
+
+            using (var output = File.Create(aside))
+            {
+                output.Write(SHA256.HashData(payload.GetBuffer().AsSpan(0, (int)payload.Length)));
+                output.Write(payload.GetBuffer().AsSpan(0, (int)payload.Length));
             }
 
             File.Move(aside, file, overwrite: true);
