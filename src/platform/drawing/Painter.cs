@@ -18,6 +18,7 @@ sealed class Painter
     Matrix4x4 canvasToTarget;
     float targetScale;
     GRContext? graphics;
+    bool readyToShrink;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -64,6 +65,29 @@ sealed class Painter
     /// again, and those that it made for the last scene's shapes and shaders.
     /// </summary>
     public void DropSpareTextures() => graphics?.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+    /// <summary>
+    /// Shrinks a picture of each kind of size with mipmaps, off screen. A software driver builds its code for that at first use, which
+    /// takes some 60 ms for each kind of size: a window that opens over a menu would otherwise stall when its icons get their mipmaps.
+    /// </summary>
+    public void ReadyShrinking()
+    {
+        if (graphics is null || readyToShrink) return;
+        readyToShrink = true;
+        using var surface = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(8, 8, SKColorType.Rgba8888));
+        using var paint = new SKPaint();
+        // Sides of a power of two are told apart from others.
+        foreach (var (width, height) in new[] { (8, 8), (8, 7), (7, 8), (7, 7) })
+        {
+            using var pixels = new SKBitmap(width, height);
+            pixels.Erase(SKColors.White);
+            using var raster = SKImage.FromBitmap(pixels);
+            using var texture = raster.ToTextureImage(graphics, mipmapped: false, budgeted: false);
+            surface.Canvas.DrawImage(texture, SKRect.Create(2, 2), Shrunken, paint);
+        }
+
+        surface.Flush(submit: true, synchronous: true);
+    }
 
     /// <summary>A scene or a window that opens brings many pictures at once; on all cores they take a fraction of the time.</summary>
     public void Prepare(DrawList list)
