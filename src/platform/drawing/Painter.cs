@@ -49,10 +49,13 @@ sealed class Painter
         Prepare(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        if (scenery.Begin(canvas, viewport, list) is { } backdrop)
+        if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
         {
+            var onTarget = canvasToTarget;
+            canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
             backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
             PaintEntries(backdrop, list, 0, scenery.Count);
+            canvasToTarget = onTarget;
         }
 
         scenery.End(canvas);

@@ -4,24 +4,39 @@ namespace Veltria.Platform;
 
 /// <summary>
 /// Keeps the back of the drawing order as one image for as long as neither it nor the camera changes,
-/// so that a busy scene repaints only what moves.
+/// so that a busy scene repaints only what moves. The image reaches a margin past the viewport, so that an orthographic camera
+/// that only slides along shows it shifted, by whole pixels, until the margin runs out.
 /// </summary>
 sealed class SceneryCache
 {
     /// <summary>Long enough that a pause in the middle of a drag does not cost a copy.</summary>
     const int FramesBeforeKeeping = 4;
 
+    /// <summary>Positions closer than this, in canvas pixels, count as one.</summary>
+    const float Precision = 1f / 64;
+
     SKSurface? kept;
     (SKCanvas Target, SKRect Viewport, int Look) last;
-    int stillFrames;
+    int stillFrames, margin;
+    (int X, int Y) keptAt, slid;
 
     /// <summary>The number of entries, from the back, that are scenery.</summary>
     public int Count { get; private set; }
 
+    /// <summary>What to add, in target pixels, to where the scenery would be painted on the target.</summary>
+    public Vector2 Offset { get; private set; }
+
     /// <summary>Where the scenery is to be painted in this frame: on the target, on the kept image, or nowhere as that still holds.</summary>
-    public SKCanvas? Begin(SKCanvas target, SKRect viewport, DrawList list)
+    /// <param name="scale">Target pixels to a canvas pixel, across and down.</param>
+    public SKCanvas? Begin(SKCanvas target, SKRect viewport, Vector2 scale, DrawList list)
     {
-        var now = (Target: target, Viewport: viewport, Look: Describe(list, out var count));
+        var now = (Target: target, Viewport: viewport, Look: Describe(list, out var count, out var slide));
+
+        // The scenery lies on whole pixels of the target, so that sliding the kept image shows what a fresh paint would.
+        var exact = slide * scale;
+        slid = ((int)MathF.Round(exact.X), (int)MathF.Round(exact.Y));
+        var snap = new Vector2(slid.X, slid.Y) - exact;
+
         if (count == 0 || now.Target != last.Target || now.Viewport != last.Viewport)
         {
             kept?.Dispose();
@@ -29,26 +44,43 @@ sealed class SceneryCache
         }
 
         (Count, stillFrames, last) = (count, count > 0 && now == last ? stillFrames + 1 : 0, now);
-        if (stillFrames != FramesBeforeKeeping) return IsKept ? null : target;
+        Offset = snap;
+        if (stillFrames < FramesBeforeKeeping) return target;
+        if (stillFrames > FramesBeforeKeeping && IsKept && InReach) return null;
 
-        var size = new SKImageInfo((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom), SKColorType.Rgba8888);
+        margin = (int)MathF.Ceiling(MathF.Min(viewport.Width, viewport.Height) / 4);
+        var size = new SKImageInfo((int)MathF.Ceiling(viewport.Width) + 2 * margin, (int)MathF.Ceiling(viewport.Height) + 2 * margin, SKColorType.Rgba8888);
         kept ??= target.Context is { } graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
-        return kept?.Canvas ?? target;
+        if (kept is null) return target;
+
+        keptAt = slid;
+        Offset += new Vector2(margin - viewport.Left, margin - viewport.Top);
+        return kept.Canvas;
     }
 
     public void End(SKCanvas target)
     {
-        if (IsKept) target.DrawSurface(kept, 0, 0, Replace);
+        if (IsKept)
+            target.DrawSurface(kept, last.Viewport.Left - margin + slid.X - keptAt.X, last.Viewport.Top - margin + slid.Y - keptAt.Y, Replace);
     }
 
     bool IsKept => kept is not null && stillFrames >= FramesBeforeKeeping;
 
+    bool InReach => Math.Abs(slid.X - keptAt.X) <= margin && Math.Abs(slid.Y - keptAt.Y) <= margin;
+
     static SKPaint Replace { get; } = new() { BlendMode = SKBlendMode.Src };
 
-    static int Describe(DrawList list, out int count)
+    /// <param name="slide">Where the camera has slid the whole world to, in canvas pixels; nothing for a camera with perspective.</param>
+    static int Describe(DrawList list, out int count, out Vector2 slide)
     {
-        count = 0;
+        (count, slide) = (0, default);
         if (Camera.Main is not { SceneryBelowLayer: { } layer } camera) return 0;
+
+        if (!camera.Perspective)
+        {
+            var world = camera.WorldToCanvas;
+            slide = new(world.M41, world.M42);
+        }
 
         var look = new HashCode();
         look.Add((camera.Background, camera.Fog, camera.FogStart, camera.FogEnd));
@@ -57,7 +89,13 @@ sealed class SceneryCache
             ref readonly var entry = ref list[count];
             if (entry.Item is not Visual visual) continue;
             if (visual.Appearance is not { } own) break;
-            look.Add((own, visual.Color, entry.ToCanvas, entry.Alpha, entry.Clip));
+            var place = entry.ToCanvas;
+            if (!camera.Perspective)
+                (place.M41, place.M42) = (MathF.Round((place.M41 - slide.X) / Precision), MathF.Round((place.M42 - slide.Y) / Precision));
+            look.Add((own, visual.Color, place, entry.Alpha, entry.Clip));
+
+            // A clip stays where it is on the screen, so what it cuts cannot slide with the world.
+            if (entry.Clip != Screen.Bounds) look.Add(slide);
         }
 
         return look.ToHashCode();

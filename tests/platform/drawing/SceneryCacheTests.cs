@@ -33,4 +33,36 @@ public class SceneryCacheTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(0.013f, 0f, 40)] // less than a pixel a frame, within the margin
+    [InlineData(-0.07f, 0.045f, 30)] // slantwise, past the margin
+    [InlineData(0.4f, -0.3f, 12)] // a fling, painting afresh again and again
+    public void A_slid_camera_shows_what_a_fresh_paint_shows(float stepX, float stepY, int frames)
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { SceneryBelowLayer = 0 }.On("Camera"));
+        (float X, float Y, float Width, float Height, Color Color)[] walls =
+        [
+            (0.37f, -0.21f, 130, 70, Color.Red), (-2.13f, 1.07f, 95, 155, Color.Blue), (4.61f, 2.9f, 240, 33, Color.White),
+            (-6.2f, -3.33f, 310, 120, Color.Green), (9.05f, -4.4f, 77, 77, Color.Yellow), (-9.5f, 4.2f, 150, 60, Color.Cyan),
+        ];
+        foreach (var (i, wall) in walls.Index())
+            stage.Add(new Picture { Layer = -1, Order = i, Color = wall.Color.WithAlpha(0.8f) }.On($"Wall {i}").At(wall.X, wall.Y).Sized(wall.Width, wall.Height));
+        stage.Add(new Picture { Color = Color.Magenta }.On("Walker").At(0.5f, 0.5f).Sized(40, 40));
+
+        using var slid = SKSurface.Create(new SKImageInfo(160, 90));
+        for (var frame = 0; frame < 10 + frames; frame++)
+        {
+            if (frame >= 10) camera.At(camera.Object.Position.X + stepX, camera.Object.Position.Y + stepY);
+            stage.Engine.Draw(slid.Canvas, new(0, 0, 160, 90));
+        }
+
+        // Another target has nothing kept for it.
+        using var fresh = SKSurface.Create(new SKImageInfo(160, 90));
+        stage.Engine.Draw(fresh.Canvas, new(0, 0, 160, 90));
+        using var slidPixels = slid.PeekPixels();
+        using var freshPixels = fresh.PeekPixels();
+        Assert.True(slidPixels.GetPixelSpan().SequenceEqual(freshPixels.GetPixelSpan()));
+    }
 }
