@@ -49,19 +49,47 @@ sealed class Painter
         Prepare(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
+        var start = FirstSeen(list);
+        if (start == 0)
         {
-            var onTarget = canvasToTarget;
-            canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
-            backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-            PaintEntries(backdrop, list, 0, scenery.Count);
-            canvasToTarget = onTarget;
+            if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
+            {
+                var onTarget = canvasToTarget;
+                canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
+                backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+                PaintEntries(backdrop, list, 0, scenery.Count);
+                canvasToTarget = onTarget;
+            }
+
+            scenery.End(canvas);
+            start = scenery.Count;
         }
 
-        scenery.End(canvas);
-        PaintEntries(canvas, list, scenery.Count, list.Count);
+        // The scenery's kept image is left as it is under a window that hides it, ready for when the window closes.
+        PaintEntries(canvas, list, start, list.Count);
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>
+    /// Where drawing begins: at the last picture that hides the whole screen, such as a menu's opaque backdrop, or else at the back.
+    /// </summary>
+    static int FirstSeen(DrawList list)
+    {
+        for (var i = list.Count - 1; i > 0; i--)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry is not { OnScreen: true, Item: Picture { Bounds: { } area } picture } || !Contains(entry.Clip, Screen.Bounds)) continue;
+            var m = entry.ToCanvas;
+            var upright = m is { M12: 0, M21: 0, M14: 0, M24: 0 };
+            if (upright && picture.IsOpaque(picture.Color.WithAlpha(picture.Color.A * entry.Alpha))
+                && Contains(Projection.Cover(m, area), Screen.Bounds)) return i;
+        }
+
+        return 0;
+    }
+
+    static bool Contains(Rect outer, Rect inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
     /// <summary>
     /// Gives back the textures that nothing holds: those of the rasters that were freed, which Skia would keep in case their size is needed

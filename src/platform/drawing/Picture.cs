@@ -52,6 +52,10 @@ public sealed class Picture : Visual
         }
     }
 
+    /// <summary>Whether, drawn over an upright rectangle at this tint, it hides everything behind.</summary>
+    internal bool IsOpaque(Color tint) =>
+        tint.A >= 1 && Fill >= 1 && !Tiled && (Sprite is null || Sprite.IsOpaque);
+
     public void UseNativeSize() => Object.Size = Sprite?.Size ?? Object.Size;
 
     internal override void Prepare(float magnification) => Sprite?.Prepare(magnification * Enlargement);

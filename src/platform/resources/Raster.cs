@@ -31,7 +31,12 @@ sealed class Raster : IDisposable
         whole.SetImmutable();
         whole.ExtractSubset(part, kept);
         (Image, Density) = (SKImage.FromBitmap(part), density);
+        // A pixel below 0xFF000000 has some transparency, whichever order the colour channels are in.
+        IsOpaque = pixels.GetPixelSpan<uint>().IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0;
     }
+
+    /// <summary>Whether every pixel is fully opaque, so that it hides whatever it is drawn over.</summary>
+    public bool IsOpaque { get; }
 
     public SKImage Image { get; private set; }
 

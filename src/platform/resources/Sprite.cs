@@ -46,6 +46,9 @@ public sealed class Sprite
         }))];
     }
 
+    /// <summary>Whether its raster so far hides all that it covers; false while it has none.</summary>
+    internal bool IsOpaque => raster?.IsOpaque == true;
+
     public override string ToString() => Name;
 
     /// <summary>Draws the vectors themselves, for pictures that are composed of others.</summary>

@@ -39,6 +39,41 @@ public class RenderingTests
         Assert.Null(stage.Engine.TargetAt(new(0, -195)));
     }
 
+    [Theory]
+    [InlineData("opaque", false, false)]
+    [InlineData("faded", true, true)]
+    [InlineData("half filled", false, true)]
+    [InlineData("turned", false, true)]
+    [InlineData("too small", false, true)]
+    [InlineData("holed picture", true, false)]
+    [InlineData("opaque picture", false, false)]
+    public void What_a_full_screen_cover_leaves_visible_is_still_drawn(string cover, bool showsAtCentre, bool showsAtCorner)
+    {
+        using var stage = new Stage();
+        stage.Provide("Test/cover.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="192" height="108"><path d="M0 0h192v108H0z" fill="#0000ff"/></svg>
+            """);
+        stage.Provide("Test/holed.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="192" height="108"><path d="M0 0h192v108H0zM86 44v20h20V44z" fill="#0000ff" fill-rule="evenodd"/></svg>
+            """);
+        var top = Square(Color.Blue).Sized(Screen.Width, Screen.Height);
+        switch (cover)
+        {
+            case "faded": top.Color = Color.Blue.WithAlpha(0.5f); break;
+            case "half filled": top.Fill = 0.75f; break;
+            case "turned": top.Object.Turned(0, 0, 5); break;
+            case "too small": top.Object.Sized(Screen.Width - 40, Screen.Height); break;
+            case "holed picture" or "opaque picture":
+                top.Sprite = Assets.Sprite(cover == "holed picture" ? "Test/holed" : "Test/cover");
+                break;
+        }
+
+        stage.AddCanvas(Square(Color.Red, 4000), top);
+        stage.Look();
+        var at = stage.Look();
+        Assert.Equal([showsAtCentre, showsAtCorner], [at(0, 0).Red > 0, at(Screen.Width / 2f - 10, Screen.Height / 2f - 10).Red > 0]);
+    }
+
     [Fact]
     public void Clipping_fill_and_group_alpha_limit_what_is_drawn()
     {

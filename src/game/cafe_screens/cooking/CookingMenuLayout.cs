@@ -3,7 +3,7 @@ namespace Veltria.Game;
 /// <summary>A menu lying open between an awning and a tablecloth: the recipes on the left, the chosen dish on the right.</summary>
 static class CookingMenuLayout
 {
-    const float StripeWidth = 6480, ValueLine = 46;
+    const float StripeWidth = 6480, ValueLine = 46, PreviewScale = 0.74f;
 
     static readonly string[] ValueIcons = ["clock", "plate", "money", "staff", "exp", "dish"];
 
@@ -36,10 +36,12 @@ static class CookingMenuLayout
     {
         menu.Dish_state_state = Ui.Text("", 29, Anchor.Left).Sized(330, 6 * ValueLine).At(234, 102);
         menu.Dish_state_state.LineHeight = ValueLine / menu.Dish_state_state.FontSize;
-        menu.Preview_dish = new Picture().On("Preview_dish").Scaled(0.74f);
+        menu.Preview_dish = new Picture().On("Preview_dish").Scaled(PreviewScale);
+        // The large picture of the dish is drawn at a size that nothing else in the cafe needs; it is made before the menu first opens.
+        var previews = new Preload(KindTable.All<DISH_DATA.DISH_KND>().Skip(1).Select(dish => dish.Row().PicturePath)).On("Previews").Scaled(PreviewScale);
         return new SceneObject("Details",
             menu.Dish_state_name = Ui.Text("", 40, Anchor.Left).Sized(780, 52).At(0, 290),
-            Ui.Frame("inset", 384, 300, new SceneObject("Plate", menu.Preview_dish).At(0, -62)).At(-200, 102),
+            Ui.Frame("inset", 384, 300, new SceneObject("Plate", menu.Preview_dish, previews).At(0, -62)).At(-200, 102),
             Ui.Column("Icons", ValueLine, ValueIcons.Select(icon => Ui.Icon(icon, 42))).At(38, 102),
             menu.Dish_state_state,
             menu.Dish_state_LV = Ui.Text("", 28, Anchor.Left).At(-388, -76),
