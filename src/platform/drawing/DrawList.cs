@@ -27,7 +27,7 @@ sealed class DrawList
         all = withHidden;
         entries.Clear();
         order.Clear();
-        var world = new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null);
+        var world = new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null, Owner: null);
         Visit(Scenes.Root, world, cull: false);
         CollectionsMarshal.AsSpan(order).Sort();
     }
@@ -70,6 +70,7 @@ sealed class DrawList
             if (state.Group is null && !canvas.InWorld) (state.ToCanvas, state.OnScreen) = (Matrix4x4.Identity, true);
             state.ToCanvas = node.LocalMatrix * state.ToCanvas;
             state.Group = new(canvas.Layer, canvas.Order, state.OnScreen ? 0 : state.ToCanvas.M43, 0);
+            state.Owner = canvas;
         }
         else
         {
@@ -96,13 +97,14 @@ sealed class DrawList
 
         var key = state.Group ?? new SortKey(item.Layer, item.Order, toCanvas.M43, 0);
         order.Add(key with { Index = entries.Count });
-        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen));
+        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen, state.Owner));
     }
 
     /// <param name="ToCanvas">From the item's own pixels, y up, to the canvas.</param>
-    public readonly record struct Entry(Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen);
+    /// <param name="Owner">The innermost canvas that it lies in.</param>
+    public readonly record struct Entry(Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, Canvas? Owner);
 
-    record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, SortKey? Group)
+    record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, SortKey? Group, Canvas? Owner)
     {
         public readonly Matrix4x4 PixelsToCanvas => Group is null ? PixelsToUnits * ToCanvas : ToCanvas;
     }

@@ -13,9 +13,13 @@ sealed class Painter
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
+    readonly KeptCanvases keptCanvases = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;
+
+    /// <summary>The viewport, rounded out to whole pixels.</summary>
+    internal SKRectI ViewportPixels { get; private set; }
     float targetScale;
     GRContext? graphics;
     bool readyToShrink;
@@ -40,6 +44,7 @@ sealed class Painter
     public void Paint(SKCanvas canvas, SKRect viewport, DrawList list)
     {
         graphics = canvas.Context as GRContext;
+        ViewportPixels = SKRectI.Ceiling(viewport);
         targetScale = viewport.Width / Screen.Width;
         canvasToTarget = Matrix4x4.CreateScale(targetScale, -viewport.Height / Screen.Height, 1)
             * Matrix4x4.CreateTranslation(viewport.MidX, viewport.MidY, 0);
@@ -54,11 +59,8 @@ sealed class Painter
         {
             if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
             {
-                var onTarget = canvasToTarget;
-                canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
                 backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-                PaintEntries(backdrop, list, 0, scenery.Count);
-                canvasToTarget = onTarget;
+                PaintShifted(backdrop, list, 0, scenery.Count, scenery.Offset);
             }
 
             scenery.End(canvas);
@@ -68,6 +70,7 @@ sealed class Painter
         // The scenery's kept image is left as it is under a window that hides it, ready for when the window closes.
         PaintEntries(canvas, list, start, list.Count);
         canvas.RestoreToCount(saved);
+        keptCanvases.EndFrame();
     }
 
     /// <summary>
@@ -129,6 +132,36 @@ sealed class Painter
     }
 
     void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
+    {
+        for (var i = start; i < end;)
+        {
+            var owner = KeptOwner(list[i]);
+            var stop = i + 1;
+            while (stop < end && KeptOwner(list[stop]) == owner) stop++;
+            if (owner is null || !keptCanvases.Paint(this, canvas, list, i, stop)) PaintRun(canvas, list, i, stop);
+            i = stop;
+        }
+    }
+
+    static Canvas? KeptOwner(in DrawList.Entry entry) => entry.Owner is { KeptWhileStill: true, InWorld: false } owner ? owner : null;
+
+    /// <summary>Paints entries onto a canvas that is so many target pixels off the target.</summary>
+    internal void PaintShifted(SKCanvas canvas, DrawList list, int start, int end, Vector2 shift)
+    {
+        var onTarget = canvasToTarget;
+        canvasToTarget *= Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
+        PaintRun(canvas, list, start, end);
+        canvasToTarget = onTarget;
+    }
+
+    /// <summary>A rectangle of the canvas in the target's pixels.</summary>
+    internal SKRect ToTarget(Rect area)
+    {
+        var (a, b) = (Vector2.Transform(area.Min, canvasToTarget), Vector2.Transform(area.Max, canvasToTarget));
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    void PaintRun(SKCanvas canvas, DrawList list, int start, int end)
     {
         Canvas = canvas;
         var saved = Canvas.Save();

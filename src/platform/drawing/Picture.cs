@@ -35,6 +35,8 @@ public sealed class Picture : Visual
 
     internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Brightness, Tiled, TextureOffset);
 
+    internal override bool IsKeepable => Brightness <= 0;
+
     /// <summary>How many times its own size the sprite is shown at.</summary>
     float Enlargement =>
         Tiled || Sprite is not { Slice: null } ? 1 : MathF.Max(Area.Width / Sprite.Size.X, Area.Height / Sprite.Size.Y);

@@ -8,6 +8,12 @@ public abstract class Visual : Sorted
     /// <summary>A hash of all that decides what it draws, its colour and place apart; null when that cannot be told.</summary>
     internal virtual int? Appearance => null;
 
+    /// <summary>Whether it looks the same painted on a clear image that is then laid over the screen; not so for what adds light.</summary>
+    internal virtual bool IsKeepable => true;
+
+    /// <summary>How far, in its own pixels, what it draws may reach past its bounds.</summary>
+    internal virtual float InkMargin => 1;
+
     /// <summary>Has the rasters that it would draw made in the background.</summary>
     internal virtual void Prepare(float magnification) { }
 

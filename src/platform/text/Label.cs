@@ -56,6 +56,13 @@ public sealed class Label : Visual
         }
     }
 
+    internal override int? Appearance => HashCode.Combine(
+        HashCode.Combine(Text, Font, FontSize, LineHeight, Align, Wrap, ShrinkToFit, Narrowest),
+        HashCode.Combine(Rich, OutlineWidth, OutlineColor, Revealed, Object.Rect));
+
+    /// <summary>Outlines, and letters that lean or hang past their advance.</summary>
+    internal override float InkMargin => OutlineWidth + FontSize / 4;
+
     float Narrowing => Narrowest < 1 && Object.Rect.Width > 0 ? Math.Clamp(Object.Rect.Width / Layout.Size.X, Narrowest, 1) : 1;
 
     TextLayout Layout

@@ -8,14 +8,17 @@ static class TopBarLayout
     public static Top_state_menu_scr Build()
     {
         var bar = new Top_state_menu_scr();
-        return Ui.Screen("Top_state_menu", Layers.UI,
+        // The boards change only when money comes in or the clock turns a minute, while the cafe goes on moving below them.
+        var boards = new Canvas { Layer = Layers.UI, KeptWhileStill = true }.On("Boards").Sized(Screen.Width, Screen.Height).Holding(
             Signboard(bar).Pinned(Anchor.TopLeft, 12),
             Popularity(bar).Pinned(Anchor.TopLeft, 492),
             Plates(bar).Pinned(Anchor.TopLeft, 774),
             Purse(bar).Pinned(Anchor.TopRight, -12),
             CafeDecor.Stripe("Awning", Screen.Width / AwningScale).Scaled(AwningScale).Pinned(Anchor.Top),
-            Battery(bar).Pinned(Anchor.TopRight, -20, -132),
-            bar.Version_text = Ui.Outlined("", 22, Anchor.Right).Pinned(Anchor.BottomRight, -20, 24)).Object.Add(bar);
+            Battery(bar).Pinned(Anchor.TopRight, -20, -132));
+        var screen = Ui.Screen("Top_state_menu", Layers.UI,
+            boards, bar.Version_text = Ui.Outlined("", 22, Anchor.Right).Pinned(Anchor.BottomRight, -20, 24));
+        return screen.Object.Add(bar);
     }
 
     static Picture Signboard(Top_state_menu_scr bar) =>
