@@ -22,7 +22,9 @@ static class BottomPanelLayout
     static StaffPage Staff(Under_state_menu_scr panel)
     {
         var page = new StaffPage();
-        return Page(panel, page.Worker_icon = Ui.Image("Worker_icon", null, 150, 150).At(0, -1),
+        // Made before the first touch, so that the page opens with its picture at once.
+        var icons = new Preload(Worker_base.Worker_dat.Select(member => member.Row.IconPath)).On("Icons");
+        return Page(panel, page.Worker_icon = Ui.Image("Worker_icon", null, 150, 150).Holding(icons).At(0, -1),
             page.Char_state_name_text = Ui.Text("", 27, Anchor.Left).Sized(490, 36).At(67, 62),
             Ui.Text("Lv", 22, Anchor.Left, Theme.DarkWood).At(-178, 21),
             page.Char_state_LV = Ui.Text("", 26, Anchor.Left).At(-146, 22),
