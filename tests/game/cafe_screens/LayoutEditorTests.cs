@@ -187,6 +187,29 @@ public class LayoutEditorTests : CafeTest
         Assert.Equal((7, None), (Stock.Length, Layout_menu_scr.sel_Furniture_knd));
     }
 
+    [Fact]
+    public void The_tray_stands_wholly_on_screen_clear_of_its_edges_with_a_full_stock_and_a_card_in_hand()
+    {
+        game.MakeLateGame().OpenCafe().OpenEditor();
+        ClickCard(TABLE_MONO);
+        Assert.True(game.Shows(TABLE_MONO.Row().name));
+
+        var page = Scenes.Find("Layout_page")!;
+        var strip = Scenes.Find("Viewport")!;
+        var inside = Screen.Bounds.Grow(-Theme.Margin);
+        // The cards beyond the strip's window are clipped by it, so only the window itself counts.
+        var drawn = page.Below<Picture>().Where(picture => picture.IsLive && (!picture.Object.IsWithin(strip) || picture.Object == strip));
+        Assert.All(drawn.Select(picture => (picture.Object.Name, Area: OnScreen(picture.Object))),
+            seen => Assert.True(inside.Contains(seen.Area.Min) && inside.Contains(seen.Area.Max), $"{seen.Name} lies at {seen.Area}"));
+    }
+
+    static Rect OnScreen(SceneObject node)
+    {
+        var (rect, matrix) = (node.Rect, node.WorldMatrix);
+        var (from, to) = (Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix));
+        return new(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
     static string CardOf(FURNITURE_KND kind) => $"Fruniture_view_{(int)kind:D3}";
 
     void ClickCard(FURNITURE_KND kind) => game.Click(CardOf(kind));

@@ -19,7 +19,7 @@ static class KitchenPageLayout
                 page.Destory_button = Ui.Button("捨てる", page.Click_Destory_Button, ButtonStyle.Danger, "trash")
                     .Sized(236, 68).At(234, -47).Object,
                 page.CollectHint = Ui.Text("店員 → キッチンの順にタッチして受け取ろう", 24, color: Theme.DarkWood).At(87, -46).Object)
-                .At(336, 50)).At(-754, -390).Add(page);
+                .At(336, 50)).At(-734, -370).Add(page);
     }
 
     public static Func<Message_BOX, ISceneNode> warning_window(ITEM_KND card) =>

@@ -10,6 +10,9 @@ static class LayoutEditorLayout
     const float StripWidth = List_X_space * List_display_num, StripCentre = List_X_start + (StripWidth - List_X_space) / 2;
     const float CardScale = 0.25f, TrackScale = 0.48f;
 
+    // The board holds the two insets with 16 px round them, and stands clear of the screen's edges.
+    const float PanelWidth = Screen.Width - 2 * Theme.Margin, PanelHeight = 172 + 2 * 16;
+
     static readonly (FURNITURE_CATEGORY Category, string Name, string Caption)[] Filters =
     [
         (FURNITURE_CATEGORY.None, "ALL", "すべて"),
@@ -36,13 +39,13 @@ static class LayoutEditorLayout
         return new SceneObject("Layout_page",
             Ui.Row("Tabs", 156, editor.Tabs).At(-516, 128),
             editor.Category_Tag = Ui.Row("Category_Tag", 104, editor.Categories.Values).At(104, 128),
-            CafeDecor.Board("Panel", 1560, 244).At(0, -20),
-            Stock(editor).At(StripCentre - 16, -4),
-            Ui.Frame("inset", 716, 172, editor.Hint = Ui.Text("", 26, color: Theme.DarkWood), Info(editor)).At(400, -4),
-            editor.MoveMODE_button = Ui.MenuButton("move", "移動", editor.Switc_MoveMODE_flag, 116, 108).At(590, 162),
-            editor.RemoveMODE_button = Ui.MenuButton("trash", "撤去", editor.Switc_RemoveMODE_flag, 116, 108).At(712, 162),
-            Ui.Button("おわる", onClose, ButtonStyle.Confirm, "check").Named("Layout_close").Sized(238, 76).At(651, 260))
-            .At(0, -348).Add(editor);
+            CafeDecor.Board("Panel", PanelWidth, PanelHeight),
+            Stock(editor).At(StripCentre - 11, 0),
+            Ui.Frame("inset", 724, 172, editor.Hint = Ui.Text("", 26, color: Theme.DarkWood), Info(editor)).At(390, 0),
+            editor.MoveMODE_button = Ui.MenuButton("move", "移動", editor.Switc_MoveMODE_flag, 116, 108).At(586, 162),
+            editor.RemoveMODE_button = Ui.MenuButton("trash", "撤去", editor.Switc_RemoveMODE_flag, 116, 108).At(708, 162),
+            Ui.Button("おわる", onClose, ButtonStyle.Confirm, "check").Named("Layout_close").Sized(238, 76).At(647, 260))
+            .At(0, (PanelHeight - Screen.Height) / 2 + Theme.Margin).Add(editor);
     }
 
     /// <summary>The marks on the first cell and the first wall panel of a move. They stand in the room.</summary>
@@ -88,7 +91,7 @@ static class LayoutEditorLayout
     }
 
     static SceneObject Info(Layout_menu_scr editor) => editor.Info_frame =
-        Ui.Frame("card", 716, 176,
+        Ui.Frame("card", 724, 172,
             editor.Info_img = Ui.Image("Info_img", null, 132, 132).At(-280, 2),
             editor.Info_name = Ui.Text("", 28, Anchor.Left).Sized(480, 36).At(36, 58),
             editor.Info_text = Ui.Paragraph("", 22).Sized(548, 108).At(70, -20),

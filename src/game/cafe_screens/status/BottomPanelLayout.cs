@@ -36,7 +36,7 @@ static class BottomPanelLayout
             page.Char_state_wash_crt = SpeedFigures().At(88, -2),
             Ui.Frame("plate", 220, 44, page.Char_state_action_text = Ui.Outlined("", 24).Sized(196, 32)).At(242, 14),
             Ui.Button("作業を中断", panel.Stop_Action, ButtonStyle.Danger).Named("Stop").Sized(220, 64).At(242, -48))
-            .Named("Staff_page").At(-418, -340).Object.Add(page);
+            .Named("Staff_page").At(-398, -320).Object.Add(page);
     }
 
     static Picture Speed(string icon, string caption) =>
