@@ -37,8 +37,9 @@ static class CookingMenuLayout
         menu.Dish_state_state = Ui.Text("", 29, Anchor.Left).Sized(330, 6 * ValueLine).At(234, 102);
         menu.Dish_state_state.LineHeight = ValueLine / menu.Dish_state_state.FontSize;
         menu.Preview_dish = new Picture().On("Preview_dish").Scaled(PreviewScale);
-        // The large picture of the dish is drawn at a size that nothing else in the cafe needs; it is made before the menu first opens.
-        var previews = new Preload(KindTable.All<DISH_DATA.DISH_KND>().Skip(1).Select(dish => dish.Row().PicturePath)).On("Previews").Scaled(PreviewScale);
+        // The large picture of the dish that the menu opens on is made before it first opens; for any other, the cafe's smaller one serves
+        // until its own is ready.
+        var previews = new Preload(Chosen()).On("Previews").Scaled(PreviewScale);
         return new SceneObject("Details",
             menu.Dish_state_name = Ui.Text("", 40, Anchor.Left).Sized(780, 52).At(0, 290),
             Ui.Frame("inset", 384, 300, new SceneObject("Plate", menu.Preview_dish, previews).At(0, -62)).At(-200, 102),
@@ -51,6 +52,11 @@ static class CookingMenuLayout
             Ui.Frame("card", 788, 150, menu.Dish_state_comment = Ui.Paragraph("", 29, Anchor.Left).Sized(740, 128).At(0, 2)).At(0, -180),
             Ui.Button("やめる", menu.Cansel_Button, ButtonStyle.Plain).Named("Cooking_cancel").At(-190, -300),
             Ui.Button("調理する", menu.Decidion_Cooking, icon: "cook").Named("Cooking_decide").Sized(340, 76).At(150, -300));
+    }
+
+    static IEnumerable<string> Chosen()
+    {
+        yield return Cooking_Menu_scr.now_sel_dish.Row().PicturePath;
     }
 
     static SceneObject DebugControls(Cooking_Menu_scr menu) =>
