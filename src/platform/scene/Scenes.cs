@@ -48,6 +48,9 @@ public static class Scenes
         Current.Destroy();
         loop.RemoveDoomed();
         Sprite.ReleaseUnused();
+        // The last scene is all garbage now and the next is not built yet, so a full collection is at its quickest, and it is hidden in a
+        // frame that the loading takes anyway. Handing its memory back keeps a long tour of the game from holding the peak of every scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         Time.BeginScene();
         CurrentPath = path;
