@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 using static Veltria.Game.DISH_DATA;
 
 namespace Veltria.Game;
@@ -24,9 +27,15 @@ public static class DishTexts
     public static string Duration(float seconds)
     {
         // A trait's rate is not exact in single precision, and a hair short of 27 minutes must not read "26m59s".
-        var span = TimeSpan.FromSeconds((long)Math.Round(seconds, 1));
-        (int Count, char Unit)[] parts = [(span.Days, 'd'), (span.Hours, 'h'), (span.Minutes, 'm'), (span.Seconds, 's')];
-        return string.Concat(parts.Where(part => part.Count > 0).Select(part => $"{part.Count}{part.Unit}"));
+        var whole = (long)Math.Round(seconds, 1);
+        (long Count, char Unit)[] parts = [(whole / 86400, 'd'), (whole / 3600 % 24, 'h'), (whole / 60 % 60, 'm'), (whole % 60, 's')];
+        // Plain arithmetic and a loop: the library's time spans and queries over these pairs cost some milliseconds on first use, in
+        // the frame that opens the cooking menu.
+        var text = new StringBuilder();
+        foreach (var (count, unit) in parts)
+            if (count > 0)
+                text.Append(count.ToString(CultureInfo.InvariantCulture)).Append(unit);
+        return text.ToString();
     }
 
     /// <summary>For balancing: the experience that each of the last twenty levels needs, and the total up to it.</summary>
