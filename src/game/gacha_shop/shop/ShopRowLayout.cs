@@ -40,14 +40,13 @@ public static class ShopRowLayout
         return Ui.Clickable(card.Named("Goods"), row.OnPointerClick).Object.Add(row);
     }
 
-    // The theme's own hues, and a blue and a rose beside them for the two roles that it has no colour for.
     static Color RoleTint(GIMMICK_KND role) => role switch
     {
-        GIMMICK_KND.KITCHEN => Theme.Confirm,
-        GIMMICK_KND.CATERING => Theme.Info,
-        GIMMICK_KND.TABLE => Theme.Warning,
-        GIMMICK_KND.CHAIR => Color.Hex(0x4A67B0),
-        GIMMICK_KND.SINK => Color.Hex(0xC0609A),
+        GIMMICK_KND.KITCHEN => Color.Green,
+        GIMMICK_KND.CATERING => Color.Hex(0x00AEEF),
+        GIMMICK_KND.TABLE => Color.Red,
+        GIMMICK_KND.CHAIR => Color.Blue,
+        GIMMICK_KND.SINK => Color.Magenta,
         _ => Color.White,
     };
 }

@@ -18,6 +18,6 @@ public sealed class Shop_ItemTab(int num) : Component
     public void Sel_calc(bool flag)
     {
         Object.Get<Tab>().Selected = flag;
-        Frame.Color = (flag ? Theme.Reward : Color.White).WithAlpha(200 / 255f);
+        Frame.Color = (flag ? Color.Yellow : Color.White).WithAlpha(200 / 255f);
     }
 }
