@@ -13,6 +13,7 @@ sealed class Painter
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
+    readonly FlatRuns flatRuns = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;
@@ -54,7 +55,7 @@ sealed class Painter
             var onTarget = canvasToTarget;
             canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
             backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-            PaintEntries(backdrop, list, 0, scenery.Count);
+            flatRuns.Paint(this, backdrop, list, scenery.Count);
             canvasToTarget = onTarget;
         }
 
@@ -100,7 +101,19 @@ sealed class Painter
                 Guard.Run(static job => job.visual.Prepare(job.magnification), (visual, magnification: MagnificationOf(list[i].ToCanvas)));
     }
 
-    void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
+    /// <summary>From the canvas to the pixels of the target that is being painted.</summary>
+    internal Matrix4x4 CanvasToTarget => canvasToTarget;
+
+    /// <summary>Paints entries onto another target, such as an image of the plane that they lie in.</summary>
+    internal void PaintEntries(SKCanvas canvas, DrawList list, int start, int end, in Matrix4x4 canvasToPixels)
+    {
+        var onTarget = canvasToTarget;
+        canvasToTarget = canvasToPixels;
+        PaintEntries(canvas, list, start, end);
+        canvasToTarget = onTarget;
+    }
+
+    internal void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
     {
         Canvas = canvas;
         var saved = Canvas.Save();

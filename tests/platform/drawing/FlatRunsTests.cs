@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Veltria.Platform.Tests;
+
+public class FlatRunsTests
+{
+    const int Width = 320, Height = 180;
+
+    [Fact]
+    public void A_board_seen_through_a_moving_camera_looks_as_if_each_cell_were_painted_anew()
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera")).Turned(30, 0, 0);
+        List<Picture> cells = [];
+        for (var x = 0; x < 6; x++)
+            for (var z = 0; z < 4; z++)
+            {
+                var color = (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0, 0.6f);
+                cells.Add(stage.Add(new Picture { Layer = -1, Color = color }.On($"Cell {x}-{z}").At(x - 2.5f, 0, z).Turned(90, 0, 0).Sized(100, 100)));
+            }
+
+        // Upright, it is not of the plane, and is painted on its own.
+        stage.Add(new Picture { Layer = -1, Order = 1, Color = Color.Yellow }.On("Post").At(0.5f, 0.4f, -0.6f).Sized(30, 80));
+        stage.Add(new Picture { Color = Color.Green }.On("Walker").At(1, 0.3f, 1).Sized(40, 60));
+
+        Vector3[] stops = [new(0, 3, -4), new(0.31f, 3.1f, -4.2f), new(-0.47f, 2.8f, -3.9f), new(0.05f, 3.3f, -4.4f)];
+        // The first frames paint every cell, before the run is kept as one image.
+        var painted = stops.Select(stop => Frame(stage, camera, stop)).ToList();
+        for (var frame = 0; frame < 8; frame++) Frame(stage, camera, new(frame * 0.1f, 3, -4));
+
+        foreach (var (stop, expected) in stops.Zip(painted))
+            AssertAlike(expected, Frame(stage, camera, stop));
+
+        cells[7].Color = Color.Red;
+        var changed = Frame(stage, camera, stops[0]);
+        Assert.Contains(changed, pixel => pixel == SKColors.Red);
+    }
+
+    static SKColor[] Frame(Stage stage, Camera camera, Vector3 place)
+    {
+        camera.Object.Position = place;
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        stage.Engine.Draw(canvas, new(0, 0, Width, Height));
+        return bitmap.Pixels;
+    }
+
+    /// <summary>The image is sampled twice, so an edge between two cells may blend a little differently, but nothing may move or change.</summary>
+    static void AssertAlike(SKColor[] expected, SKColor[] actual)
+    {
+        var far = expected.Zip(actual).Count(pair => Difference(pair.First, pair.Second) > 24);
+        Assert.True(far <= expected.Length / 100, $"{far} of {expected.Length} pixels differ.");
+    }
+
+    static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+}
