@@ -40,9 +40,9 @@ sealed class FlatRuns
         }
 
         var worldToCanvas = camera.WorldToCanvas;
-        var done = 0;
+        var done = CoveredBackdrop.Paint(painter, canvas, list, count);
         seen.Clear();
-        for (var start = 0; start < count;)
+        for (var start = done; start < count;)
         {
             if (!TryPlace(list[start], worldToCanvas, out var plane))
             {
