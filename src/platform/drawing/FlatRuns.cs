@@ -28,7 +28,7 @@ sealed class FlatRuns
 
     readonly Dictionary<Sorted, Kept> kept = [];
     readonly HashSet<Sorted> seen = [];
-    readonly SKPaint imagePaint = new();
+    static readonly SKPaint ImagePaint = new();
 
     /// <summary>Paints the first <paramref name="count"/> entries of the list, which are the scenery.</summary>
     public void Paint(Painter painter, SKCanvas canvas, DrawList list, int count)
@@ -53,8 +53,10 @@ sealed class FlatRuns
             var (end, pictures) = RunFrom(list, start, count, plane, worldToCanvas);
             if (pictures >= LeastPictures)
             {
-                painter.PaintEntries(canvas, list, done, start);
-                if (!TryDraw(painter, canvas, list, start, end, plane, camera)) painter.PaintEntries(canvas, list, start, end);
+                var ready = Prepare(painter, canvas, list, start, end, plane, camera);
+                PaintUnder(painter, canvas, list, done, start, ready?.Cover);
+                if (ready is { } image) Draw(canvas, image);
+                else painter.PaintEntries(canvas, list, start, end);
                 done = end;
             }
 
@@ -111,7 +113,46 @@ sealed class FlatRuns
         return true;
     }
 
-    bool TryDraw(Painter painter, SKCanvas canvas, DrawList list, int start, int end, in Matrix4x4 plane, Camera camera)
+    /// <summary>
+    /// Paints what comes before a run. A picture that is much larger than what the run's image covers wholly, like the page under a
+    /// board, is painted only round it, since the image will hide the rest.
+    /// </summary>
+    static void PaintUnder(Painter painter, SKCanvas canvas, DrawList list, int start, int end, CoveredBackdrop.Quad? cover)
+    {
+        if (cover is not { } quad)
+        {
+            painter.PaintEntries(canvas, list, start, end);
+            return;
+        }
+
+        var scale = painter.CanvasToTarget.M11;
+        var from = start;
+        for (var i = start; i < end; i++)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry.Item is not Visual || entry.OnScreen || entry.Item.Bounds is not { } bounds) continue;
+            var seen = Projection.Cover(entry.ToCanvas, bounds);
+            if (seen.Width * seen.Height * scale * scale < 2 * quad.Area) continue;
+            painter.PaintEntries(canvas, list, from, i);
+            if (!CoveredBackdrop.PaintOutside(painter, canvas, list, i, i + 1, quad)) painter.PaintEntries(canvas, list, i, i + 1);
+            from = i + 1;
+        }
+
+        painter.PaintEntries(canvas, list, from, end);
+    }
+
+    static void Draw(SKCanvas canvas, Ready ready)
+    {
+        var (image, toTarget, area) = (ready.Image, ready.ToTarget, ready.Area);
+        var saved = canvas.Save();
+        canvas.SetMatrix(new SKMatrix(
+            toTarget.M11, -toTarget.M21, toTarget.M41, toTarget.M12, -toTarget.M22, toTarget.M42, toTarget.M14, -toTarget.M24, toTarget.M44));
+        canvas.DrawImage(image, Painter.Flip(area), Smooth, ImagePaint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The run's image, ready to be drawn, if it is kept.</summary>
+    Ready? Prepare(Painter painter, SKCanvas canvas, DrawList list, int start, int end, in Matrix4x4 plane, Camera camera)
     {
         // The plane's own pixels are those of the run's first picture, y up.
         Matrix4x4.Invert(plane, out var fromWorld);
@@ -143,10 +184,10 @@ sealed class FlatRuns
             (state.Image, state.Look, state.Area, state.StillFrames) = (null, hash, new(min, max), 0);
         }
 
-        if (++state.StillFrames <= FramesBeforeKeeping) return false;
+        if (++state.StillFrames <= FramesBeforeKeeping) return null;
 
         var toTarget = list[start].ToCanvas * painter.CanvasToTarget;
-        if (Density(toTarget, state.Area) is not { } needed) return false;
+        if (Density(toTarget, state.Area) is not { } needed) return null;
         var graphics = canvas.Context as GRContext;
         if (state.Image is null || state.Graphics != graphics || needed > state.Density * MostEnlargement || needed * MostShrinking < state.Density)
         {
@@ -154,16 +195,12 @@ sealed class FlatRuns
             state.Image = null;
             state.Graphics = graphics;
             state.Density = Stepped(needed);
-            if (PaintImage(painter, list, start, end, list[start].ToCanvas, state) is not { } image) return false;
+            if (PaintImage(painter, list, start, end, list[start].ToCanvas, state) is not { } image) return null;
             state.Image = image;
         }
 
-        var saved = canvas.Save();
-        canvas.SetMatrix(new SKMatrix(
-            toTarget.M11, -toTarget.M21, toTarget.M41, toTarget.M12, -toTarget.M22, toTarget.M42, toTarget.M14, -toTarget.M24, toTarget.M44));
-        canvas.DrawImage(state.Image, Painter.Flip(state.Area), Smooth, imagePaint);
-        canvas.RestoreToCount(saved);
-        return true;
+        var cover = state.Opaque.IsEmpty ? null : CoveredBackdrop.Cover(toTarget, Painter.Flip(state.Area), state.Opaque);
+        return new(state.Image, toTarget, state.Area, cover);
     }
 
     /// <summary>Paints the run as it lies in its plane, through a map from the canvas that undoes the camera for that plane.</summary>
@@ -182,7 +219,19 @@ sealed class FlatRuns
         if (surface is null) return null;
         surface.Canvas.Clear(SKColors.Transparent);
         painter.PaintEntries(surface.Canvas, list, start, end, canvasToPlane * planeToImage);
+        state.Opaque = OpaqueShare(surface, size);
         return surface.Snapshot();
+    }
+
+    /// <summary>The box that the image covers wholly, in shares of its size, which is looked for once as it is painted.</summary>
+    static SKRect OpaqueShare(SKSurface surface, SKImageInfo size)
+    {
+        using var pixels = new SKBitmap(size.WithAlphaType(SKAlphaType.Premul));
+        if (!surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0)) return SKRect.Empty;
+        using var pixmap = pixels.PeekPixels();
+        var solid = Raster.Solid(pixmap);
+        return solid.IsEmpty ? SKRect.Empty
+            : new((float)solid.Left / size.Width, (float)solid.Top / size.Height, (float)solid.Right / size.Width, (float)solid.Bottom / size.Height);
     }
 
     /// <summary>
@@ -231,8 +280,11 @@ sealed class FlatRuns
     /// <summary>Densities go by steps of a half power of two, so that a slow zoom seldom paints the image afresh.</summary>
     static float Stepped(float density) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) - 0.05f) / 2);
 
+    readonly record struct Ready(SKImage Image, Matrix4x4 ToTarget, Rect Area, CoveredBackdrop.Quad? Cover);
+
     sealed class Kept
     {
+        public SKRect Opaque;
         public SKImage? Image;
         public GRContext? Graphics;
         public int Look, StillFrames;

@@ -66,7 +66,7 @@ sealed class Raster : IDisposable
     /// A large box of wholly opaque pixels round the middle, two pixels in from its edges: the rows grow up or down from the middle row,
     /// each time on the side that keeps more, and the largest box that they spanned is kept.
     /// </summary>
-    static SKRectI Solid(SKPixmap pixels)
+    internal static SKRectI Solid(SKPixmap pixels)
     {
         const int Margin = 2;
         var all = pixels.GetPixelSpan<uint>();

@@ -10,15 +10,18 @@ public class FlatRunsTests
     public void A_board_seen_through_a_moving_camera_looks_as_if_each_cell_were_painted_anew()
     {
         using var stage = new Stage();
+        stage.Provide("Test/page.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="70"><rect width="100" height="70" fill="#ffffff"/></svg>""");
         var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera")).Turned(30, 0, 0);
         List<Picture> cells = [];
         for (var x = 0; x < 6; x++)
             for (var z = 0; z < 4; z++)
             {
-                var color = (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0, 0.6f);
+                var color = (x, z) == (5, 3) ? Color.Hex(0xEBA3A0, 0.6f) : (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0);
                 cells.Add(stage.Add(new Picture { Layer = -1, Color = color }.On($"Cell {x}-{z}").At(x - 2.5f, 0, z).Turned(90, 0, 0).Sized(100, 100)));
             }
 
+        // The page under the board is painted only round it once the board is one opaque image, and must show through where it is not.
+        stage.Add(new Picture { Sprite = Assets.Sprite("Test/page"), Layer = -2, Color = Color.Hex(0xF6E3C2) }.On("Page").At(0.5f, -0.01f, 1.5f).Turned(90, 0, 0).Sized(1000, 700));
         // Upright, it is not of the plane, and is painted on its own.
         stage.Add(new Picture { Layer = -1, Order = 1, Color = Color.Yellow }.On("Post").At(0.5f, 0.4f, -0.6f).Sized(30, 80));
         stage.Add(new Picture { Color = Color.Green }.On("Walker").At(1, 0.3f, 1).Sized(40, 60));
