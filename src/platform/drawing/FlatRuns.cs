@@ -189,12 +189,12 @@ sealed class FlatRuns
         var toTarget = list[start].ToCanvas * painter.CanvasToTarget;
         if (Density(toTarget, state.Area) is not { } needed) return null;
         var graphics = canvas.Context as GRContext;
-        if (state.Image is null || state.Graphics != graphics || needed > state.Density * MostEnlargement || needed * MostShrinking < state.Density)
+        if (state.Image is null || state.Graphics != graphics || IsOff(needed.X, state.Density.X) || IsOff(needed.Y, state.Density.Y))
         {
             state.Image?.Dispose();
             state.Image = null;
             state.Graphics = graphics;
-            state.Density = Stepped(needed);
+            state.Density = new(Stepped(needed.X), Stepped(needed.Y));
             if (PaintImage(painter, list, start, end, list[start].ToCanvas, state) is not { } image) return null;
             state.Image = image;
         }
@@ -207,7 +207,7 @@ sealed class FlatRuns
     static SKImage? PaintImage(Painter painter, DrawList list, int start, int end, in Matrix4x4 planeToCanvas, Kept state)
     {
         var (area, density) = (state.Area, state.Density);
-        var size = new SKImageInfo((int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density), SKColorType.Rgba8888);
+        var size = new SKImageInfo((int)MathF.Ceiling(area.Width * density.X), (int)MathF.Ceiling(area.Height * density.Y), SKColorType.Rgba8888);
         if (size.Width > LongestSide || size.Height > LongestSide || (long)size.Width * size.Height > MostPixels || area.IsEmpty)
             return null;
         if (CanvasToPlane(planeToCanvas) is not { } canvasToPlane) return null;
@@ -258,10 +258,13 @@ sealed class FlatRuns
             inverse[6], inverse[7], 0, inverse[8]);
     }
 
-    /// <summary>Target pixels to a pixel of the plane where the area comes nearest; nothing if it reaches behind the camera.</summary>
-    static float? Density(in Matrix4x4 m, Rect area)
+    /// <summary>
+    /// Target pixels to a pixel of the plane, across and up, where the area comes nearest; nothing if it reaches behind the camera.
+    /// A plane seen aslant needs fewer pixels up it than across.
+    /// </summary>
+    static Vector2? Density(in Matrix4x4 m, Rect area)
     {
-        var most = 0f;
+        var most = Vector2.Zero;
         ReadOnlySpan<Vector2> corners = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
         foreach (var corner in corners)
         {
@@ -271,11 +274,13 @@ sealed class FlatRuns
             if (w < Projection.Near) return null;
             var across = new Vector2(m.M11 * w - x * m.M14, m.M12 * w - y * m.M14) / (w * w);
             var up = new Vector2(m.M21 * w - x * m.M24, m.M22 * w - y * m.M24) / (w * w);
-            most = MathF.Max(most, MathF.Max(across.Length(), up.Length()));
+            most = Vector2.Max(most, new(across.Length(), up.Length()));
         }
 
         return most;
     }
+
+    static bool IsOff(float needed, float density) => needed > density * MostEnlargement || needed * MostShrinking < density;
 
     /// <summary>Densities go by steps of a half power of two, so that a slow zoom seldom paints the image afresh.</summary>
     static float Stepped(float density) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) - 0.05f) / 2);
@@ -289,6 +294,6 @@ sealed class FlatRuns
         public GRContext? Graphics;
         public int Look, StillFrames;
         public Rect Area;
-        public float Density;
+        public Vector2 Density;
     }
 }

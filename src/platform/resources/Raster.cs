@@ -8,6 +8,9 @@ sealed class Raster : IDisposable
     /// <summary>Clear pixels left round a trimmed raster, so that its edge stays soft when it is shrunk or turned.</summary>
     const int TrimMargin = 3;
 
+    /// <summary>Pixels that a raster needs before its opaque box is looked for.</summary>
+    const int LeastCover = 256 * 256;
+
     /// <summary>The part of the picture that the image holds, in shares of its width and height.</summary>
     readonly SKRect held;
 
@@ -25,7 +28,8 @@ sealed class Raster : IDisposable
         using var pixels = whole.PeekPixels();
         var kept = trim ? SKRectI.Intersect(pixels.Rect, SKRectI.Inflate(Ink(pixels), TrimMargin, TrimMargin)) : pixels.Rect;
         held = new((float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
-        var solid = Solid(pixels);
+        // Only a large picture can hide enough behind it to be worth looking for the box.
+        var solid = width * height >= LeastCover ? Solid(pixels) : SKRectI.Empty;
         Opaque = solid.IsEmpty ? SKRect.Empty
             : new((float)solid.Left / width, (float)solid.Top / height, (float)solid.Right / width, (float)solid.Bottom / height);
 
