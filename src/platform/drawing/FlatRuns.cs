@@ -35,6 +35,9 @@ sealed class FlatRuns
     {
         if (Camera.Main is not { Perspective: true } camera)
         {
+            // The pictures of the last scene, and their images, are let go.
+            seen.Clear();
+            DropUnseen();
             painter.PaintEntries(canvas, list, 0, count);
             return;
         }
@@ -64,12 +67,18 @@ sealed class FlatRuns
         }
 
         painter.PaintEntries(canvas, list, done, count);
-        if (kept.Count > seen.Count)
-            foreach (var gone in kept.Keys.Where(run => !seen.Contains(run)).ToList())
-            {
-                kept[gone].Image?.Dispose();
-                kept.Remove(gone);
-            }
+        DropUnseen();
+    }
+
+    /// <summary>Lets go of the images of the runs that were not painted this time, and of the pictures that they were of.</summary>
+    void DropUnseen()
+    {
+        if (kept.Count == seen.Count) return;
+        foreach (var gone in kept.Keys.Where(run => !seen.Contains(run)).ToList())
+        {
+            kept[gone].Image?.Dispose();
+            kept.Remove(gone);
+        }
     }
 
     /// <summary>From an entry's own pixels to the world, if it is a picture of the world that can be painted in its plane.</summary>
