@@ -190,7 +190,7 @@ sealed class FlatRuns
         if (hash != state.Look || min != state.Area.Min || max != state.Area.Max)
         {
             state.Image?.Dispose();
-            (state.Image, state.Look, state.Area, state.StillFrames) = (null, hash, new(min, max), 0);
+            (state.Image, state.Look, state.Area, state.StillFrames, state.OpaqueDensity) = (null, hash, new(min, max), 0, null);
         }
 
         if (++state.StillFrames <= FramesBeforeKeeping) return null;
@@ -228,7 +228,9 @@ sealed class FlatRuns
         if (surface is null) return null;
         surface.Canvas.Clear(SKColors.Transparent);
         painter.PaintEntries(surface.Canvas, list, start, end, canvasToPlane * planeToImage);
-        state.Opaque = OpaqueShare(surface, size);
+        // Reading the image back waits for it to be painted, so a zoom in, which needs finer images, keeps the box found in a coarser one.
+        if (state.OpaqueDensity is not { } measured || density.X < measured.X || density.Y < measured.Y)
+            (state.Opaque, state.OpaqueDensity) = (OpaqueShare(surface, size), density);
         return surface.Snapshot();
     }
 
@@ -299,6 +301,7 @@ sealed class FlatRuns
     sealed class Kept
     {
         public SKRect Opaque;
+        public Vector2? OpaqueDensity;
         public SKImage? Image;
         public GRContext? Graphics;
         public int Look, StillFrames;

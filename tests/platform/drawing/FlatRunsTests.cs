@@ -26,10 +26,14 @@ public class FlatRunsTests
         stage.Add(new Picture { Layer = -1, Order = 1, Color = Color.Yellow }.On("Post").At(0.5f, 0.4f, -0.6f).Sized(30, 80));
         stage.Add(new Picture { Color = Color.Green }.On("Walker").At(1, 0.3f, 1).Sized(40, 60));
 
-        Vector3[] stops = [new(0, 3, -4), new(0.31f, 3.1f, -4.2f), new(-0.47f, 2.8f, -3.9f), new(0.05f, 3.3f, -4.4f)];
+        // Zooming in and out asks for finer and coarser images.
+        (Vector3 Place, float FieldOfView)[] stops =
+        [
+            (new(0, 3, -4), 50), (new(0.31f, 3.1f, -4.2f), 50), (new(-0.47f, 2.8f, -3.9f), 30), (new(0.05f, 3.3f, -4.4f), 70), (new(0.2f, 3, -4), 20),
+        ];
         // The first frames paint every cell, before the run is kept as one image.
         var painted = stops.Select(stop => Frame(stage, camera, stop)).ToList();
-        for (var frame = 0; frame < 8; frame++) Frame(stage, camera, new(frame * 0.1f, 3, -4));
+        for (var frame = 0; frame < 8; frame++) Frame(stage, camera, (new(frame * 0.1f, 3, -4), 50));
 
         foreach (var (stop, expected) in stops.Zip(painted))
             AssertAlike(expected, Frame(stage, camera, stop));
@@ -39,9 +43,9 @@ public class FlatRunsTests
         Assert.Contains(changed, pixel => pixel == SKColors.Red);
     }
 
-    static SKColor[] Frame(Stage stage, Camera camera, Vector3 place)
+    static SKColor[] Frame(Stage stage, Camera camera, (Vector3 Place, float FieldOfView) stop)
     {
-        camera.Object.Position = place;
+        (camera.Object.Position, camera.FieldOfView) = stop;
         using var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
         stage.Engine.Draw(canvas, new(0, 0, Width, Height));
