@@ -173,7 +173,8 @@ sealed class FlatRuns
             if (entry.Item is not Picture picture) continue;
             var inPlane = PixelsToUnits * picture.Object.WorldMatrix * fromWorld;
             var tint = picture.Color.WithAlpha(Maths.Clamp01(picture.Color.A) * entry.Alpha) * camera.FogTint(entry.ToCanvas.M43);
-            look.Add((picture.Appearance, tint.ToSkia(), inPlane));
+            // A finer raster that comes after the image was painted would not show in it.
+            look.Add((picture.Appearance, picture.Sprite?.Current, tint.ToSkia(), inPlane));
             var bounds = picture.Bounds ?? default;
             ReadOnlySpan<Vector2> corners = [bounds.Min, new(bounds.Max.X, bounds.Min.Y), bounds.Max, new(bounds.Min.X, bounds.Max.Y)];
             foreach (var corner in corners)
