@@ -14,6 +14,7 @@ sealed class Painter
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
     readonly KeptCanvases keptCanvases = new();
+    readonly FlatRuns flatRuns = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;
@@ -59,8 +60,11 @@ sealed class Painter
         {
             if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
             {
+                var onTarget = canvasToTarget;
+                canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
                 backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-                PaintShifted(backdrop, list, 0, scenery.Count, scenery.Offset);
+                flatRuns.Paint(this, backdrop, list, scenery.Count);
+                canvasToTarget = onTarget;
             }
 
             scenery.End(canvas);
@@ -131,7 +135,19 @@ sealed class Painter
                 Guard.Run(static job => job.visual.Prepare(job.magnification), (visual, magnification: MagnificationOf(list[i].ToCanvas)));
     }
 
-    void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
+    /// <summary>From the canvas to the pixels of the target that is being painted.</summary>
+    internal Matrix4x4 CanvasToTarget => canvasToTarget;
+
+    /// <summary>Paints entries onto another target, such as an image of the plane that they lie in.</summary>
+    internal void PaintEntries(SKCanvas canvas, DrawList list, int start, int end, in Matrix4x4 canvasToPixels)
+    {
+        var onTarget = canvasToTarget;
+        canvasToTarget = canvasToPixels;
+        PaintEntries(canvas, list, start, end);
+        canvasToTarget = onTarget;
+    }
+
+    internal void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
     {
         for (var i = start; i < end;)
         {

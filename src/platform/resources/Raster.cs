@@ -8,6 +8,9 @@ sealed class Raster : IDisposable
     /// <summary>Clear pixels left round a trimmed raster, so that its edge stays soft when it is shrunk or turned.</summary>
     const int TrimMargin = 3;
 
+    /// <summary>Pixels that a raster needs before its opaque box is looked for.</summary>
+    const int LeastCover = 256 * 256;
+
     /// <summary>The part of the picture that the image holds, in shares of its width and height.</summary>
     readonly SKRect held;
 
@@ -25,6 +28,10 @@ sealed class Raster : IDisposable
         using var pixels = whole.PeekPixels();
         var kept = trim ? SKRectI.Intersect(pixels.Rect, SKRectI.Inflate(Ink(pixels), TrimMargin, TrimMargin)) : pixels.Rect;
         held = new((float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
+        // Only a large picture can hide enough behind it to be worth looking for the box.
+        var solid = width * height >= LeastCover ? Solid(pixels) : SKRectI.Empty;
+        Opaque = solid.IsEmpty ? SKRect.Empty
+            : new((float)solid.Left / width, (float)solid.Top / height, (float)solid.Right / width, (float)solid.Bottom / height);
 
         // An immutable bitmap's pixels are shared, not copied.
         using var part = new SKBitmap();
@@ -39,6 +46,9 @@ sealed class Raster : IDisposable
     public bool IsOpaque { get; }
 
     public SKImage Image { get; private set; }
+
+    /// <summary>A box that the picture covers wholly, in shares of its width and height, with a margin for smoothing; empty if it has none.</summary>
+    public SKRect Opaque { get; }
 
     /// <summary>Pixels of the image for each pixel of the sprite.</summary>
     public float Density { get; }
@@ -60,6 +70,45 @@ sealed class Raster : IDisposable
     }
 
     public void Dispose() => Image.Dispose();
+
+    /// <summary>
+    /// A large box of wholly opaque pixels round the middle, two pixels in from its edges: the rows grow up or down from the middle row,
+    /// each time on the side that keeps more, and the largest box that they spanned is kept.
+    /// </summary>
+    internal static SKRectI Solid(SKPixmap pixels)
+    {
+        const int Margin = 2;
+        var all = pixels.GetPixelSpan<uint>();
+        var (width, height) = (pixels.Width, pixels.Height);
+        if (width <= 2 * Margin || height <= 2 * Margin) return SKRectI.Empty;
+
+        // The run of opaque pixels through the middle column, on each row.
+        var runs = new (int Left, int Right)[height];
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * width, width);
+            var (left, right) = (width / 2, width / 2);
+            while (right < width && row[right] >> 24 == 255) right++;
+            while (left > 0 && right > left && row[left - 1] >> 24 == 255) left--;
+            runs[y] = (left, right);
+        }
+
+        var (top, bottom) = (height / 2, height / 2 + 1);
+        var (l, r) = runs[top];
+        var best = SKRectI.Empty;
+        while (r - l > 2 * Margin)
+        {
+            if ((bottom - top) > 2 * Margin && (long)(r - l - 2 * Margin) * (bottom - top - 2 * Margin) > (long)best.Width * best.Height)
+                best = new(l + Margin, top + Margin, r - Margin, bottom - Margin);
+            var up = top > 0 ? (Math.Max(l, runs[top - 1].Left), Math.Min(r, runs[top - 1].Right)) : (0, 0);
+            var down = bottom < height ? (Math.Max(l, runs[bottom].Left), Math.Min(r, runs[bottom].Right)) : (0, 0);
+            if (up.Item2 - up.Item1 <= 0 && down.Item2 - down.Item1 <= 0) break;
+            if (up.Item2 - up.Item1 >= down.Item2 - down.Item1) (top, l, r) = (top - 1, up.Item1, up.Item2);
+            else (bottom, l, r) = (bottom + 1, down.Item1, down.Item2);
+        }
+
+        return best;
+    }
 
     /// <summary>The box round all that is not clear.</summary>
     static SKRectI Ink(SKPixmap pixels)

@@ -32,6 +32,9 @@ public sealed class Sprite
     /// <summary>The widths of the four borders that stay unstretched, for a frame.</summary>
     internal SKRect? Slice { get; init; }
 
+    /// <summary>The raster that it is drawn from now, if it has one.</summary>
+    internal Raster? Current => raster;
+
     /// <summary>Its parts are drawn by their places in the raster, which therefore keeps its clear edges.</summary>
     internal bool IsSheet { get; init; }
 

@@ -1,0 +1,312 @@
+using SkiaSharp;
+
+namespace Veltria.Platform;
+
+/// <summary>
+/// Paints each long run of scenery that lies in one plane of the world, like the cells of a board, as one image of that plane seen
+/// through the camera. The image is painted in the plane's own space, so that it holds wherever a camera with perspective moves, for as
+/// long as the run looks the same and the camera does not come so near that it would show blurred.
+/// </summary>
+sealed class FlatRuns
+{
+    /// <summary>Fewer pictures than this cost less to paint one by one than to keep.</summary>
+    const int LeastPictures = 8;
+
+    /// <summary>A run that has just changed may well change again in the next frame.</summary>
+    const int FramesBeforeKeeping = 4;
+
+    /// <summary>How much an image may be enlarged, or shrunk, on the screen before it is painted afresh at another density.</summary>
+    const float MostEnlargement = 1.2f, MostShrinking = 2;
+
+    const int LongestSide = 4096, MostPixels = 8 << 20;
+
+    /// <summary>Where a picture stands out of the plane, or is placed apart from it, by less than this in pixels, it lies in it.</summary>
+    const float Flatness = 1f / 64;
+
+    static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    readonly Dictionary<Sorted, Kept> kept = [];
+    readonly HashSet<Sorted> seen = [];
+    static readonly SKPaint ImagePaint = new();
+
+    /// <summary>Paints the first <paramref name="count"/> entries of the list, which are the scenery.</summary>
+    public void Paint(Painter painter, SKCanvas canvas, DrawList list, int count)
+    {
+        if (Camera.Main is not { Perspective: true } camera)
+        {
+            // The pictures of the last scene, and their images, are let go.
+            seen.Clear();
+            DropUnseen();
+            painter.PaintEntries(canvas, list, 0, count);
+            return;
+        }
+
+        var worldToCanvas = camera.WorldToCanvas;
+        var done = CoveredBackdrop.Paint(painter, canvas, list, count);
+        seen.Clear();
+        for (var start = done; start < count;)
+        {
+            if (!TryPlace(list[start], worldToCanvas, out var plane))
+            {
+                start++;
+                continue;
+            }
+
+            var (end, pictures) = RunFrom(list, start, count, plane, worldToCanvas);
+            if (pictures >= LeastPictures)
+            {
+                var ready = Prepare(painter, canvas, list, start, end, plane, camera);
+                PaintUnder(painter, canvas, list, done, start, ready?.Cover);
+                if (ready is { } image) Draw(canvas, image);
+                else painter.PaintEntries(canvas, list, start, end);
+                done = end;
+            }
+
+            start = end;
+        }
+
+        painter.PaintEntries(canvas, list, done, count);
+        DropUnseen();
+    }
+
+    /// <summary>Lets go of the images of the runs that were not painted this time, and of the pictures that they were of.</summary>
+    void DropUnseen()
+    {
+        if (kept.Count == seen.Count) return;
+        foreach (var gone in kept.Keys.Where(run => !seen.Contains(run)).ToList())
+        {
+            kept[gone].Image?.Dispose();
+            kept.Remove(gone);
+        }
+    }
+
+    /// <summary>From an entry's own pixels to the world, if it is a picture of the world that can be painted in its plane.</summary>
+    static bool TryPlace(in DrawList.Entry entry, in Matrix4x4 worldToCanvas, out Matrix4x4 toWorld)
+    {
+        toWorld = default;
+        // Light is added to what lies below it, which an image of its own cannot do.
+        if (entry.Item is not Picture { Brightness: <= 0 } picture || entry.OnScreen || entry.Clip != Screen.Bounds) return false;
+        toWorld = PixelsToUnits * picture.Object.WorldMatrix;
+        return IsNear(toWorld * worldToCanvas, entry.ToCanvas);
+    }
+
+    /// <summary>The end of the run of pictures in the plane of the one at <paramref name="start"/>, and how many it holds.</summary>
+    static (int End, int Pictures) RunFrom(DrawList list, int start, int count, in Matrix4x4 plane, in Matrix4x4 worldToCanvas)
+    {
+        Matrix4x4.Invert(plane, out var fromWorld);
+        var (end, pictures) = (start + 1, 1);
+        for (var i = start + 1; i < count; i++)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry.Item is not Visual) continue;
+            if (!TryPlace(entry, worldToCanvas, out var toWorld) || !IsFlat(toWorld * fromWorld)) break;
+            (end, pictures) = (i + 1, pictures + 1);
+        }
+
+        return (end, pictures);
+    }
+
+    /// <summary>Whether a map from one space to another keeps the plane z = 0.</summary>
+    static bool IsFlat(in Matrix4x4 m) => MathF.Abs(m.M13) + MathF.Abs(m.M23) <= Flatness / 1024 && MathF.Abs(m.M43) <= Flatness;
+
+    static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        for (var row = 0; row < 4; row++)
+            for (var column = 0; column < 4; column++)
+            {
+                var (x, y) = (a[row, column], b[row, column]);
+                if (MathF.Abs(x - y) > 1e-3f * (1 + MathF.Abs(x) + MathF.Abs(y))) return false;
+            }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Paints what comes before a run. A picture that is much larger than what the run's image covers wholly, like the page under a
+    /// board, is painted only round it, since the image will hide the rest.
+    /// </summary>
+    static void PaintUnder(Painter painter, SKCanvas canvas, DrawList list, int start, int end, CoveredBackdrop.Quad? cover)
+    {
+        if (cover is not { } quad)
+        {
+            painter.PaintEntries(canvas, list, start, end);
+            return;
+        }
+
+        var scale = painter.CanvasToTarget.M11;
+        var from = start;
+        for (var i = start; i < end; i++)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry.Item is not Visual || entry.OnScreen || entry.Item.Bounds is not { } bounds) continue;
+            var seen = Projection.Cover(entry.ToCanvas, bounds);
+            if (seen.Width * seen.Height * scale * scale < 2 * quad.Area) continue;
+            painter.PaintEntries(canvas, list, from, i);
+            if (!CoveredBackdrop.PaintOutside(painter, canvas, list, i, i + 1, quad)) painter.PaintEntries(canvas, list, i, i + 1);
+            from = i + 1;
+        }
+
+        painter.PaintEntries(canvas, list, from, end);
+    }
+
+    static void Draw(SKCanvas canvas, Ready ready)
+    {
+        var (image, toTarget, area) = (ready.Image, ready.ToTarget, ready.Area);
+        var saved = canvas.Save();
+        canvas.SetMatrix(new SKMatrix(
+            toTarget.M11, -toTarget.M21, toTarget.M41, toTarget.M12, -toTarget.M22, toTarget.M42, toTarget.M14, -toTarget.M24, toTarget.M44));
+        canvas.DrawImage(image, Painter.Flip(area), Smooth, ImagePaint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The run's image, ready to be drawn, if it is kept.</summary>
+    Ready? Prepare(Painter painter, SKCanvas canvas, DrawList list, int start, int end, in Matrix4x4 plane, Camera camera)
+    {
+        // The plane's own pixels are those of the run's first picture, y up.
+        Matrix4x4.Invert(plane, out var fromWorld);
+        var look = new HashCode();
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var i = start; i < end; i++)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry.Item is not Picture picture) continue;
+            var inPlane = PixelsToUnits * picture.Object.WorldMatrix * fromWorld;
+            var tint = picture.Color.WithAlpha(Maths.Clamp01(picture.Color.A) * entry.Alpha) * camera.FogTint(entry.ToCanvas.M43);
+            // A finer raster that comes after the image was painted would not show in it.
+            look.Add((picture.Appearance, picture.Sprite?.Current, tint.ToSkia(), inPlane));
+            var bounds = picture.Bounds ?? default;
+            ReadOnlySpan<Vector2> corners = [bounds.Min, new(bounds.Max.X, bounds.Min.Y), bounds.Max, new(bounds.Min.X, bounds.Max.Y)];
+            foreach (var corner in corners)
+            {
+                var point = Vector2.Transform(corner, inPlane);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        var run = list[start].Item;
+        seen.Add(run);
+        if (!kept.TryGetValue(run, out var state)) kept[run] = state = new();
+        var hash = look.ToHashCode();
+        if (hash != state.Look || min != state.Area.Min || max != state.Area.Max)
+        {
+            state.Image?.Dispose();
+            (state.Image, state.Look, state.Area, state.StillFrames, state.OpaqueDensity) = (null, hash, new(min, max), 0, null);
+        }
+
+        if (++state.StillFrames <= FramesBeforeKeeping) return null;
+
+        var toTarget = list[start].ToCanvas * painter.CanvasToTarget;
+        if (Density(toTarget, state.Area) is not { } needed) return null;
+        var graphics = canvas.Context as GRContext;
+        if (state.Image is null || state.Graphics != graphics || IsOff(needed.X, state.Density.X) || IsOff(needed.Y, state.Density.Y))
+        {
+            state.Image?.Dispose();
+            state.Image = null;
+            state.Graphics = graphics;
+            state.Density = new(Stepped(needed.X), Stepped(needed.Y));
+            if (PaintImage(painter, list, start, end, list[start].ToCanvas, state) is not { } image) return null;
+            state.Image = image;
+        }
+
+        var cover = state.Opaque.IsEmpty ? null : CoveredBackdrop.Cover(toTarget, Painter.Flip(state.Area), state.Opaque);
+        return new(state.Image, toTarget, state.Area, cover);
+    }
+
+    /// <summary>Paints the run as it lies in its plane, through a map from the canvas that undoes the camera for that plane.</summary>
+    static SKImage? PaintImage(Painter painter, DrawList list, int start, int end, in Matrix4x4 planeToCanvas, Kept state)
+    {
+        var (area, density) = (state.Area, state.Density);
+        var size = new SKImageInfo((int)MathF.Ceiling(area.Width * density.X), (int)MathF.Ceiling(area.Height * density.Y), SKColorType.Rgba8888);
+        if (size.Width > LongestSide || size.Height > LongestSide || (long)size.Width * size.Height > MostPixels || area.IsEmpty)
+            return null;
+        if (CanvasToPlane(planeToCanvas) is not { } canvasToPlane) return null;
+
+        // Pixels of the image lie y down from the area's top left corner, and just fill it, so that its edges are as sharp as the pictures'.
+        var planeToImage = Matrix4x4.CreateTranslation(-area.Min.X, -area.Max.Y, 0)
+            * Matrix4x4.CreateScale(size.Width / area.Width, -size.Height / area.Height, 1);
+        using var surface = state.Graphics is { } graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
+        if (surface is null) return null;
+        surface.Canvas.Clear(SKColors.Transparent);
+        painter.PaintEntries(surface.Canvas, list, start, end, canvasToPlane * planeToImage);
+        // Reading the image back waits for it to be painted, so a zoom in, which needs finer images, keeps the box found in a coarser one.
+        if (state.OpaqueDensity is not { } measured || density.X < measured.X || density.Y < measured.Y)
+            (state.Opaque, state.OpaqueDensity) = (OpaqueShare(surface, size), density);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The box that the image covers wholly, in shares of its size, which is looked for once as it is painted.</summary>
+    static SKRect OpaqueShare(SKSurface surface, SKImageInfo size)
+    {
+        using var pixels = new SKBitmap(size.WithAlphaType(SKAlphaType.Premul));
+        if (!surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0)) return SKRect.Empty;
+        using var pixmap = pixels.PeekPixels();
+        var solid = Raster.Solid(pixmap);
+        return solid.IsEmpty ? SKRect.Empty
+            : new((float)solid.Left / size.Width, (float)solid.Top / size.Height, (float)solid.Right / size.Width, (float)solid.Bottom / size.Height);
+    }
+
+    /// <summary>
+    /// The inverse of a plane's map to the canvas, for the plane alone: a canvas point with its distance (x, y, w) goes back to the
+    /// plane's (x, y, 0, 1), up to a factor. The canvas's z is the distance again, and is left out.
+    /// </summary>
+    static Matrix4x4? CanvasToPlane(in Matrix4x4 m)
+    {
+        // In double precision, since a distant plane's map has terms far apart in size.
+        double a = m.M11, b = m.M12, c = m.M14, d = m.M21, e = m.M22, f = m.M24, g = m.M41, h = m.M42, k = m.M44;
+        var (ca, cb, cc) = (e * k - f * h, -(d * k - f * g), d * h - e * g);
+        var determinant = a * ca + b * cb + c * cc;
+        if (Math.Abs(determinant) < 1e-30) return null;
+        var inverse = new[]
+        {
+            ca, -(b * k - c * h), b * f - c * e,
+            cb, a * k - c * g, -(a * f - c * d),
+            cc, -(a * h - b * g), a * e - b * d,
+        }.Select(term => (float)(term / determinant)).ToArray();
+        return new Matrix4x4(
+            inverse[0], inverse[1], 0, inverse[2],
+            inverse[3], inverse[4], 0, inverse[5],
+            0, 0, 0, 0,
+            inverse[6], inverse[7], 0, inverse[8]);
+    }
+
+    /// <summary>
+    /// Target pixels to a pixel of the plane, across and up, where the area comes nearest; nothing if it reaches behind the camera.
+    /// A plane seen aslant needs fewer pixels up it than across.
+    /// </summary>
+    static Vector2? Density(in Matrix4x4 m, Rect area)
+    {
+        var most = Vector2.Zero;
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
+        foreach (var corner in corners)
+        {
+            var (x, y, w) = (
+                m.M11 * corner.X + m.M21 * corner.Y + m.M41, m.M12 * corner.X + m.M22 * corner.Y + m.M42,
+                m.M14 * corner.X + m.M24 * corner.Y + m.M44);
+            if (w < Projection.Near) return null;
+            var across = new Vector2(m.M11 * w - x * m.M14, m.M12 * w - y * m.M14) / (w * w);
+            var up = new Vector2(m.M21 * w - x * m.M24, m.M22 * w - y * m.M24) / (w * w);
+            most = Vector2.Max(most, new(across.Length(), up.Length()));
+        }
+
+        return most;
+    }
+
+    static bool IsOff(float needed, float density) => needed > density * MostEnlargement || needed * MostShrinking < density;
+
+    /// <summary>Densities go by steps of a half power of two, so that a slow zoom seldom paints the image afresh.</summary>
+    static float Stepped(float density) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) - 0.05f) / 2);
+
+    readonly record struct Ready(SKImage Image, Matrix4x4 ToTarget, Rect Area, CoveredBackdrop.Quad? Cover);
+
+    sealed class Kept
+    {
+        public SKRect Opaque;
+        public Vector2? OpaqueDensity;
+        public SKImage? Image;
+        public GRContext? Graphics;
+        public int Look, StillFrames;
+        public Rect Area;
+        public Vector2 Density;
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Veltria.Platform.Tests;
+
+public class FlatRunsTests
+{
+    const int Width = 320, Height = 180;
+
+    [Fact]
+    public void A_board_seen_through_a_moving_camera_looks_as_if_each_cell_were_painted_anew()
+    {
+        using var stage = new Stage();
+        stage.Provide("Test/page.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="70"><rect width="100" height="70" fill="#ffffff"/></svg>""");
+        var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera")).Turned(30, 0, 0);
+        List<Picture> cells = [];
+        for (var x = 0; x < 6; x++)
+            for (var z = 0; z < 4; z++)
+            {
+                var color = (x, z) == (5, 3) ? Color.Hex(0xEBA3A0, 0.6f) : (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0);
+                cells.Add(stage.Add(new Picture { Layer = -1, Color = color }.On($"Cell {x}-{z}").At(x - 2.5f, 0, z).Turned(90, 0, 0).Sized(100, 100)));
+            }
+
+        // The page under the board is painted only round it once the board is one opaque image, and must show through where it is not.
+        stage.Add(new Picture { Sprite = Assets.Sprite("Test/page"), Layer = -2, Color = Color.Hex(0xF6E3C2) }.On("Page").At(0.5f, -0.01f, 1.5f).Turned(90, 0, 0).Sized(1000, 700));
+        // Upright, it is not of the plane, and is painted on its own.
+        stage.Add(new Picture { Layer = -1, Order = 1, Color = Color.Yellow }.On("Post").At(0.5f, 0.4f, -0.6f).Sized(30, 80));
+        stage.Add(new Picture { Color = Color.Green }.On("Walker").At(1, 0.3f, 1).Sized(40, 60));
+
+        // Zooming in and out asks for finer and coarser images.
+        (Vector3 Place, float FieldOfView)[] stops =
+        [
+            (new(0, 3, -4), 50), (new(0.31f, 3.1f, -4.2f), 50), (new(-0.47f, 2.8f, -3.9f), 30), (new(0.05f, 3.3f, -4.4f), 70), (new(0.2f, 3, -4), 20),
+        ];
+        // The first frames paint every cell, before the run is kept as one image.
+        var painted = stops.Select(stop => Frame(stage, camera, stop)).ToList();
+        for (var frame = 0; frame < 8; frame++) Frame(stage, camera, (new(frame * 0.1f, 3, -4), 50));
+
+        foreach (var (stop, expected) in stops.Zip(painted))
+            AssertAlike(expected, Frame(stage, camera, stop));
+
+        cells[7].Color = Color.Red;
+        var changed = Frame(stage, camera, stops[0]);
+        Assert.Contains(changed, pixel => pixel == SKColors.Red);
+    }
+
+    static SKColor[] Frame(Stage stage, Camera camera, (Vector3 Place, float FieldOfView) stop)
+    {
+        (camera.Object.Position, camera.FieldOfView) = stop;
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        stage.Engine.Draw(canvas, new(0, 0, Width, Height));
+        return bitmap.Pixels;
+    }
+
+    /// <summary>The image is sampled twice, so an edge between two cells may blend a little differently, but nothing may move or change.</summary>
+    static void AssertAlike(SKColor[] expected, SKColor[] actual)
+    {
+        var far = expected.Zip(actual).Count(pair => Difference(pair.First, pair.Second) > 24);
+        Assert.True(far <= expected.Length / 100, $"{far} of {expected.Length} pixels differ.");
+    }
+
+    static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+}
