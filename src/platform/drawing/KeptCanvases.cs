@@ -13,6 +13,9 @@ sealed class KeptCanvases
 
     readonly Dictionary<Canvas, Kept> all = [];
 
+    /// <summary>How many images have been painted so far: a canvas that holds still needs one.</summary>
+    internal int ImagesMade { get; private set; }
+
     /// <summary>Paints the run of entries from <paramref name="start"/>, all of one kept canvas, from its image; false to paint it as usual.</summary>
     public bool Paint(Painter painter, SKCanvas target, DrawList list, int start, int end)
     {
@@ -33,11 +36,12 @@ sealed class KeptCanvases
 
         if (kept.StillFrames == FramesBeforeKeeping || kept.Surface is null)
         {
-            kept.Drop();
+            kept.Surface?.Dispose();
             var size = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888);
             kept.Surface = target.Context is GRContext graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
             if (kept.Surface is null) return false;
             kept.Surface.Canvas.Clear(SKColors.Transparent);
+            ImagesMade++;
             painter.PaintShifted(kept.Surface.Canvas, list, start, end, new(-pixels.Left, -pixels.Top));
         }
 

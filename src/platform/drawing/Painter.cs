@@ -13,7 +13,7 @@ sealed class Painter
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
-    readonly KeptCanvases keptCanvases = new();
+    internal KeptCanvases KeptCanvases { get; } = new();
     readonly FlatRuns flatRuns = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
@@ -74,7 +74,7 @@ sealed class Painter
         // The scenery's kept image is left as it is under a window that hides it, ready for when the window closes.
         PaintEntries(canvas, list, start, list.Count);
         canvas.RestoreToCount(saved);
-        keptCanvases.EndFrame();
+        KeptCanvases.EndFrame();
     }
 
     /// <summary>
@@ -154,7 +154,7 @@ sealed class Painter
             var owner = KeptOwner(list[i]);
             var stop = i + 1;
             while (stop < end && KeptOwner(list[stop]) == owner) stop++;
-            if (owner is null || !keptCanvases.Paint(this, canvas, list, i, stop)) PaintRun(canvas, list, i, stop);
+            if (owner is null || !KeptCanvases.Paint(this, canvas, list, i, stop)) PaintRun(canvas, list, i, stop);
             i = stop;
         }
     }

@@ -40,6 +40,8 @@ public sealed class Engine
 
     internal Loop Loop { get; } = new();
 
+    internal Painter Painter => painter;
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

@@ -29,6 +29,15 @@ public class KeptCanvasTests
             () => canvas.Object.Active = true,
         ];
         using var kept = SKSurface.Create(new SKImageInfo(480, 270));
+        // Held still, the bar is painted into its image once, however long the world below it moves.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            walker.Object.Turned(0, 0, frame);
+            stage.Engine.Draw(kept.Canvas, new(0, 0, 480, 270));
+        }
+
+        Assert.Equal(1, stage.Engine.Painter.KeptCanvases.ImagesMade);
+
         foreach (var (step, change) in changes.Index())
         {
             change();
