@@ -36,9 +36,16 @@ sealed class KeptCanvases
 
         if (kept.StillFrames == FramesBeforeKeeping || kept.Surface is null)
         {
-            kept.Surface?.Dispose();
-            var size = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888);
-            kept.Surface = target.Context is GRContext graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
+            // An image of the same size is painted over: a banner that slides or changes a figure would otherwise churn through textures,
+            // which the driver's heap is slow to give back.
+            var (graphics, size) = (target.Context as GRContext, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+            if (kept.Surface is null || kept.Graphics != graphics || kept.Size != pixels.Size)
+            {
+                kept.Surface?.Dispose();
+                kept.Surface = graphics is not null ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
+                (kept.Graphics, kept.Size) = (graphics, pixels.Size);
+            }
+
             if (kept.Surface is null) return false;
             kept.Surface.Canvas.Clear(SKColors.Transparent);
             ImagesMade++;
@@ -90,6 +97,8 @@ sealed class KeptCanvases
     sealed class Kept
     {
         public SKSurface? Surface;
+        public GRContext? Graphics;
+        public SKSizeI Size;
         public (SKCanvas? Target, SKRectI Pixels, int Look) Last;
         public int StillFrames;
         public bool Seen;
