@@ -30,7 +30,10 @@ public static class BattleScene
                     "Button_canvas",
                     ControlsLayout.Build(manager.Message_box, manager.Effect_base),
                     GameManager_BATTLE.Action_button = ActionMenuLayout.Build(),
-                    manager.Unit_button_base = new Unit_Button_Base(status.Setup_window).On("UNIT_BUTTON_BASE")).Hidden(),
+                    // Twenty banners of many parts would cost a draw apiece in every frame; together they are kept as one image until one
+                    // of them changes. An image each would be as quick, but the driver keeps what so many targets cost long after.
+                    manager.Unit_button_base = new Unit_Button_Base(status.Setup_window).On("UNIT_BUTTON_BASE")
+                        .With(new Canvas { Layer = Layers.UI, KeptWhileStill = true })).Hidden(),
                 Debug_text.Create()),
             status,
             manager.Result_window = ResultLayout.Build(),

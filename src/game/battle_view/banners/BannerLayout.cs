@@ -16,8 +16,7 @@ static class BannerLayout
     {
         var banner = new Unit_Button(unit).On($"{(unit.Enemy_flag ? "E" : "F")}_Unit_Button_{unit.Unit_num:D2}").Sized(Width, Height);
         var face = new Picture { Sprite = Assets.Sprite(unit.Enemy_flag ? "Img/Battle/banner_enemy" : "Img/Battle/banner") };
-        // Twenty banners of many parts each would cost a draw apiece in every frame; each is kept as one image until it changes.
-        var button = banner.With(new Canvas { Layer = Layers.UI, KeptWhileStill = true }).With(face).Object.Add(new Button { Face = face });
+        var button = banner.With(face).Object.Add(new Button { Face = face });
         button.Pressed += banner.Push_down;
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
