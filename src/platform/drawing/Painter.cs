@@ -105,8 +105,9 @@ sealed class Painter
     public void DropSpareTextures() => graphics?.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     /// <summary>
-    /// Shrinks a picture of each kind of size with mipmaps, off screen. A software driver builds its code for that at first use, which
-    /// takes some 60 ms for each kind of size: a window that opens over a menu would otherwise stall when its icons get their mipmaps.
+    /// Shrinks a picture of each kind of size with mipmaps, off screen, both whole and faded. A software driver builds its code for that
+    /// at first use, which takes some 60 ms for each kind of size: a window that opens over a menu would otherwise stall when its icons
+    /// get their mipmaps, and again in the frame in which they fade in.
     /// </summary>
     public void ReadyShrinking()
     {
@@ -121,7 +122,11 @@ sealed class Painter
             pixels.Erase(SKColors.White);
             using var raster = SKImage.FromBitmap(pixels);
             using var texture = raster.ToTextureImage(graphics, mipmapped: false, budgeted: false);
-            surface.Canvas.DrawImage(texture, SKRect.Create(2, 2), Shrunken, paint);
+            foreach (var alpha in new byte[] { 255, 128 })
+            {
+                paint.Color = SKColors.White.WithAlpha(alpha);
+                surface.Canvas.DrawImage(texture, SKRect.Create(2, 2), Shrunken, paint);
+            }
         }
 
         surface.Flush(submit: true, synchronous: true);
