@@ -65,6 +65,7 @@ public static class PlayCommand
             case ["scene", var name]: game.GoTo(Named<SceneChanger.SCENE_KND>(name)); break;
             case ["restart", var minutes]: game.Restart(TimeSpan.FromMinutes(Minutes(minutes))); break;
             case ["talk"]: game.Load(GameScenes.Talk); break;
+            case ["battle"]: game.StartBattle(); break;
             case ["late"]: game.MakeLateGame(); break;
             case ["where", _, ..]: output.WriteLine(Pixel(game.Locate(rest))); break;
             case ["texts"]: output.WriteLine(string.Join('\n', game.VisibleTexts.Select(text => text.ReplaceLineEndings("\\n")))); break;

@@ -35,7 +35,7 @@ public static class ShopRowLayout
             // Narrow enough that its lock stays clear of the longest names.
             row.Limit_img = Ui.Frame("plate", 212, 44,
                 Ui.Icon("lock", 44).Pinned(Anchor.Left, -10),
-                row.Limit_text = Ui.Outlined("", 22, color: Theme.Reward).Sized(176, 32).At(12, 0))
+                row.Limit_text = Ui.Outlined("", 22, color: Theme.Reward).Condensed().Sized(176, 32).At(12, 0))
                 .Pinned(Anchor.Right, -224).Hidden().Object);
         return Ui.Clickable(card.Named("Goods"), row.OnPointerClick).Object.Add(row);
     }
