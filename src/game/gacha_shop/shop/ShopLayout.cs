@@ -33,7 +33,9 @@ public static class ShopLayout
         Department("墨石ショップ", "所持数や敷地を墨石で広げる", shop.Click_Shop_GEM_SHOP,
             Ui.Image("Pass", ITEM_KND.VIP_PASS.Row().PicturePath, 190, 190).At(84, 62).Turned(0, 0, -12),
             Ui.Image("Gem", ITEM_KND.GEM_STONE.Row().PicturePath, 220, 220).At(-60, -36)).At(440, 60),
-        Ui.Row("Closed", 320, Closed("アイテム", "shop"), Closed("墨石をもらう", "gem"), Closed("リワード", "gift")).At(195, -290));
+        Ui.Row("Closed", 320,
+            Closed("アイテム", "shop", shop.Click_Shop_NORMAL), Closed("墨石をもらう", "gem", shop.Click_Gem_Get_Button),
+            Closed("リワード", "gift", shop.Click_Reword_Button)).At(195, -290));
 
     static Button Department(string name, string blurb, Action onClick, params IEnumerable<ISceneNode> display) =>
         Ui.Clickable(Ui.Frame("panel", 460, 520,
@@ -41,9 +43,9 @@ public static class ShopLayout
             Ui.Outlined(name, 46, color: Theme.Reward).At(0, -142),
             Ui.Text(blurb, 24).At(0, -196)), onClick);
 
-    static Button Closed(string caption, string icon)
+    static Button Closed(string caption, string icon, Action onClick)
     {
-        var button = Ui.Button(caption, () => { }, ButtonStyle.Plain, icon).Sized(300, 84);
+        var button = Ui.Button(caption, onClick, ButtonStyle.Plain, icon).Sized(300, 84);
         button.Interactable = false;
         return button.Holding(Ui.Outlined("準備中", 22).Pinned(Anchor.TopRight, -12, 14));
     }

@@ -70,6 +70,19 @@ public sealed class Shop_main : Component
         Enter(SHOP_STEP.INTERIOR_SHOP);
     }
 
+    // The item shop, the gems to earn and the rewards are not open yet.
+    public void Click_Shop_NORMAL()
+    {
+    }
+
+    public void Click_Gem_Get_Button()
+    {
+    }
+
+    public void Click_Reword_Button()
+    {
+    }
+
     public void Click_Shop_GEM_SHOP()
     {
         Gem_Shop_Screen.SetUp_Shop();
