@@ -2,6 +2,7 @@ using static Veltria.Game.DISH_DATA;
 using static Veltria.Game.GAME_DATA.BATTLE_MAMBER;
 using static Veltria.Game.ITEM_DATA;
 using static Veltria.Game.SAVE_DAT_scr;
+using static Veltria.Game.Tests.SaveFiles;
 
 namespace Veltria.Game.Tests;
 
@@ -134,6 +135,30 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(20, CATERING_NUM());
 
         static DISH_KND Dish(char letter) => DISH_KND.ONIGIRI_00 + (letter - 'A');
+    }
+
+    [Fact]
+    public void An_order_edited_by_hand_is_renumbered_and_a_returned_portion_waits_off_the_list()
+    {
+        game.Kill();
+        game.WriteSave(Versions, """{"player_version":1008,"layout_version":1008}""");
+        game.WriteSave(Player, """
+            {"Catering_dat":[{"knd":0,"NUM":3,"ORDER":0},{"knd":1,"NUM":3,"ORDER":1},{"knd":2,"NUM":1,"ORDER":5},
+             {"knd":3,"NUM":2,"ORDER":5},{"knd":4,"NUM":4,"ORDER":20},{"knd":5,"NUM":0,"ORDER":2}]}
+            """);
+        game.Launch();
+        game.Load(GameScenes.Cafe);
+
+        var (onigiri, next) = (DISH_KND.ONIGIRI_00, DISH_KND.ONIGIRI_00 + 1);
+        Assert.Equal([0, 0, 1, 2, 4, 0], CATERING_LIST.Take(6).Select(entry => entry.NUM));
+        Assert.Equal([-1, -1, 0, 1, -1, -1], CATERING_LIST.Take(6).Select(entry => entry.ORDER));
+        Assert.Equal((7, onigiri), (CATERING_NUM(), CateringStock.NextDish));
+
+        CateringStock.Take(onigiri);
+        CateringStock.PutBack(onigiri);
+        Assert.Equal((1, -1), (CATERING_LIST[(int)onigiri].NUM, CATERING_LIST[(int)onigiri].ORDER));
+        Assert.Equal((7, next), (CATERING_NUM(), out_CATERING_ORDER(0)!.knd));
+        Assert.Null(out_CATERING_ORDER(1));
     }
 
     [Fact]
