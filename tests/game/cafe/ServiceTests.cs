@@ -91,6 +91,25 @@ public class ServiceTests : CafeTest
         Assert.Equal((1, CUSTOMER_STATE.SEARCH), (GameManager_CAFE.CUSTOMER_LINE_NOW, waiting.Customer_state));
     }
 
+    [Theory]
+    [InlineData(4, CHAR_DATA_cafe.WORKER_KND.TESSUN_QZ)]
+    [InlineData(9, CHAR_DATA_cafe.WORKER_KND.ILVESSA_QZ)]
+    [InlineData(31, CHAR_DATA_cafe.WORKER_KND.QUILLON_QZ)]
+    public void The_pool_takes_the_regular_looks_in_turn_and_the_unique_guest_of_the_day_last(int day, CHAR_DATA_cafe.WORKER_KND guest)
+    {
+        using var visit = new HeadlessGame(date: new(2026, 3, day, 10, 0, 0));
+        visit.OpenCafe();
+
+        var pool = Customer_base.Customer_dat;
+        Assert.Equal(CAFE_DATA.CUSTOMER_NUM, pool.Count);
+        Assert.Equal(Enumerable.Range(0, CAFE_DATA.CUSTOMER_NUM), pool.Select(customer => customer.num));
+        Assert.Equal(
+            Enumerable.Range(0, 24).Select(i => (CHAR_DATA_cafe.WORKER_KND)(9 + i % 5)),
+            pool.Take(24).Select(customer => customer.Char_knd));
+        Assert.Equal((guest, true), (pool[24].Char_knd, pool[24].unique_flag));
+        Assert.All(pool.Take(24), customer => Assert.False(customer.unique_flag));
+    }
+
     [Fact]
     public void Leaving_the_editor_flashes_a_walled_in_chair_and_its_table_red()
     {
