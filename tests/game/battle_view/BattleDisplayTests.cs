@@ -189,6 +189,18 @@ public sealed class BattleDisplayTests : Arena
         Assert.Equal(new("Sound/SE/Pussh_button_02", 0.8f * volume), Audio.History.Last());
     }
 
+    [Fact]
+    public void The_book_opens_and_then_every_unit_rises_to_one_sound()
+    {
+        List<PlayedSound> played = [.. Audio.History];
+        var book = played.FindIndex(sound => sound.Path == "Sound/SE/Book_open");
+        var rise = played.FindIndex(sound => sound.Path == "Sound/SE/Unit_app");
+        Assert.InRange(book, 0, rise - 1);
+        Assert.Equal(SAVE_DAT_scr.SE_VAL, played[book].Volume);
+        Assert.Equal(0.75f * SAVE_DAT_scr.SE_VAL, played[rise].Volume);
+        Assert.Single(played, sound => sound.Path == "Sound/SE/Unit_app");
+    }
+
     Damage_eff Show(int value, int resistance)
     {
         effects.Set_Damage_EFF(value, default, Quaternion.Identity, resistance > 0, resistance < 0, resistance, max_flag: false);
