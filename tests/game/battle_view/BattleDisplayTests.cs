@@ -189,6 +189,39 @@ public sealed class BattleDisplayTests : Arena
         Assert.Equal(new("Sound/SE/Pussh_button_02", 0.8f * volume), Audio.History.Last());
     }
 
+    [Fact]
+    public void The_phase_ribbon_unrolls_in_ten_frames_and_the_turn_card_flips_in_thirty_and_away_after_ninety()
+    {
+        var (ribbon, card) = (Game.Find<Phase_img>(), Game.Find<Turn_Eff>());
+        ribbon.Set_Phase_img(Phase_img.PHASE_KND.END);
+        card.Set_Turn_num(7);
+        var (widths, tilts) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Game.RunFrames(1);
+            widths.Add(ribbon.Active ? ribbon.Object.Size.X : -1);
+            tilts.Add(card.Active ? 2 * MathF.Acos(Math.Min(1, Math.Abs(card.Object.Rotation.W))) * 180 / MathF.PI : -1);
+        }
+
+        Assert.Equal(128, ribbon.Object.Size.Y, 0.01f);
+        Assert.Equal([0, 64, 640, 640, 320, -1], [widths[0], widths[1], widths[10], widths[50], widths[55], widths[59]]);
+        Assert.Equal([87, 0, 0, 45, -1], tilts.Select(tilt => MathF.Round(tilt)).Where((_, frame) => frame is 0 or 29 or 89 or 104 or 119));
+        Assert.Equal(["Img/Turn_num_img#7", "Img/Turn_num_img#0"],
+            new[] { "Units", "Tens" }.Select(digit => card.Object.Find(digit)!.Get<Picture>().Sprite!.Name));
+    }
+
+    [Fact]
+    public void The_book_opens_and_then_every_unit_rises_to_one_sound()
+    {
+        List<PlayedSound> played = [.. Audio.History];
+        var book = played.FindIndex(sound => sound.Path == "Sound/SE/Book_open");
+        var rise = played.FindIndex(sound => sound.Path == "Sound/SE/Unit_app");
+        Assert.InRange(book, 0, rise - 1);
+        Assert.Equal(SAVE_DAT_scr.SE_VAL, played[book].Volume);
+        Assert.Equal(0.75f * SAVE_DAT_scr.SE_VAL, played[rise].Volume);
+        Assert.Single(played, sound => sound.Path == "Sound/SE/Unit_app");
+    }
+
     Damage_eff Show(int value, int resistance)
     {
         effects.Set_Damage_EFF(value, default, Quaternion.Identity, resistance > 0, resistance < 0, resistance, max_flag: false);

@@ -56,6 +56,7 @@ public sealed partial class GameManager_BATTLE
     {
         Stage_title.Active = false;
         Book_3d_Screen.Active = true;
+        Sound_Control.Start_SE(Sound_Control.SE_KND.BOOK_OPEN);
         Change_Battel_Phase(BATTLE_PHASE.START);
     }
 
@@ -66,6 +67,8 @@ public sealed partial class GameManager_BATTLE
         Change_Battel_Phase(BATTLE_PHASE.STANBY);
         foreach (var unit in Unit_Base.AllUnits)
             unit.Set_App(0);
+        // They all rise at once, so one sound serves for all.
+        Sound_Control.Start_SE(Sound_Control.SE_KND.UNIT_APP, 0.75f);
     }
 
     void BeginTurn()
