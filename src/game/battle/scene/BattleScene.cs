@@ -43,7 +43,7 @@ public static class BattleScene
 
     static Label FrameRate()
     {
-        var label = new Label { FontSize = 16, Color = Color.White.WithAlpha(0.5f) }.On("FPS_text").Sized(96, 24);
+        var label = new Label { FontSize = 20, Color = Color.White.WithAlpha(0.6f) }.On("FPS_text").Sized(96, 24);
         return label.At(Screen.Width / 2 - 50, Screen.Height / 2 - 15).With(new FrameRateText(label));
     }
 }
