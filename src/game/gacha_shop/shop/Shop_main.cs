@@ -70,7 +70,7 @@ public sealed class Shop_main : Component
         Enter(SHOP_STEP.INTERIOR_SHOP);
     }
 
-    // The item shop, the gems to earn and the rewards are not open yet.
+    // The closed buttons of the shop front: the item shop, gems to earn and rewards lead nowhere in this game.
     public void Click_Shop_NORMAL()
     {
     }
