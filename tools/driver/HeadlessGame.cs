@@ -149,11 +149,15 @@ public sealed partial class HeadlessGame : IDisposable
         Scenes.Current.Below<T>().FirstOrDefault() ?? throw new DriverException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>Replaces a text asset, or adds one, for as long as this game lasts.</summary>
-    public void ProvideText(string path, string text)
+    public void ProvideText(string path, string text) => ProvideFile($"{path}.csv", text);
+
+    /// <summary>Replaces a file of the content folder, or adds one, for as long as this game lasts.</summary>
+    /// <param name="file">The file's path in the content folder, with its extension.</param>
+    public void ProvideFile(string file, string text)
     {
-        var file = new FileInfo(Path.Combine(DataFolder, "content", $"{path}.csv"));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
+        var provided = new FileInfo(Path.Combine(DataFolder, "content", file));
+        provided.Directory!.Create();
+        File.WriteAllText(provided.FullName, text);
         Assets.Overlay(Path.Combine(DataFolder, "content"));
     }
 

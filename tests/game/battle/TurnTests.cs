@@ -122,6 +122,17 @@ public class TurnTests : Arena
     }
 
     [Fact]
+    public void A_homing_spell_planned_again_without_a_target_follows_nobody_and_not_the_old_one()
+    {
+        Begin(foes: 2);
+        Cast(Friends[0], SPELL_KND.IG, Foes[0]);
+        Friends[0].AI_Enter_Spell(1, Foes[1].Grid_XY, null);
+
+        Assert.Contains("攻撃失敗", Game.TextsDuringTurn(Friends[0]));
+        Assert.All(Foes, foe => Assert.Equal(2000, foe.HP));
+    }
+
+    [Fact]
     public void The_revived_get_free_cells_of_their_own_ground_and_stand_by()
     {
         Begin(friends: 4);

@@ -75,6 +75,7 @@ public partial class Unit
     }
 
     /// <summary>Leaves <see cref="charge_cnt"/> alone: auto battle plans every turn anew, and would never finish a charge.</summary>
+    /// <param name="H_unit">Whom a homing spell follows. Without one it follows nobody, not whoever an earlier plan followed.</param>
     public void AI_Enter_Spell(int spell_index, Cell target_XY, Unit? H_unit)
     {
         Reset_Action_Knd();
@@ -82,7 +83,7 @@ public partial class Unit
         sel_spell_num = spell_index;
         bom_flag = flash_flag = false;
         Set_Unit_Attack_Target(target_XY, Color.Red);
-        horming_unit = H_unit ?? horming_unit;
+        horming_unit = H_unit;
     }
 
     public void AI_Enter_Move(Cell target_XY)

@@ -60,7 +60,7 @@ static class UnitLayout
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);
 
-    static Sprite? PictureOf(CHAR_DATA_battle.Unit_base_dat_T kind, UNIT_IMG pose) => Assets.Sprite(pose switch
+    static Sprite? PictureOf(CHAR_DATA_battle.Unit_base_dat_T kind, UNIT_IMG pose) => Assets.Sprite(kind.Shown(pose switch
     {
         UNIT_IMG.ACTION_STANBY => kind.ReadyPath,
         UNIT_IMG.ATTACK => kind.AttackPath,
@@ -70,5 +70,5 @@ static class UnitLayout
         UNIT_IMG.MOVE_BACK => kind.MoveBackPath,
         UNIT_IMG.DAMAGE or UNIT_IMG.DEATH => kind.DamagePath,
         _ => kind.StandPath,
-    });
+    }));
 }

@@ -8,6 +8,9 @@ public static partial class CHAR_DATA_battle
     /// <summary>One row of the unit table.</summary>
     public sealed record Unit_base_dat_T
     {
+        /// <summary>Stands in for a kind that has no pictures.</summary>
+        public const string PlaceholderPath = "Img/Common/Unit_placeholder";
+
         public CHAR_KND_battle Knd { get; init; }
 
         /// <summary>The face icon's offset in a battle banner.</summary>
@@ -71,6 +74,18 @@ public static partial class CHAR_DATA_battle
 
         public string[] PicturePaths =>
             [IconPath, StandPath, ReadyPath, AttackPath, SkillPath, MoveFrontPath, MoveBackPath, LandPath, DamagePath];
+
+        /// <summary>
+        /// What to show for one of the kind's pictures: the picture itself; for a pose that was never drawn, the kind standing by;
+        /// for a kind with no pictures at all, a blank paper figure. A stand-in is logged.
+        /// </summary>
+        public string Shown(string path)
+        {
+            if (Assets.Sprite(path) is not null) return path;
+            var standIn = path != StandPath && Assets.Sprite(StandPath) is not null ? StandPath : PlaceholderPath;
+            Log.Warning($"{root_name_en} has no picture {path}, so {standIn} stands in.");
+            return standIn;
+        }
 
         string PicturePath(string pose) => $"Img/Unit_img/{file_name}/{file_name}_{pose}";
     }

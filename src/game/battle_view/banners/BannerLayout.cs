@@ -70,7 +70,7 @@ static class BannerLayout
     /// <summary>The head of the standing picture, seen through a small window.</summary>
     static SceneObject Portrait(CHAR_DATA_battle.Unit_base_dat_T kind)
     {
-        var icon = new Picture { Sprite = Assets.Sprite(kind.StandPath) }.On("Icon_img").Scaled(kind.Icon_scale)
+        var icon = new Picture { Sprite = Assets.Sprite(kind.Shown(kind.StandPath)) }.On("Icon_img").Scaled(kind.Icon_scale)
             .At(kind.Icon_xy.X - 35, kind.Icon_xy.Y - 31);
         var figure = new SceneObject("Figure", icon).At(26, 4).Scaled(0.74f);
         // A creature is all face, and stands too low for the window: it is shown whole.

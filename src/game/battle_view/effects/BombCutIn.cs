@@ -21,7 +21,9 @@ public sealed class BombCutIn : Component
     public void Begin(string bom_name)
     {
         var caster = GameManager_BATTLE.Battle_unit.ElementAtOrDefault(GameManager_BATTLE.battle_now_unit)?.Kind;
-        (readyPose, castingPose) = caster is null ? default : (Assets.Sprite(caster.ReadyPath), Assets.Sprite(caster.SkillPath));
+        (readyPose, castingPose) = caster is null
+            ? default
+            : (Assets.Sprite(caster.Shown(caster.ReadyPath)), Assets.Sprite(caster.Shown(caster.SkillPath)));
         (Bom_name_obj.Text, Bom_eff_cnt, Active) = (bom_name, 0, true);
         Bom_eff_obj.Play();
         Pose();

@@ -18,7 +18,7 @@ public sealed partial class Effect_base : Component
 
     public SceneObject Numbers { get; set; } = null!;
     public SceneObject SpellNames { get; set; } = null!;
-    public ScreenFlash Flash_Front_dat { get; set; } = null!;
+    public FLASH_dat_t Flash_Front_dat { get; set; } = null!;
     public BombCutIn CutIn { get; set; } = null!;
 
     /// <summary>The effects that are playing, oldest first.</summary>

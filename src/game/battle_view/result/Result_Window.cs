@@ -35,7 +35,7 @@ public sealed class Result_Window : Component
         picture.Active = place < BATTLE_DATA.F_Unit_num;
         if (!picture.Active) return;
         var kind = CHAR_DATA_battle.Out_Unit_base_dat(BATTLE_DATA.F_unit_state[place].char_knd);
-        picture.Scaled(kind.Icon_scale * 0.6f).Sprite = Assets.Sprite(kind.StandPath);
+        picture.Scaled(kind.Icon_scale * 0.6f).Sprite = Assets.Sprite(kind.Shown(kind.StandPath));
     }
 
     void ShowFigures()

@@ -68,7 +68,7 @@ public sealed class ChipPerformance : Component
         Unit_img.Brightness = since < 0 ? plunge : Maths.Clamp01(1 - since / 0.3f);
         Actor.At(0, TrainingUi.FloorY + 44 * MathF.Sin(MathF.PI * Maths.Clamp01(since / 0.35f))).Scaled(1);
         if (since < 0) return;
-        Unit_img.Sprite = Assets.Sprite(kind.ReadyPath);
+        Unit_img.Sprite = Assets.Sprite(kind.Shown(kind.ReadyPath));
         Unit_img.UseNativeSize();
     }
 }

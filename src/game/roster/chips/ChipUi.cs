@@ -30,7 +30,7 @@ public static class ChipUi
 
     public static Picture StatusChip(Unit_base_dat_T kind, float size) =>
         Ui.Image("Chip", "Img/Training/status_chip", size, size)
-            .Holding(Ui.Image("Face", kind.IconPath, size * 0.63f, size * 0.63f).At(0, size / 16));
+            .Holding(Ui.Image("Face", kind.Shown(kind.IconPath), size * 0.63f, size * 0.63f).At(0, size / 16));
 
     /// <summary>Puts a chip's picture, or none, in the place of the one that a holder shows.</summary>
     public static void ShowChip(this SceneObject holder, Picture? chip)

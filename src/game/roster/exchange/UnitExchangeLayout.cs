@@ -31,7 +31,7 @@ public static class UnitExchangeLayout
     }
 
     static Picture Row(battle_unit_dat_T unit) => Ui.Frame("card", RowWidth, RowPitch - 10,
-        RosterUi.Plate(unit.rank.Ground(), 80, 80, Ui.Image("unit_img", unit.Kind.IconPath, 76, 76)).Named("Img_frame")
+        RosterUi.Plate(unit.rank.Ground(), 80, 80, Ui.Image("unit_img", unit.Kind.Shown(unit.Kind.IconPath), 76, 76)).Named("Img_frame")
             .Pinned(Anchor.Left, 10, 2),
         RosterUi.Name(32, Anchor.Left, unit.custom_name).Sized(RowWidth - 130, 44).Pinned(Anchor.Left, 106, 2));
 

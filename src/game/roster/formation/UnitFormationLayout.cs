@@ -54,7 +54,7 @@ public static class UnitFormationLayout
         var pitch = MathF.Min(360, (Width - 40) / party.Length);
         foreach (var (i, unit) in party.Index())
         {
-            var figure = Ui.Image("Member", unit.Kind.StandPath, 0, 0).Scaled((parade.Rect.Height - 16) / 520);
+            var figure = Ui.Image("Member", unit.Kind.Shown(unit.Kind.StandPath), 0, 0).Scaled((parade.Rect.Height - 16) / 520);
             parade.AddChild(figure.Pinned(Anchor.Bottom, pitch * (i - (party.Length - 1) / 2f), 8));
         }
     }
@@ -65,7 +65,7 @@ public static class UnitFormationLayout
         new Picture { Sprite = Assets.Sprite("Img/Roster/column") }.On("Column").Sized(width, height);
 
     static Picture Icon(battle_unit_dat_T? unit) => RosterUi.Plate((unit?.rank ?? RANK_KND.None).Ground(), 108, 58,
-        Ui.Image("unit_img", unit?.Kind.IconPath, 108, 108).At(0, 10),
+        Ui.Image("unit_img", unit?.Kind.Shown(unit.Kind.IconPath), 108, 108).At(0, 10),
         Ui.Image("Frame", "Img/Roster/slot_frame", 110, 60)).Named("Unit_icon").Clipping();
 
     static Button BigButton(string icon, string caption, Action onClick, ButtonStyle style)

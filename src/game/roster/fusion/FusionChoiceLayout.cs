@@ -10,15 +10,15 @@ public static class FusionChoiceLayout
 
     public static Assem_Unit_button[] ListNatures(ScrollView view, IEnumerable<battle_unit_dat_T> units) =>
         Wide.Fill(view, units.Select(unit =>
-            Wide.Row(new Assem_Nature_button { Unit_ID = unit.ID }, "nature_name", NATURE_NAME(unit.nature) ?? "", unit.Kind.IconPath)));
+            Wide.Row(new Assem_Nature_button { Unit_ID = unit.ID }, "nature_name", NATURE_NAME(unit.nature) ?? "", Icon(unit))));
 
     public static Assem_Unit_button[] ListSpells(ScrollView view, IEnumerable<battle_unit_dat_T> units) =>
         Wide.Fill(view, units.Select(unit =>
-            Wide.Row(new Assem_Spell_button { Unit_ID = unit.ID }, "spell_name", unit.custom_name, unit.Kind.IconPath)));
+            Wide.Row(new Assem_Spell_button { Unit_ID = unit.ID }, "spell_name", unit.custom_name, Icon(unit))));
 
     public static Assem_Unit_button[] ListNames(ScrollView view, IEnumerable<battle_unit_dat_T> units) =>
         Narrow.Fill(view, units.Select(unit =>
-            Narrow.Row(new Assem_Name_button { Unit_ID = unit.ID }, "name_text", unit.custom_name, unit.Kind.IconPath)));
+            Narrow.Row(new Assem_Name_button { Unit_ID = unit.ID }, "name_text", unit.custom_name, Icon(unit))));
 
     public static Assem_Ability_button[] ListAbilities(ScrollView view, IEnumerable<ABILITY_KND> abilities) =>
         Narrow.Fill(view, abilities.Select(kind =>
@@ -36,6 +36,8 @@ public static class FusionChoiceLayout
 
     public static SceneObject Heading(string text, string icon, float width) =>
         new("Heading", Ui.Icon(icon, 48).At(24 - width / 2, 0), Ui.Text(text, 30, Anchor.Left).Sized(width - 60, 44).At(30, 0));
+
+    static string Icon(battle_unit_dat_T unit) => unit.Kind.Shown(unit.Kind.IconPath);
 
     static string Emblem(ABILITY_KND kind) => "Img/Theme/Icon/" + Out_Abiity_dat(kind) switch
     {

@@ -70,7 +70,7 @@ public static class RosterUi
     /// <summary>Shows a kind standing, at its own size times its icon scale times <paramref name="zoom"/>; or nobody.</summary>
     public static void ShowStanding(this Picture picture, Unit_base_dat_T? kind, float zoom)
     {
-        picture.Sprite = Assets.Sprite(kind?.StandPath ?? "Img/Common/None_image");
+        picture.Sprite = Assets.Sprite(kind?.Shown(kind.StandPath) ?? "Img/Common/None_image");
         picture.Scaled((kind?.Icon_scale ?? 1) * zoom).UseNativeSize();
     }
 

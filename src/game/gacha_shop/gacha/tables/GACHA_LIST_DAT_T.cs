@@ -34,7 +34,7 @@ public static partial class Gacha_DATA
         public bool IsBlank => this is { Unit: null, Staff: null, Item: null, Dish: null };
 
         public string Name => Unit?.root_name_jp ?? Staff?.root_name ?? Item?.name ?? Dish?.name ?? "";
-        public string? PicturePath => Unit?.StandPath ?? Staff?.StandPath ?? Item?.PicturePath ?? Dish?.PicturePath;
-        public string? IconPath => Unit?.IconPath ?? Staff?.IconPath ?? PicturePath;
+        public string? PicturePath => Unit?.Shown(Unit.StandPath) ?? Staff?.StandPath ?? Item?.PicturePath ?? Dish?.PicturePath;
+        public string? IconPath => Unit?.Shown(Unit.IconPath) ?? Staff?.IconPath ?? PicturePath;
     }
 }

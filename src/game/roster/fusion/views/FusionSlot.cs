@@ -7,7 +7,8 @@ public sealed class FusionSlot : Component
 
     public void Show(CHAR_DATA_battle.battle_unit_dat_T? unit)
     {
-        (unit_img.Sprite, unit_img.Color) = unit is null ? (null, Color.Black) : (Assets.Sprite(unit.Kind.IconPath), Color.White);
+        (unit_img.Sprite, unit_img.Color) =
+            unit is null ? (null, Color.Black) : (Assets.Sprite(unit.Kind.Shown(unit.Kind.IconPath)), Color.White);
         Ground.Color = unit?.rank.Ground() ?? Color.Black;
         Vacancy.Active = unit is null;
     }

@@ -18,7 +18,7 @@ public sealed class MaterialSeat(string Fusion_Anim_Start, string Fusion_Anim_En
     {
         Rest();
         Active = material is not null;
-        unit_img.Sprite = material is null ? null : Assets.Sprite(material.Kind.IconPath);
+        unit_img.Sprite = material is null ? null : Assets.Sprite(material.Kind.Shown(material.Kind.IconPath));
         (ability_text.Text, ability_text.Active, D_eff_flag) = (ability, false, false);
     }
 
