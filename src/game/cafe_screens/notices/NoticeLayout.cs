@@ -18,7 +18,7 @@ static class NoticeLayout
                 Ui.Icon(notice.icon, 64).At(-464, 2),
                 Ui.Text(notice.name, 28, Anchor.Left).Named("frame_name").Sized(820, 76).At(10, 2),
                 Ui.Icon("arrow_right", 44).At(476, 2)),
-            () => notices.Open_Info_Window(index)).Named($"NOTICE_FRAME_{index}");
+            () => notices.Click_Info_frame(index)).Named($"NOTICE_FRAME_{index}");
 
     /// <summary>The bodies pick words out in red, cyan and yellow, which read on paper only in outlined letters, like the rest.</summary>
     static SceneObject Page(Notice_main notices)
