@@ -40,6 +40,7 @@ public static partial class SAVE_DAT_scr
         return bank;
     }
 
+    /// <summary>The versions whose records this release can read, for the player file and the layout file alike.</summary>
     static readonly int[] KnownVersions = [PLAYER_DAT_NEW_VERSION, 1006, 1000];
 
     static void Load_SaveData()
