@@ -22,6 +22,16 @@ static class CafeDecor
     public static SceneObject EmptyNote(string icon, string text) =>
         new("Empty", Ui.Icon(icon, 140).At(0, 50), Ui.Text(text, 30, color: Theme.DarkWood).At(0, -60));
 
+    /// <summary>
+    /// Outlines a text whose letters are white, red, cyan or yellow, so that it reads on paper. Thinner than
+    /// <see cref="Ui.Outlined"/>, for long passages.
+    /// </summary>
+    public static Label Lettered(Label text)
+    {
+        text.OutlineWidth = 3;
+        return text;
+    }
+
     /// <summary>An item's name on a narrow card. Many end in a bracket, which reads best on a line of its own.</summary>
     public static Label ItemCaption(string name, float width) =>
         Ui.Paragraph(name.Replace("店員の", "").Replace("(", "\n(").Replace("[", "\n["), 22, Anchor.Centre).Sized(width, 60);

@@ -173,7 +173,7 @@ public sealed class SaveFormatTests : IDisposable
                 {"money":null,"gem":5,"cafe_name":null,"Next_Day":{"year":2026,"month":2,"day":30},"LastCafe_date":null,
                  "Item_Normal":[0,0,7],"Item_SpellChip":[[1],null],"have_Wall":[],"Dish_LV":[1,1,8],"Catering_dat":[null,null,{"knd":77,"NUM":4}],
                  "Daily_mission_save_dat":[{"cnt":2,"Limit":{}},null],"Normal_mission_save_dat":[],"Item_Unit_StatusChip":[999],
-                 "post_dat":[null,{"name":null,"gift_list":[null,{"item_knd":50,"num":1}]}],"Worker_list":[{"knd":-4,"ID":0},null],
+                 "post_dat":[null,{"name":null,"gift_list":[null,{"item_knd":50,"num":1}]}],"Worker_list":[{"knd":-4,"ID":5},null,{"ID":0}],
                  "Unit_list":[{"char_knd":2,"Status_knd":67,"ID":3,"lv":500,"rank":99,"spell_knd":[1,70],"date_time":"x"},
                               null,{"ID":8,"lv":-1}],
                  "unit_formation_num":20,"now_sel_formation_02":20,"Unit_Formation_ID_02":[[40,8],null,[41],[3,8,3]]}
@@ -190,7 +190,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal((2, 11, 53), (DAILY_MISSION_SAVE[0].cnt, DAILY_MISSION_SAVE.Count, NORMAL_MISSION_SAVE.Count));
         Assert.Equal(HeadlessGame.DefaultDate.AddHours(1), DAILY_MISSION_SAVE[0].Limit.get_Datetime());
         Assert.Equal(("", ITEM_KND.None), (get_POST_BOX_DAT.Single().name, get_POST_BOX_DAT[0].gift_list.Single().item_knd));
-        Assert.Equal((WORKER_KND.None, CHAR_DATA_battle.CHAR_KND_battle.None), (WORKER_LIST.Single().knd, Get_STATUS_CHIP().Single()));
+        Assert.Equal((WORKER_KND.DRAVELLE_QZ, CHAR_DATA_battle.CHAR_KND_battle.None), (WORKER_LIST.Single().knd, Get_STATUS_CHIP().Single()));
         Add_Item_SpellChip((Spell_State.SPELL_KND)69, 3);
         Add_Wall(WALL_KND.ASH_00, 1);
         Assert.Equal((1, 1), (get_ITEM_SPELL_CHIP((Spell_State.SPELL_KND)69, 3), Get_Wall(WALL_KND.ASH_00)));
@@ -210,6 +210,53 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(DateTime.MinValue, get_Layout_Furniture(0, 1)!.base_time.get_Datetime());
         Assert.All([get_Layout_Floor(13, 0), get_Layout_Floor(13, 13)], cell => Assert.Equal(FLOOR_KND.INI_FLOOR_00, cell!.knd));
         Assert.Equal(WALL_KND.INI_WALL_00, get_Layout_Wall_X(15, 0)!.knd);
+    }
+
+    [Theory]
+    [InlineData("""{"player_version":2000,"layout_version":1008}""")]
+    [InlineData("""{"player_version":1008,"layout_version":-1}""")]
+    public void A_version_file_naming_versions_we_do_not_know_is_logged_and_kept_aside(string versions)
+    {
+        MONEY = 1234;
+        Save_SaveData();
+        Relaunch((Versions, versions));
+
+        var aside = game.SaveFile(Versions) + ".damaged-1";
+        Assert.Equal(1234, MONEY);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains(game.SaveFile(Versions)));
+        Assert.Contains(aside, game.VisibleTexts);
+        Save_SaveData();
+        File.Move(aside, game.SaveFile("kept"));
+        Assert.Equal(versions, game.ReadSaveText("kept"));
+        Assert.Equal((1008, 1008), ((int)game.ReadSave(Versions)["player_version"]!, (int)game.ReadSave(Versions)["layout_version"]!));
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(7, 10)]
+    [InlineData(55, 55)]
+    [InlineData(65535, 100)]
+    public void The_rare_ticket_limit_of_a_save_is_held_to_its_range(int stored, int limit)
+    {
+        Relaunch((Player, $$"""{"Item_rare_ticket_max":{{stored}}}"""));
+        Add_ITEM_NORMAL(ITEM_KND.GACHA_TICKET_RARE, 999);
+        Assert.Equal((limit, limit), (RARE_TICKET_MAX, get_ITEM_NORMAL(ITEM_KND.GACHA_TICKET_RARE)));
+    }
+
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(0)]
+    [InlineData(14)]
+    [InlineData(500)]
+    public void A_member_of_a_kind_that_the_staff_table_lacks_is_let_go_and_logged(int kind)
+    {
+        Relaunch((Player, $$"""{"Worker_list":[{"knd":{{kind}},"ID":0,"custom_name":"謎の店員"},{"knd":2,"ID":1}]}"""));
+        game.OpenCafe();
+
+        Assert.Equal([1], WORKER_LIST.Select(member => member.ID));
+        Assert.Equal([NoId, 1], WORKER_CHEAM_LIST.Take(2).Select(slot => slot.ID));
+        Assert.Single(Worker_base.Worker_dat);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("謎の店員"));
     }
 
     void Relaunch(params (string Key, string Json)[] files)

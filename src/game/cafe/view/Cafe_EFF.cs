@@ -14,7 +14,7 @@ public sealed class Cafe_EFF : Component
     public static void Enter_Eff(EFF_KND kind, Vector3 position, Quaternion rotation, Color color)
     {
         var onCell = kind == EFF_KND.SET_UP_00;
-        var picture = Base_obj.AddChild(CafeArt.Mark(onCell ? "Cell_glow" : "Wall_glow", Layers.EFFECT).On("Setup_eff"));
+        var picture = Base_obj.AddChild((onCell ? SetUp_obj_00() : SetUp_obj_01()).On("Setup_eff"));
         picture.FlipX = kind == EFF_KND.SET_UP_01_L;
         picture.Object.Rotation = rotation;
         picture.Object.WorldPosition = position + new Vector3(0, onCell ? CafeGrid.HalfHeight : 0, 0);
@@ -23,6 +23,12 @@ public sealed class Cafe_EFF : Component
         effect.Advance(0);
         Eff_list.Add(effect);
     }
+
+    /// <summary>The column of light on a cell.</summary>
+    static Picture SetUp_obj_00() => CafeArt.Mark("Cell_glow", Layers.EFFECT);
+
+    /// <summary>The flash on a wall panel, drawn for the right-hand wall.</summary>
+    static Picture SetUp_obj_01() => CafeArt.Mark("Wall_glow", Layers.EFFECT);
 
     protected override void OnCreated()
     {

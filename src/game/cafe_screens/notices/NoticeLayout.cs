@@ -18,13 +18,13 @@ static class NoticeLayout
                 Ui.Icon(notice.icon, 64).At(-464, 2),
                 Ui.Text(notice.name, 28, Anchor.Left).Named("frame_name").Sized(820, 76).At(10, 2),
                 Ui.Icon("arrow_right", 44).At(476, 2)),
-            () => notices.Open_Info_Window(index)).Named($"NOTICE_FRAME_{index}");
+            () => notices.Click_Info_frame(index)).Named($"NOTICE_FRAME_{index}");
 
-    /// <summary>The bodies pick words out in red, cyan and yellow, so they are chalked on a dark board.</summary>
+    /// <summary>The bodies pick words out in red, cyan and yellow, which read on paper only in outlined letters, like the rest.</summary>
     static SceneObject Page(Notice_main notices)
     {
         notices.info_Scroll_View = Ui.VerticalScroll("Page", 1260, 652);
-        notices.Info_text = Ui.Paragraph("", 32, color: Theme.Paper).Named("Info_text").Filling(28, 16);
+        notices.Info_text = CafeDecor.Lettered(Ui.Paragraph("", 32, color: Color.White).Named("Info_text").Filling(28, 16));
         notices.Info_text.LineHeight = 1.6f;
         notices.info_Scroll_View.Content.AddChild(notices.Info_text);
         // The page wears the plaque of every other window, with the notice's name on it.
@@ -33,7 +33,7 @@ static class NoticeLayout
         return Ui.Overlay("Info_window",
             Ui.Panel("Window", 1380, 810,
                 plaque,
-                Ui.Frame("slate", 1296, 684, notices.info_Scroll_View).At(0, -22),
+                Ui.Frame("inset", 1296, 684, notices.info_Scroll_View).At(0, -22),
                 Ui.CloseButton(notices.Click_Info_Cansel).Named("Info_close").Pinned(Anchor.TopRight, 16, 16))
                 .With(new Appear()).At(0, -8));
     }

@@ -27,6 +27,9 @@ public sealed class Notice_main : Component
     internal SceneObject Info_window = null!;
     internal Label Info_name = null!, Info_text = null!;
 
+    /// <summary>The notice whose page is open, or was open last.</summary>
+    int Info_index = -1;
+
     public void SetUp() => Set_Notice_List();
 
     public void End_Notice()
@@ -35,7 +38,14 @@ public sealed class Notice_main : Component
         Info_window.Active = false;
     }
 
-    public void Open_Info_Window(int Info_index)
+    /// <summary>A row of the list: opens its notice's page.</summary>
+    public void Click_Info_frame(int info_index)
+    {
+        Info_index = info_index;
+        Open_Info_Window();
+    }
+
+    public void Open_Info_Window()
     {
         if (Notice_dat_list.ElementAtOrDefault(Info_index) is not { } notice)
         {

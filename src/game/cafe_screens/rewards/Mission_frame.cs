@@ -48,6 +48,6 @@ sealed class Mission_frame(Mission_main window, int index_NUM, MISSION_DAT_T mis
         Get_frame.Active = mission_save.get_flag;
         LimitOut_frame.Active = IsExpired;
         Limit_text.Text = isTimed ? Deadline.Describe(mission_save.Limit.Left()) : "無期限";
-        Limit_text.Color = IsExpired ? Color.Red : Color.White;
+        Limit_text.Warn(IsExpired);
     }
 }

@@ -40,9 +40,14 @@ public static partial class SAVE_DAT_scr
         return bank;
     }
 
+    /// <summary>The versions whose records this release can read, for the player file and the layout file alike.</summary>
+    static readonly int[] KnownVersions = [PLAYER_DAT_NEW_VERSION, 1006, 1000];
+
     static void Load_SaveData()
     {
         var versions = Read<SAVE_DAT_VERSION_T>(VersionKey);
+        if (versions is not null && !(KnownVersions.Contains(versions.player_version) && KnownVersions.Contains(versions.layout_version)))
+            SetAsideUnknownVersions(versions);
         SAVE_DAT = Calc_Load_Back_PLAYER_DAT(versions?.player_version) ?? SAVE_DAT;
         LAYOUT_DAT = Calc_Load_Back_LAYOUT_DAT(versions?.layout_version) ?? LAYOUT_DAT;
         SaveRepair.Repair(SAVE_DAT, LAYOUT_DAT);
@@ -70,6 +75,17 @@ public static partial class SAVE_DAT_scr
         .OrderByDescending(source => source.Version == named)
         .Select(source => source.Read())
         .FirstOrDefault(record => record is not null);
+
+    /// <summary>
+    /// A version file from a later release, or one written by hand: the records are still looked for, newest first, but the
+    /// file is kept as it is, since the next save would write our own versions over it.
+    /// </summary>
+    static void SetAsideUnknownVersions(SAVE_DAT_VERSION_T versions)
+    {
+        var bank = DataBank.Open();
+        Log.Error($"{bank.FileOf(VersionKey)} names versions {versions.player_version} and {versions.layout_version}, which this release does not know");
+        SaveNotices.Unreadable(bank.FileOf(VersionKey), movedTo: bank.SetAside(VersionKey));
+    }
 
     static T? Read<T>(string key) where T : class
     {

@@ -11,7 +11,7 @@ public static partial class SAVE_DAT_scr
     /// <summary>How many rare tickets can be held. The record holds 0 until the limit is first raised.</summary>
     public static ushort RARE_TICKET_MAX
     {
-        get => Math.Max(SAVE_DAT.Item_rare_ticket_max, (ushort)P_DAT.ITEM_MAX_RARE_TICKET_INT);
+        get => Math.Clamp(SAVE_DAT.Item_rare_ticket_max, (ushort)P_DAT.ITEM_MAX_RARE_TICKET_INT, (ushort)P_DAT.ITEM_MAX_RARE_TICKET_MAX);
         set => SAVE_DAT.Item_rare_ticket_max = (ushort)Limited(value, P_DAT.ITEM_MAX_RARE_TICKET_INT, P_DAT.ITEM_MAX_RARE_TICKET_MAX);
     }
 

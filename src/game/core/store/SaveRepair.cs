@@ -14,7 +14,7 @@ static class SaveRepair
         RepairHoldings(player);
         RepairDishes(player);
         RepairEach(player.post_dat, RepairPost);
-        RepairEach(player.Worker_list, worker => worker.knd = Known(worker.knd));
+        RepairStaff(player.Worker_list);
         RepairEach(player.Unit_list, RepairUnit);
         RepairMissions(player.Daily_mission_save_dat, Daily_mission_dat.Count);
         RepairMissions(player.Weekly_mission_save_dat, Weekly_mission_dat.Count);
@@ -74,6 +74,20 @@ static class SaveRepair
             (gift.unit_knd, gift.server_knd) = (Known(gift.unit_knd), Known(gift.server_knd));
             (gift.item_knd, gift.dish_knd) = (Known(gift.item_knd), Known(gift.dish_knd));
         });
+    }
+
+    /// <summary>
+    /// A member of a kind that the staff table lacks has no figure, yet would be given work. What kind it was cannot be
+    /// told, so it goes; the team slot that held it is emptied with the others that name nobody.
+    /// </summary>
+    static void RepairStaff(List<CHAR_DATA_cafe.WORKER_DAT_T> staff)
+    {
+        staff.RemoveAll(member => member is null);
+        foreach (var member in staff.Where(member => Known(member.knd) == CHAR_DATA_cafe.WORKER_KND.None).ToArray())
+        {
+            Log.Warning($"Staff member {member.ID} ({member.custom_name}) is of kind {(int)member.knd}, which is not in the staff table, and has been let go");
+            staff.Remove(member);
+        }
     }
 
     static void RepairUnit(CHAR_DATA_battle.battle_unit_dat_T unit)
