@@ -43,13 +43,13 @@ public class GachaDrawTests : GachaTest
     }
 
     [Fact]
-    public void Only_draws_that_gave_a_prize_are_charged_but_all_count_for_missions()
+    public void Only_draws_that_gave_a_prize_are_charged_and_counted_for_missions()
     {
         OpenWith("rate,0,0,50,0,0,0,0\n2_Common,,,,EXP_03,");
         var won = game.TenDraw(GACHA_KND.CAFE_ALPHA).Count;
         Assert.InRange(won, 1, 9);
         Assert.Equal((won, 1000 - 100 * won), (get_ITEM_NORMAL(ITEM_KND.EXP_03), GEM));
-        Assert.Equal(10, NORMAL_MISSION_SAVE[(int)NORMAL_MISSION_KND.GACHA_100].cnt);
+        Assert.Equal(won, NORMAL_MISSION_SAVE[(int)NORMAL_MISSION_KND.GACHA_100].cnt);
     }
 
     [Theory]

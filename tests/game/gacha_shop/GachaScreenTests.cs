@@ -54,11 +54,20 @@ public class GachaScreenTests : GachaTest
     }
 
     [Fact]
-    public void The_reopened_list_starts_afresh_and_scrolls_to_its_last_row()
+    public void The_reopened_list_keeps_the_open_row_until_the_scene_is_left_and_scrolls_to_its_last_row()
     {
         game.OpenGacha().Click("景品一覧");
         game.Hold("Row/Name_text", 0.6);
-        game.ClickEach("Gacha_info_LIST/Window/Close", "景品一覧");
+        game.Click("Gacha_info_LIST/Window/Close");
+        Audio.ClearHistory();
+        game.Click("景品一覧");
+        Assert.True(game.Shows("◆特殊能力◆"));
+        Assert.Equal(["Sound/SE/Cafe/cooking_menu_02"], Audio.History.Select(sound => sound.Path));
+
+        Audio.ClearHistory();
+        game.Hold("Row/Name_text", 0.6);
+        Assert.False(game.Shows("◆特殊能力◆"));
+        Assert.Equal(["Sound/SE/Common/cancel_01"], Audio.History.Select(sound => sound.Path));
         game.Hold("Row/Name_text", 0.6);
         Assert.True(game.Shows("◆特殊能力◆"));
 
@@ -67,6 +76,9 @@ public class GachaScreenTests : GachaTest
         game.Wheel(-40);
         var last = view.Content.Children[^1];
         Assert.InRange(last.WorldPosition.Y + last.Rect.Min.Y - (view.Object.WorldPosition.Y + view.Object.Rect.Min.Y), 0, 10);
+
+        game.OpenGacha().Click("景品一覧");
+        Assert.False(game.Shows("◆特殊能力◆"));
     }
 
     [Fact]

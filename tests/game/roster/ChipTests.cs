@@ -66,7 +66,7 @@ public sealed class ChipTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_unit_forgets_the_frame_and_letting_it_go_empties_the_screen()
+    public void Changing_the_unit_forgets_the_frame()
     {
         game.ClickAndWait(SpellGet);
         Pick(Fairy);
@@ -74,9 +74,6 @@ public sealed class ChipTests : IDisposable
         Pick(game.UnitNamed("ザコ幽霊"));
         game.Click("抽出する");
         Assert.Equal(110, UNIT_LIST.Count);
-
-        Pick(game.UnitNamed("ザコ幽霊"));
-        Assert.Equal((false, false), (game.Shows("ザコ幽霊"), game.Shows("必要:")));
     }
 
     [Theory]

@@ -49,17 +49,6 @@ public class LevelUpAndExchangeTests
         Assert.Equal((1, 50, true), (novice.LV, UNIT_EXP, game.Find<Unit_LVup>().Decision_button.Interactable));
     }
 
-    [Fact]
-    public void Letting_the_unit_go_empties_the_screen()
-    {
-        using var game = TrainingDravelle(pool: 1000);
-        game.Click("ユニットを選ぶ");
-        game.PickUnits(UNIT_LIST[0]);
-        game.Hold("LVup_Button", 2);
-        Assert.Contains("現在--LV\n最大--LV", game.VisibleTexts);
-        Assert.Equal(1000, UNIT_EXP);
-    }
-
     [Theory]
     [InlineData("経験値：抽出", "獲得EXP:", 1400 + 1600, "所持EXP:3001")]
     [InlineData("お金：抽出", "獲得金:", 70 + 60, "所持金:9999999")]

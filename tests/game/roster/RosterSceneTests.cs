@@ -24,6 +24,30 @@ public class RosterSceneTests
         Assert.Equal("Sound/BGM/Menu_etc", Audio.Music.Clip!.Path);
     }
 
+    [Theory]
+    [InlineData("コア強化", "LVup_Button", "現在16LV\n最大90LV", "必要\n160EXP")]
+    [InlineData("スペル：抽出", "抽出する", "毒撃ＬＶ１", "必要:6310")]
+    [InlineData("ステータス：抽出", "抽出する", "1000\n2000\n500\n500\n500\n500\n500\n5.00\n0.60\n0.50\n2\n", "必要:6310")]
+    public void A_unit_let_go_leaves_its_texts_until_the_screen_reopens_and_nothing_is_done_to_it(
+        string screen, string button, string status, string cost)
+    {
+        using var game = new HeadlessGame().WithTestUnits();
+        SAVE_DAT_scr.MONEY = 20_000;
+        SAVE_DAT_scr.add_UNIT_EXP(1000 - SAVE_DAT_scr.UNIT_EXP);
+        var fairy = game.UnitNamed("ザコ妖精");
+        game.OpenRoster("戦闘ユニット強化", screen, "ユニットを選ぶ");
+        game.PickUnits(fairy);
+        game.ClickAndWait("ユニットを選ぶ");
+        game.PickUnits(fairy);
+
+        Assert.All([fairy.custom_name, status, cost], text => Assert.True(game.Shows(text), text));
+        game.Hold(button, 2);
+        Assert.Equal((16, 20_000, 1000, true), (fairy.LV, SAVE_DAT_scr.MONEY, SAVE_DAT_scr.UNIT_EXP, SAVE_DAT_scr.UNIT_LIST.Contains(fairy)));
+
+        game.ClickAndWait("戻る", screen);
+        Assert.All([fairy.custom_name, status, cost], text => Assert.False(game.Shows(text), text));
+    }
+
     [Fact]
     public void A_performance_sends_the_title_bar_and_the_right_menu_away()
     {

@@ -133,6 +133,21 @@ public sealed class StaffTests : IDisposable
         Assert.Equal([0, 1], WORKER_CHEAM_LIST.Take(2).Select(slot => slot.ID));
     }
 
+    [Fact]
+    public void The_cap_can_be_confirmed_with_no_items_once_a_member_is_picked()
+    {
+        Own(WORKER_LVUP, 2);
+        game.OpenRoster(Training, LevelCap);
+        var screen = game.Find<Worker_LvMAXup>();
+        Assert.False(screen.Decision_button.Interactable);
+
+        game.ClickAndWait("店員を選ぶ", "Worker_frame_00", "決定", "plus_button", "minus_button");
+        Assert.True(screen.Decision_button.Interactable);
+        game.ClickAndWait("強化する");
+        Assert.Equal((9, 2), (First.LV_cap, get_ITEM_NORMAL(WORKER_LVUP)));
+        Assert.Equal((true, true, true), (game.Shows("LV上限:9"), game.Shows("02→02"), game.Shows("LV上限\n09→09")));
+    }
+
     static void Own(ITEM_KND item, int count) => Add_ITEM_NORMAL(item, count - get_ITEM_NORMAL(item));
 
     static string Plus(int row) => $"Ticket_{row}/Count/plus_button";

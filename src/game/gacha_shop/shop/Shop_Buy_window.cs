@@ -74,6 +74,9 @@ public sealed class Shop_Buy_window : Component
         Active = false;
     }
 
+    /// <summary>Forgets the good and the quantity, leaving the window as it is.</summary>
+    public void Reset_calc() => (good, gemGood, buy_num) = (null, null, 0);
+
     void Open(string name, string picture)
     {
         (Active, QuantityButtons.Active) = (true, good is not null);

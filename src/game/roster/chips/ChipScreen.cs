@@ -63,6 +63,13 @@ public abstract class ChipScreen : AlcoveScreen
         Set_Unit_Status(unit);
     }
 
+    /// <summary>The unit list closed with nobody picked. The figure goes, but what was written of the last unit stays.</summary>
+    protected void LetGo()
+    {
+        Unit_img.ShowStanding(null, FigureZoom);
+        Decision_button.Interactable = false;
+    }
+
     protected override void OnFrame()
     {
         if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) OnUnitListClosed();

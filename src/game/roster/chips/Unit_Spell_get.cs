@@ -44,7 +44,14 @@ public sealed class Unit_Spell_get : ChipScreen
     protected override void OnUnitListClosed()
     {
         Sel_Spell_frame_num = -1;
-        Redraw();
+        if (PickedUnit is not null)
+        {
+            Redraw();
+            return;
+        }
+
+        LetGo();
+        (Prompt.Active, Sel_img.Active) = (false, false);
     }
 
     protected override void Set_Unit_Status(battle_unit_dat_T? unit)

@@ -16,6 +16,12 @@ public sealed class Unit_Status_get : ChipScreen
 
     public void Click_Status_get_button() => Decide();
 
+    protected override void OnUnitListClosed()
+    {
+        if (PickedUnit is null) LetGo();
+        else Redraw();
+    }
+
     protected override bool CanWorkOn(battle_unit_dat_T unit) => true;
 
     protected override void WorkOn(battle_unit_dat_T unit)

@@ -19,11 +19,11 @@ public abstract class UnitExchangeScreen(string currency) : AlcoveScreen
 
     int Get_val => listed.Sum(Worth);
 
+    /// <summary>Empties the pick and shows what is held.</summary>
     protected void Begin()
     {
         Unit_List.INI_Unit_Sel(MostAtOnce, Unit_List.StartingKinds);
         Now_text.Text = $"所持{currency}:{Held}";
-        StartUp_List();
     }
 
     protected void Exchange()
@@ -31,19 +31,15 @@ public abstract class UnitExchangeScreen(string currency) : AlcoveScreen
         if (listed.Length == 0) return;
         foreach (var unit in listed) SAVE_DAT_scr.Delete_UNIT_ID(unit.ID);
         Credit(Get_val);
-        Begin();
+        Open();
     }
 
     protected abstract int Worth(battle_unit_dat_T unit);
 
     protected abstract void Credit(int total);
 
-    protected override void OnFrame()
-    {
-        if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) StartUp_List();
-    }
-
-    void StartUp_List()
+    /// <summary>Lists the picked units and what they would bring: on opening, and each time the unit list closes.</summary>
+    protected void ListPicks()
     {
         listed = [.. Unit_List.SelectedUnits];
         UnitExchangeLayout.Fill(this, listed);

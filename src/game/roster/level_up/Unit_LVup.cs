@@ -33,7 +33,7 @@ public sealed class Unit_LVup : AlcoveScreen
 
     protected override void OnFrame()
     {
-        if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) ShowChosenUnit();
+        if (Flags.Take(ref Unit_List.Sel_END_Reflesh_flag)) ShowChosenUnit(keepTexts: true);
         if (LVup_push_flag && CanGain)
         {
             LVup_cnt += Time.Delta;
@@ -44,13 +44,15 @@ public sealed class Unit_LVup : AlcoveScreen
         if (Unit_back_img.Active) Flash();
     }
 
-    void ShowChosenUnit()
+    /// <param name="keepTexts">A unit let go leaves its name, level and cost behind, until another is chosen or the screen reopens.</param>
+    void ShowChosenUnit(bool keepTexts = false)
     {
         unit = PickedUnit;
         Unit_img.ShowStanding(unit?.Kind, FigureZoom);
         Unit_back_img.ShowStanding(unit?.Kind, FigureZoom);
         (Unit_back_img.Active, Lvup_eff_cnt, Vacancy.Active) = (false, 0, unit is null);
-        Set_Unit_Status();
+        if (unit is null && keepTexts) Decision_button.Interactable = false;
+        else Set_Unit_Status();
     }
 
     void Set_Unit_Status()

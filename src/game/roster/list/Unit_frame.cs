@@ -30,10 +30,13 @@ public sealed class Unit_frame : RosterTile
         (Details.Active, Vacancy.Active) = (unit is not null, unit is null);
         Reflesh_NAME(unit?.custom_name ?? "");
         (Unit_LV_text.Text, Unit_RANK_text.Text) = unit is null ? ("", "") : ($"{unit.LV}Lv", $"{unit.rank}");
-        Lock_img.Active = !Edit_flag && unit is { Lock_flag: true };
+        Reflesh_Lock_img();
         Set_Sel_Exclusion_bool(Unit_List.Excludes(char_knd));
         Set_Sel_calc();
     }
+
+    /// <summary>A strip slot shows no lock.</summary>
+    public void Reflesh_Lock_img() => Lock_img.Active = !Edit_flag && SAVE_DAT_scr.UNIT_LIST_ID(UNIT_ID) is { Lock_flag: true };
 
     public void Set_Sort_text(string? text) => (Sort_Box.Active, Sort_text.Text) = (text is not null, text ?? "");
 

@@ -46,6 +46,7 @@ public sealed class Worker_LvMAXup : StaffScreen
         Item_text.Text = $"レベル上昇アイテム\n{owned:D2}→{owned - Use_item_val:D2}";
         LV_text.Text = $"LV上限\n{cap:D2}→{cap + Use_item_val:D2}";
         Use_text.Text = $"{Use_item_val}";
-        Decision_button.Interactable = Use_item_val > 0;
+        // Confirming with no items changes nothing but shows the member afresh.
+        Decision_button.Interactable = member is not null;
     }
 }

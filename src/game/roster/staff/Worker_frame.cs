@@ -13,6 +13,9 @@ public sealed class Worker_frame : RosterTile
         WORKER_ID = member.ID;
         Worker_img.ShowMember(member, zoom: 0.9f);
         Ground.Color = StaffUi.Ground(member.knd);
-        (NAME_text.Text, LV_text.Text, Lock_img.Active) = (TileLayout.OnTwoLines(member.custom_name), $"{member.LV}Lv", member.Lock_flag);
+        (NAME_text.Text, LV_text.Text) = (TileLayout.OnTwoLines(member.custom_name), $"{member.LV}Lv");
+        Reflesh_Lock_img();
     }
+
+    public void Reflesh_Lock_img() => Lock_img.Active = SAVE_DAT_scr.WORKER_LIST_ID(WORKER_ID) is { Lock_flag: true };
 }

@@ -9,7 +9,7 @@ public sealed class Gacha_info_LIST_scr : Component
     public const int NoRow = -1;
     const float Pitch = 100;
 
-    /// <summary>The row whose details are open.</summary>
+    /// <summary>The number of the row whose details are open. Closing the window keeps it for the rest of the visit.</summary>
     public static int Sel_info_index = NoRow;
 
     public static bool Reflesh_info_flag;
@@ -33,10 +33,18 @@ public sealed class Gacha_info_LIST_scr : Component
             if (prizes is []) continue;
             Rate_frame_base.AddChild(PrizeListLayout.TierFrame(tier, rate)).At(0, 350 - Pitch * Rate_frame_base.Children.Count);
             foreach (var prize in prizes.Where(prize => !prize.IsBlank))
-                Gacha_list_frame.Add(PrizeListLayout.Row(Gacha_list_frame.Count, prize, tier, rate / prizes.Count));
+            {
+                var row = PrizeListLayout.Row();
+                row.SetUp_frame(prize.IconPath, prize.Name, rate / prizes.Count, PrizeListLayout.Gacha_frame_COLOR[(int)tier],
+                    tier == GACHA_RARE_KND.PICK_UP);
+                row.Set_knd(prize);
+                row.Index_NUM = Gacha_list_frame.Count;
+                Gacha_list_frame.Add(row);
+            }
         }
 
         Scroll_Viewer.SetRows(Gacha_list_frame, Pitch);
+        Redraw_info(chime: false);
     }
 
     public void Click_Cancel_button()
@@ -46,17 +54,24 @@ public sealed class Gacha_info_LIST_scr : Component
         Set_SE(SE_KND.CANCEL_01);
     }
 
+    protected override void OnCreated() => Sel_info_index = NoRow;
+
     protected override void OnFrame()
     {
         if (!Reflesh_info_flag) return;
         Reflesh_info_flag = false;
+        Redraw_info(chime: true);
+    }
+
+    void Redraw_info(bool chime)
+    {
         foreach (var row in Gacha_list_frame) row.Close_info_frame();
 
         var open = KindTable.RowAt(Gacha_list_frame, Sel_info_index);
         Info_frame_obj.Active = open is not null;
         if (open is null) return;
         (Info_img.Sprite, Info_name.Text, Info_text.Text) = (Assets.Sprite(open.Prize.PicturePath!), open.Prize.Name, open.Details);
-        open.Set_info_frame();
+        open.Set_info_frame(chime);
     }
 
     void End_calc()
@@ -64,8 +79,6 @@ public sealed class Gacha_info_LIST_scr : Component
         Rate_frame_base.DestroyChildren();
         Scroll_Content.DestroyChildren();
         Gacha_list_frame.Clear();
-
-        // Left as it was, the same row of the next list would take its first press for a close.
-        (Info_frame_obj.Active, Sel_info_index) = (false, NoRow);
+        Info_frame_obj.Active = false;
     }
 }

@@ -7,8 +7,11 @@ public static class PrizeListLayout
 {
     const float RowWidth = 660, RowHeight = 94;
 
+    /// <summary>The colour of the pick-up tier's chances.</summary>
+    public static readonly Color PickUpRed = Color.Hex(0xE60000);
+
     /// <summary>By tier. All are pale, because ink and red are written on them.</summary>
-    static readonly Color[] Gacha_frame_COLOR =
+    public static readonly Color[] Gacha_frame_COLOR =
     [
         Color.Hex(0xCFC8C2), Color.Hex(0xE0BC96), Color.Hex(0xA9DCA4), Color.Hex(0x9AD2F0), Color.Hex(0xCDB2F5), Color.Hex(0xFFD95E),
         Color.Hex(0xFFD9E4),
@@ -33,9 +36,10 @@ public static class PrizeListLayout
         Ui.Text($"{rate:F2}", 32, Anchor.Right, RateColor(tier)).Named("text").At(34, -14),
         Ui.Text("%", 22, Anchor.Left, RateColor(tier)).At(38, -17)));
 
-    public static Gacha_list_frame Row(int index, GACHA_LIST_DAT_T prize, GACHA_RARE_KND tier, float chance)
+    /// <summary>An empty row, which <see cref="Gacha_list_frame.SetUp_frame"/> fills.</summary>
+    public static Gacha_list_frame Row()
     {
-        var row = new Gacha_list_frame(index, prize) { Fill_img = Ui.Frame("rounded", RowWidth - 12, RowHeight - 16).At(0, 2) };
+        var row = new Gacha_list_frame { Fill_img = Ui.Frame("rounded", RowWidth - 12, RowHeight - 16).At(0, 2) };
         (row.Fill_img.Color, row.Fill_img.Fill) = (Color.White.WithAlpha(0.7f), 0);
         var highlight = Ui.Frame("outline", RowWidth, RowHeight).Hidden();
         (highlight.Color, row.Highlight) = (Theme.Warning, highlight.Object);
@@ -43,15 +47,15 @@ public static class PrizeListLayout
         var touchable = new Touchable();
         touchable.Pressed += row.Down_Button;
         touchable.Released += row.Up_Button;
-        return Tinted(tier, Ui.Frame("card", RowWidth, RowHeight,
+        return (row.Frame_color = Ui.Frame("card", RowWidth, RowHeight,
             row.Fill_img,
-            Ui.Image("main_Img", prize.IconPath, 92, 76).Pinned(Anchor.Left, 14, 2),
-            Ui.Text(prize.Name, 26, Anchor.Left).Named("Name_text").Sized(410, 40).Pinned(Anchor.Left, 118, 2),
-            Ui.Text($"{chance:F2}%", 28, Anchor.Right, RateColor(tier)).Named("Rate_text").Pinned(Anchor.Right, -20, 2),
+            row.main_Img = Ui.Image("main_Img", null, 92, 76).Pinned(Anchor.Left, 14, 2),
+            row.Name_text = Ui.Text("", 26, Anchor.Left).Named("Name_text").Sized(410, 40).Pinned(Anchor.Left, 118, 2),
+            row.Rate_text = Ui.Text("", 28, Anchor.Right).Named("Rate_text").Pinned(Anchor.Right, -20, 2),
             highlight)).Named("Row").With(touchable).Object.Add(row);
     }
 
-    static Color RateColor(GACHA_RARE_KND tier) => tier == GACHA_RARE_KND.PICK_UP ? Color.Hex(0xE60000) : Theme.Ink;
+    static Color RateColor(GACHA_RARE_KND tier) => tier == GACHA_RARE_KND.PICK_UP ? PickUpRed : Theme.Ink;
 
     static Picture Tinted(GACHA_RARE_KND tier, Picture card)
     {

@@ -50,7 +50,8 @@ public sealed partial class Gacha_main
             if (banner.Run_Gacha() is { } win) Gacha_win_list.Add(win);
         if (Gacha_win_list is []) return false;
 
-        add_MISSION_GACHA_NUM(Gacha_NUM);
+        // Like the price, the missions count only the draws that gave something.
+        add_MISSION_GACHA_NUM(Gacha_win_list.Count);
         return true;
     }
 
