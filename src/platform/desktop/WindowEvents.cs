@@ -8,11 +8,12 @@ sealed unsafe class WindowEvents
 {
     readonly Window window;
     readonly Input input;
-    Rect? typingArea;
+    readonly Typing typing;
 
     public WindowEvents(Window window, Input input)
     {
         (this.window, this.input) = (window, input);
+        typing = new(input, commitsAreCut: SDL_GetCurrentVideoDriver() == "x11");
         input.ReadClipboard = () => SDL_GetClipboardText() ?? "";
         input.WriteClipboard = text => SDL_SetClipboardText(text);
     }
@@ -24,6 +25,7 @@ sealed unsafe class WindowEvents
         FollowTextArea();
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
+        typing.EndEvents();
     }
 
     void Handle(SDL_Event e)
@@ -46,20 +48,23 @@ sealed unsafe class WindowEvents
                 input.TurnWheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                input.Type(e.text.GetText() ?? "");
+                typing.Commit(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                Compose(e.edit.GetText() ?? "", e.edit.start);
+                typing.Compose(e.edit.GetText() ?? "", e.edit.start, e.edit.length);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when ToEditKey(e.key) is { } key:
-                input.PressKey(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                typing.PressKey((int)e.key.scancode);
+                if (ToEditKey(e.key) is { } key) input.PressKey(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                typing.ReleaseKey((int)e.key.scancode);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                typing.LoseFocus();
                 break;
         }
     }
-
-    /// <param name="caret">In characters, or -1 when the input method does not say.</param>
-    void Compose(string text, int caret) =>
-        input.Compose(text, caret < 0 ? text.Length : text.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
 
     static EditKey? ToEditKey(SDL_KeyboardEvent press)
     {
@@ -84,19 +89,16 @@ sealed unsafe class WindowEvents
 
     void FollowTextArea()
     {
-        if (input.TextArea is not { } area)
+        var wasOn = typing.IsOn;
+        if (!typing.Follow(window.FromCanvas)) return;
+        if (typing.Area is not { } area)
         {
-            if (typingArea is not null) SDL_StopTextInput(window.Handle);
-            typingArea = null;
+            SDL_StopTextInput(window.Handle);
             return;
         }
 
-        var (topLeft, bottomRight) = (window.FromCanvas(new(area.Min.X, area.Max.Y)), window.FromCanvas(new(area.Max.X, area.Min.Y)));
-        if (typingArea == new Rect(topLeft, bottomRight)) return;
-        var size = bottomRight - topLeft;
-        var box = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(window.Handle, &box, cursor: 0);
-        if (typingArea is null) SDL_StartTextInput(window.Handle);
-        typingArea = new(topLeft, bottomRight);
+        var box = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_SetTextInputArea(window.Handle, &box, area.Caret);
+        if (!wasOn) SDL_StartTextInput(window.Handle);
     }
 }

@@ -10,7 +10,7 @@ sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    readonly SKPaint imagePaint = new();
+    readonly SKPaint imagePaint = new() { Color = SKColors.White };
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
     internal KeptCanvases KeptCanvases { get; } = new();

@@ -15,6 +15,9 @@ public sealed class Input
     /// <summary>Where the field being typed in lies on the canvas, for the input method; null when there is none.</summary>
     public Rect? TextArea => Focus?.Area;
 
+    /// <summary>How far the caret lies from the left end of <see cref="TextArea"/>, in canvas pixels.</summary>
+    public float TextCaret => Focus?.CaretOffset ?? 0;
+
     internal InputField? Focus { get; set; }
 
     public void MovePointer(Vector2 to) => position = to;
@@ -27,8 +30,8 @@ public sealed class Input
 
     public void Type(string text) => Guard.Run(() => Focus?.Type(text));
 
-    /// <summary>The input method's unfinished text, with its caret counted in UTF-16 units.</summary>
-    public void Compose(string text, int caret) => Guard.Run(() => Focus?.Compose(text, caret));
+    /// <summary>The input method's unfinished text, with its caret and the clause being converted from there, in UTF-16 units.</summary>
+    public void Compose(string text, int caret, int clause = 0) => Guard.Run(() => Focus?.Compose(text, caret, clause));
 
     public void PressKey(EditKey key, bool shift = false) => Guard.Run(() => Focus?.PressKey(key, shift));
 

@@ -14,6 +14,8 @@ sealed class PointerRouter(DrawList drawList)
 
     public void Route(Input input)
     {
+        // A field that something has come over, such as a window that opened on top, ends its edit rather than go on taking keys.
+        if (input.Focus is { } field && !Pointer.WentDown && Pick(field.Area.Centre, out _) != field) Guard.Run(input.DropFocus);
         if (Pointer.WentDown) Press(input);
         else if (Pointer.IsDown) Hold();
         else if (Pointer.WentUp) Release();
@@ -72,9 +74,11 @@ sealed class PointerRouter(DrawList drawList)
 
     bool HasStrayed => Vector2.Distance(Pointer.CanvasPosition, pressedAt) > DragDistance;
 
-    Touchable? Pick(out bool isWidget)
+    Touchable? Pick(out bool isWidget) => Pick(Pointer.CanvasPosition, out isWidget);
+
+    Touchable? Pick(Vector2 point, out bool isWidget)
     {
         drawList.Collect();
-        return drawList.Pick(Pointer.CanvasPosition, out isWidget);
+        return drawList.Pick(point, out isWidget);
     }
 }

@@ -8,9 +8,10 @@ public sealed class InputField : Touchable
     const float Padding = 16;
 
     readonly SceneObject window, strip;
-    readonly Picture caretMark, selectionMark, compositionMark;
+    readonly Picture caretMark, selectionMark, compositionMark, clauseMark;
     string text = "", composition = "";
-    int caret, selectionStart, compositionCaret;
+    int caret, selectionStart, compositionCaret, clauseLength;
+    float caretX;
     double blinkStart;
 
     InputField(Label label)
@@ -20,7 +21,8 @@ public sealed class InputField : Touchable
         selectionMark = Mark("Selection", new Color(0.3f, 0.6f, 0.9f, 0.4f));
         caretMark = Mark("Caret", label.Color);
         compositionMark = Mark("Composition", label.Color);
-        strip = new SceneObject("Strip", selectionMark, label, compositionMark, caretMark).Pinned(Anchor.Left);
+        clauseMark = Mark("Clause", label.Color);
+        strip = new SceneObject("Strip", selectionMark, label, compositionMark, clauseMark, caretMark).Pinned(Anchor.Left);
         window = new SceneObject("Window", strip).Filling(Padding - 2).Clipping();
         Pressed += PlaceCaretAtPointer;
         Dragged += _ => MoveCaret(IndexAtPointer(), select: true);
@@ -49,6 +51,10 @@ public sealed class InputField : Touchable
 
     internal Rect Area => Projection.Cover(Object.WorldMatrix, Object.Rect);
 
+    /// <summary>How far the caret lies from the left end of <see cref="Area"/>, in canvas pixels.</summary>
+    internal float CaretOffset =>
+        Math.Clamp(Projection.Cover(strip.WorldMatrix, Rect.Around(new(caretX, 0), Vector2.Zero)).Min.X - Area.Min.X, 0, Area.Width);
+
     (int Start, int End) Selection => (Math.Min(caret, selectionStart), Math.Max(caret, selectionStart));
 
     /// <param name="label">Gives the text its size and colour.</param>
@@ -60,7 +66,7 @@ public sealed class InputField : Touchable
 
     internal void Type(string typed)
     {
-        composition = "";
+        (composition, compositionCaret, clauseLength) = ("", 0, 0);
         var (start, end) = Selection;
         var letters = new StringInfo(string.Concat(typed.Where(letter => !char.IsControl(letter))));
         var room = MaxLength == 0 ? int.MaxValue : MaxLength - new StringInfo(text.Remove(start, end - start)).LengthInTextElements;
@@ -68,10 +74,12 @@ public sealed class InputField : Touchable
         Replace(start, end, count > 0 ? letters.SubstringByTextElements(0, count) : "");
     }
 
-    internal void Compose(string unfinished, int caretInside)
+    /// <param name="clause">How much of the text from the caret on is the clause being converted.</param>
+    internal void Compose(string unfinished, int caretInside, int clause)
     {
         if (unfinished != "") Replace(Selection.Start, Selection.End, "");
         (composition, compositionCaret) = (unfinished, Math.Clamp(caretInside, 0, unfinished.Length));
+        clauseLength = Math.Clamp(clause, 0, unfinished.Length - compositionCaret);
         Show();
     }
 
@@ -152,10 +160,13 @@ public sealed class InputField : Touchable
     {
         var shown = Label.Text = text.Insert(caret, composition);
         var height = Label.FontSize * 1.2f;
-        var caretX = Label.Measure(shown[..(caret + Math.Min(compositionCaret, composition.Length))]);
+        var clauseStart = caret + compositionCaret;
+        caretX = Label.Measure(shown[..clauseStart]);
         caretMark.At(caretX - 1, 0).Sized(2, height);
         Span(selectionMark, Selection.Start, Selection.End, 0, height);
+        // The clause that the input method is converting is underlined more heavily than the rest of its text.
         Span(compositionMark, caret, caret + composition.Length, -height / 2, 2);
+        Span(clauseMark, clauseStart, clauseStart + clauseLength, -height / 2, 4);
 
         // While typing, the text slides to keep the caret in sight; at rest a long one is squeezed to show whole.
         var room = window.Rect.Width - 4;

@@ -24,6 +24,23 @@ public class StatusBarTests : CafeTest
     }
 
     [Fact]
+    public void A_level_up_window_ends_the_name_edit_and_keeps_what_was_being_composed()
+    {
+        game.OpenCafe();
+        game.Click("Cafe_name");
+        game.PressKey(EditKey.SelectAll);
+        game.Type("ねこ");
+        game.Engine.Input.Compose("喫茶", 2);
+        add_CAFE_EXP(10);
+        game.Wait(1);
+        Assert.Equal(0, Time.Scale);
+        Assert.Null(game.Engine.Input.TextArea);
+        Assert.Equal("ねこ喫茶", CAFE_NAME);
+        game.Click("受け取る");
+        game.AssertShows("ねこ喫茶");
+    }
+
+    [Fact]
     public void A_cafe_that_opens_paused_already_shows_what_it_earned()
     {
         MONEY = 1_234_567;

@@ -1,0 +1,96 @@
+namespace Veltria.Platform.Tests;
+
+public class TypingTests
+{
+    const int Enter = 40, K = 14;
+
+    // A window of the screen's size, whose pixels count from the top left.
+    static Vector2 ToWindow(Vector2 point) => new(point.X + Screen.Width / 2f, Screen.Height / 2f - point.Y);
+
+    static (Stage, InputField, Typing) Start(bool commitsAreCut = true, int maxLength = 0)
+    {
+        var stage = new Stage();
+        var field = InputField.Create("Name", new Label().On("Text")).Sized(400, 56).At(-200, 100);
+        field.MaxLength = maxLength;
+        stage.AddCanvas(field);
+        stage.Stroke(new Vector2(-200, 100));
+        return (stage, field, new Typing(stage.Engine.Input, commitsAreCut));
+    }
+
+    [Fact]
+    public void The_area_follows_the_caret_and_typing_stops_only_once_the_closing_key_is_let_go()
+    {
+        var (stage, field, typing) = Start();
+        using var _ = stage;
+        Assert.True(typing.Follow(ToWindow));
+        Assert.Equal(new TypingArea(400, 322, 400, 56, 16), typing.Area);
+        Assert.False(typing.Follow(ToWindow));
+
+        typing.Compose("ねこ", 2, 0);
+        Assert.True(typing.Follow(ToWindow));
+        Assert.Equal(16 + (int)field.Label.Measure("ねこ"), typing.Area?.Caret);
+
+        typing.Commit("猫");
+        typing.PressKey(Enter);
+        stage.Engine.Input.PressKey(EditKey.Enter);
+        Assert.Null(stage.Engine.Input.TextArea);
+        Assert.False(typing.Follow(ToWindow));
+        Assert.True(typing.IsOn);
+
+        typing.ReleaseKey(Enter);
+        Assert.True(typing.Follow(ToWindow));
+        Assert.False(typing.IsOn);
+        Assert.Equal("猫", field.Text);
+
+        // Leaving the window lets go of every key.
+        stage.Stroke(new Vector2(-200, 100));
+        typing.Follow(ToWindow);
+        typing.PressKey(K);
+        stage.Stroke(new Vector2(500, -300));
+        typing.LoseFocus();
+        Assert.True(typing.Follow(ToWindow));
+        Assert.False(typing.IsOn);
+    }
+
+    [Theory]
+    [InlineData(true, 0, "あいうえおかきくけこさしすせそたちつてとなに")]
+    [InlineData(true, 10, "あいうえおかきくけこ")]
+    [InlineData(false, 0, "")]
+    public void A_commit_too_long_for_the_window_to_pass_on_is_typed_from_the_composition(bool commitsAreCut, int maxLength, string kept)
+    {
+        var (stage, field, typing) = Start(commitsAreCut, maxLength);
+        using var _ = stage;
+        const string longest = "あいうえおかきくけこさしすせそたちつてとな", tooLong = longest + "に";
+        typing.Compose(longest, 21, 0);
+        typing.Compose("", 0, 0);
+        typing.Commit(longest);
+        typing.EndEvents();
+        field.Text = "";
+
+        typing.Compose(tooLong, 22, 0);
+        typing.Compose("", 0, 0);
+        typing.EndEvents();
+        Assert.Equal(kept, field.Text);
+
+        // Nor does one that was taken back come again.
+        typing.EndEvents();
+        Assert.Equal(kept, field.Text);
+    }
+
+    [Fact]
+    public void Caret_and_clause_in_characters_become_places_in_the_text()
+    {
+        var (stage, field, typing) = Start();
+        using var _ = stage;
+        var input = stage.Engine.Input;
+        typing.Follow(ToWindow);
+        var start = input.TextCaret;
+
+        typing.Compose("🍙の名前", 1, 2);
+        Assert.Equal(start + field.Label.Measure("🍙"), input.TextCaret, 0.01f);
+        typing.Compose("🍙の名前", -1, -1);
+        Assert.Equal(start + field.Label.Measure("🍙の名前"), input.TextCaret, 0.01f);
+        typing.Compose("🍙の名前", 9, 9);
+        Assert.Equal(start + field.Label.Measure("🍙の名前"), input.TextCaret, 0.01f);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Veltria.Platform.Tests;
+
+public class InputFieldTests
+{
+    readonly List<string> ended = [];
+
+    InputField Field(string text = "", int maxLength = 0)
+    {
+        var field = InputField.Create("Name", new Label().On("Text")).Sized(400, 56);
+        (field.Text, field.MaxLength) = (text, maxLength);
+        field.EditingEnded += ended.Add;
+        return field;
+    }
+
+    [Fact]
+    public void The_input_method_is_told_where_the_caret_is_and_the_clause_it_converts_is_underlined_more_heavily()
+    {
+        using var stage = new Stage();
+        var field = Field("喫茶");
+        stage.AddCanvas(field);
+        stage.Stroke(Vector2.Zero);
+        var input = stage.Engine.Input;
+        Assert.Equal(new(new(-200, -28), new(200, 28)), input.TextArea);
+
+        var atEnd = input.TextCaret;
+        input.PressKey(EditKey.Home);
+        var atStart = input.TextCaret;
+        Assert.InRange(atStart, 14, 20);
+        Assert.Equal(atStart + field.Label.Measure("喫茶"), atEnd, 0.01f);
+
+        input.Compose("カフェの名前", 0, 4);
+        Assert.Equal(atStart, input.TextCaret);
+        input.Compose("カフェの名前", 4, 2);
+        Assert.Equal(atStart + field.Label.Measure("カフェの"), input.TextCaret, 0.01f);
+
+        // Below the thin line under the whole composition, only the clause's line is lit.
+        var left = -200 + atStart;
+        var below = -field.Label.FontSize * 0.6f - 1.5f;
+        stage.Look();
+        var look = stage.Look();
+        Assert.Equal([false, true, false], new[] { 10, 130, 220 }.Select(x => look(left + x, below).Red > 100));
+        Assert.All(new[] { 10, 80, 140 }, x => Assert.Equal(255, look(left + x, below + 2).Red));
+    }
+
+    [Fact]
+    public void A_composition_is_kept_by_whole_characters_as_far_as_there_is_room_however_the_edit_ends()
+    {
+        using var stage = new Stage();
+        var (enter, click, cover) = (Field("ねこ", 4), Field("ねこ", 4).At(0, 100), Field("ねこ", 4).At(0, -100));
+        stage.AddCanvas(enter, click, cover, new Touchable().On("Elsewhere").Sized(100, 100).At(600, 0));
+        var input = stage.Engine.Input;
+
+        stage.Stroke(Vector2.Zero);
+        input.Compose("喫茶🍙店", 4, 0);
+        input.PressKey(EditKey.Enter);
+        Assert.Equal("ねこ", enter.Text);
+        input.Type("喫茶🍙店");
+
+        stage.Stroke(new Vector2(0, 100));
+        input.Compose("喫🍙茶店", 3, 0);
+        stage.Stroke(new Vector2(600, 0));
+
+        stage.Stroke(new Vector2(0, -100));
+        input.Compose("き", 1, 0);
+        stage.AddCanvas(new Touchable().On("Window").Sized(Screen.Width, Screen.Height));
+        stage.Run();
+        input.Type("あ");
+
+        Assert.Equal(["ねこ喫茶", "ねこ喫🍙", "ねこき"], ended);
+        Assert.Equal(["ねこ喫茶", "ねこ喫🍙", "ねこき"], new[] { enter, click, cover }.Select(field => field.Text));
+        Assert.Null(input.TextArea);
+    }
+
+    [Fact]
+    public void A_field_keeps_its_edit_while_nothing_comes_over_it()
+    {
+        using var stage = new Stage();
+        var field = Field();
+        stage.AddCanvas(new Touchable().On("Board").Sized(800, 400), field, new Touchable().On("Beside").Sized(400, 56).At(0, 56));
+        stage.Stroke(Vector2.Zero);
+        stage.Run(30);
+        stage.Engine.Input.Type("ねこ");
+        Assert.True(field.IsFocused);
+        Assert.Equal("ねこ", field.Text);
+        Assert.Empty(ended);
+    }
+}
