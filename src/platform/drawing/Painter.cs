@@ -10,7 +10,7 @@ sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    readonly SKPaint imagePaint = new() { Color = SKColors.White };
+    readonly SKPaint imagePaint = new() { Color = SKColors.White }, solidPaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SceneryCache scenery = new();
     internal KeptCanvases KeptCanvases { get; } = new();
@@ -235,6 +235,17 @@ sealed class Painter
         imagePaint.ColorFilter = TintFilter(color.WithAlpha(255));
         imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return imagePaint;
+    }
+
+    /// <summary>
+    /// The shared paint for a plain block of colour, edged as an image is. The colour itself costs less to fill with than white under
+    /// a tint, which matters for the veils and shades that cover the screen.
+    /// </summary>
+    public SKPaint SolidPaint(Color color, bool additive = false)
+    {
+        solidPaint.Color = color.ToSkia();
+        solidPaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return solidPaint;
     }
 
     /// <summary>The shared paint for shapes and text: filling, or stroking when given a width.</summary>

@@ -80,7 +80,7 @@ public sealed class Picture : Visual
 
     void Paint(Painter painter, SKRect area, Color tint, bool additive)
     {
-        if (Sprite is null) painter.Canvas.DrawRect(area, painter.ImagePaint(tint, additive));
+        if (Sprite is null) painter.Canvas.DrawRect(area, painter.SolidPaint(tint, additive));
         else if (Tiled) PaintTiles(painter, Sprite, area, tint, additive);
         else if (Sprite.Slice is { } slice) PaintStretched(painter, Sprite, slice, area, painter.ImagePaint(tint, additive));
         else painter.DrawSprite(Sprite, area, tint, additive);
