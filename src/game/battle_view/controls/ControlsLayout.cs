@@ -11,6 +11,9 @@ static class ControlsLayout
     public static Sprite? img_Bom => Assets.Sprite("Img/Battle/bomb");
     public static Sprite? img_Bom_none => Assets.Sprite("Img/Battle/bomb_none");
 
+    // The big buttons along the bottom and the supplies along the top keep the theme's margin from the screen's edges.
+    const float BottomRowY = -Screen.Height / 2 + Theme.Margin + 48, SuppliesY = Screen.Height / 2 - Theme.Margin - 28;
+
     public static Func<Message_BOX, ISceneNode> Message_window_01 => Message_BOX.Question("行動が決まっていないユニットがいます。\n戦闘を開始しますか？");
 
     public static My_Canvas_battle Build(Message_BOX box, Effect_base effects)
@@ -19,14 +22,15 @@ static class ControlsLayout
         return controls.On("Controls").Holding(
             controls.BombStock = BombStock(controls),
             controls.FlashGauge = FlashGauge(controls),
-            Ui.Frame("plate", 484, 56, controls.Hint = Ui.Text("", 24, color: Theme.Paper).Sized(448, 36)).Named("Hint"),
+            // Two plates deep, so that the page's print does not show through the hint as it does through one.
+            Ui.Frame("plate", 484, 56, Ui.Frame("plate", 484, 56), controls.Hint = Ui.Text("", 24, color: Theme.Paper).Sized(448, 36)).Named("Hint"),
             controls.Auto_Battle_Button = AutoButton(controls),
-            controls.Bom_Flash_button = BombButton(controls).At(-404, -376),
+            controls.Bom_Flash_button = BombButton(controls).At(-404, BottomRowY),
             controls.Return_button = Ui.Button(
                 TEXT_B_ACTION_BUTTON.RETURN.Text(), () => controls.OnClick_Button(controls.Return_button), ButtonStyle.Plain, "back")
                 .Named("RETURN_BUTTON").Sized(200, 72),
             controls.Decision_button = Ui.Button("", () => controls.OnClick_Button(controls.Decision_button), icon: "check")
-                .Named("DECISION_BUTTON").Sized(300, 96).At(406, -376));
+                .Named("DECISION_BUTTON").Sized(300, 96).At(406, BottomRowY));
     }
 
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
@@ -39,8 +43,8 @@ static class ControlsLayout
         var (stock, gauge) = step switch
         {
             SEL_F_UNIT_STEP.None => (new Vector2(-448, -330), new Vector2(-130, -330)),
-            SEL_F_UNIT_STEP.SEL_BOM when BATTLE_DATA.F_Unit_num >= 10 => (new(412, 408), new(392, 344)),
-            _ => (new(-168, 408), new(150, 408)),
+            SEL_F_UNIT_STEP.SEL_BOM when BATTLE_DATA.F_Unit_num >= 10 => (new(412, SuppliesY), new(392, SuppliesY - 64)),
+            _ => (new(-168, SuppliesY), new(150, SuppliesY)),
         };
         controls.BombStock.At(stock.X, stock.Y);
         controls.FlashGauge.At(gauge.X, gauge.Y);

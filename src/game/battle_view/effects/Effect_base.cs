@@ -62,7 +62,7 @@ public sealed partial class Effect_base : Component
     public void Set_Damage_EFF(
         int damage_val, Vector3 num_position, Quaternion num_ang, bool regist_flag, bool weak_flag, int regi_weak_rate, bool max_flag)
     {
-        var number = Spawn(num_position, num_ang);
+        var number = Spawn(Clear(NumbersNear(num_position), num_position, damage_val, regist_flag || weak_flag), num_ang);
         number.Set_Damage_img(damage_val, regist_flag, weak_flag, regi_weak_rate, max_flag);
         if (damage_val != 0) Burst(number, damage_val > 0 ? "Heal" : "Hit");
         if (damage_val >= 0) return;
@@ -96,6 +96,30 @@ public sealed partial class Effect_base : Component
 
     static void Burst(Damage_eff at, string name) =>
         at.Object.AddChild(new Emitter($"Effect/Battle_eff/Hits/{name}") { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+
+    /// <summary>
+    /// The lowest place at or above the point where the number is clear of those still shown there, beside it or above: the hits of a
+    /// combo stand side by side, row above row, the first in the middle of the bottom row.
+    /// </summary>
+    static Vector3 Clear(IReadOnlyList<Rect> shown, Vector3 position, int value, bool hasFactor)
+    {
+        const int Rows = 6;
+        var size = Damage_eff.Room(position, value, hasFactor).Size;
+        for (var row = 0; row < Rows; row++)
+            foreach (var side in (ReadOnlySpan<int>)[0, 1, -1, 2, -2])
+            {
+                var place = position + new Vector3(side * size.X, row * size.Y, 0);
+                if (!shown.Any(Damage_eff.Room(place, value, hasFactor).Overlaps)) return place;
+            }
+
+        return position;
+    }
+
+    /// <summary>The room taken by the numbers still shown about that point, in the world's x and y.</summary>
+    List<Rect> NumbersNear(Vector3 position) =>
+        [.. Numbers.Below<Damage_eff>()
+            .Where(number => !number.Object.IsDestroyed && MathF.Abs(number.base_xyz.Z + 1 - position.Z) < Grid_Base.CellSize / 2)
+            .Select(number => number.Footprint).OfType<Rect>()];
 
     Damage_eff Spawn(Vector3 position, Quaternion rotation) =>
         Numbers.AddChild(new SceneObject("Damage_eff") { Position = position, Rotation = rotation })

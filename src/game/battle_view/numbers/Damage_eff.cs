@@ -16,6 +16,7 @@ public sealed partial class Damage_eff : Component
 
     readonly List<Picture> Damage_img_dat = [];
     SceneObject? Damage_math_obj;
+    Vector3 place;
     float change_cnt, damage_cnt;
     bool Regist_flag, Weak_flag, Max_flag;
     int Regi_weak_rate;
@@ -25,6 +26,9 @@ public sealed partial class Damage_eff : Component
 
     /// <summary>The number that shows at the moment.</summary>
     public int damage_view { get; private set; }
+
+    /// <summary>The room that the number takes at its largest, about the point where it was spawned; none for a word.</summary>
+    public Rect? Footprint => Moji_img_dat is null && Damage_img_dat.Count > 0 ? Room(base_xyz, Damage_val, HasFactor) : null;
 
     bool HasFactor => Regist_flag || Weak_flag;
     int Factor => Math.Abs(2 * Regi_weak_rate);
@@ -48,10 +52,14 @@ public sealed partial class Damage_eff : Component
         damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
     }
 
+    protected override void OnStart() => place = Object.Position;
+
     protected override void OnFrame()
     {
+        Object.Position = place;
         if (Moji_img_dat is not null) LayOutWord(Moji_img_dat);
         else LayOutNumber();
+        KeepOnScreen();
         if (change_cnt < change_time_end) change_cnt += Time.Delta;
         damage_cnt += Time.Delta;
         if (damage_cnt >= damage_time) Object.Destroy();
@@ -64,6 +72,43 @@ public sealed partial class Damage_eff : Component
         for (int place = 10, ones = 1; place < BATTLE_DATA.DAMAGE_CAP; place *= 10, ones = ones * 10 + 1)
             if (gap >= place) gap = Math.Max(0, gap - speed * ones);
         return target - direction * Math.Max(0, gap - 1);
+    }
+
+    /// <summary>
+    /// The numbers of one unit's hits move together to stay in the picture, so that they never slide onto one another. A word keeps to
+    /// itself.
+    /// </summary>
+    void KeepOnScreen()
+    {
+        if (Camera.Main is null) return;
+        if (Footprint is not { } room)
+        {
+            OnScreen.Keep(Object);
+            return;
+        }
+
+        Rect? seen = null;
+        foreach (var number in Object.Parent!.Children.Select(child => child.TryGet<Damage_eff>()))
+            if (number is { Footprint: { } other } && !number.Object.IsDestroyed && Together(room, other, base_xyz.Z, number.base_xyz.Z)
+                && OnScreen.Seen(other, number.base_xyz.Z) is { } part)
+                seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, part.Min), Vector2.Max(so_far.Max, part.Max)) : part;
+        if (seen is { } all) OnScreen.Keep(Object, all);
+
+        static bool Together(Rect one, Rect other, float z, float otherZ) =>
+            MathF.Abs(z - otherZ) < Grid_Base.CellSize / 2 && MathF.Abs(one.Centre.X - other.Centre.X) < Grid_Base.CellSize;
+    }
+
+    /// <summary>
+    /// In the world's x and y, all that the number covers in its life: its digits at their largest, with the sign and factor on the right,
+    /// from the lowest that they sit to the top of their jump.
+    /// </summary>
+    internal static Rect Room(Vector3 at, int value, bool hasFactor)
+    {
+        const float DigitWidth = 1.28f, DigitHeight = 1.6f, FactorWidth = 1.6f;
+        var (size, jump) = hasFactor ? (1f, 1.5f) : (0.75f, 0.75f);
+        var digits = size * (DigitsOf(Math.Abs(value)) - 1 + DigitWidth) / 2;
+        return new(new(at.X - digits, at.Y - size * DigitHeight / 2),
+            new(at.X + digits + (hasFactor ? FactorWidth : 0), at.Y + jump + size * DigitHeight / 2));
     }
 
     static int DigitsOf(int number) => number < 10 ? 1 : 1 + DigitsOf(number / 10);
