@@ -66,16 +66,20 @@ public sealed class BattleLookTests : Arena
         return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
-    [Fact]
-    public void The_hits_of_a_combo_stand_apart_on_their_target()
+    [Theory]
+    [InlineData(SPELL_KND.HORMING_ATTACK)]
+    [InlineData(SPELL_KND.SLASH_POISON)]
+    public void The_hits_of_a_combo_stand_apart_on_their_targets(SPELL_KND spell)
     {
-        Begin();
-        Cast(Friends[0], SPELL_KND.HORMING_ATTACK, Foes[0]);
+        Begin(friends: 1, foes: 3);
+        foreach (var (row, foe) in Foes.Index()) foe.short_MOVE_unit(new(3 + row % 2, row));
+        Cast(Friends[0], spell, Foes[0]);
         HashSet<Damage_eff> numbers = [];
         Game.PlayTurn(() =>
         {
             var shown = Scenes.Current.Below<Damage_eff>().Where(number => number.Footprint is not null).ToList();
             numbers.UnionWith(shown);
+            AssertInRoom(shown.Select(number => number.Object), "number");
             var rects = shown.Select(number => OnScreen.Seen(number.Object)).OfType<Rect>().ToList();
             for (var i = 0; i < rects.Count; i++)
                 for (var j = i + 1; j < rects.Count; j++)

@@ -12,10 +12,10 @@ public static class OnScreen
         get
         {
             var room = Screen.Bounds.Grow(-Theme.Margin);
-            // While the actions play, the banners line the top and the bottom edges.
+            // While the actions play, the banners line the top and the bottom edges, and the controls that are left stand above the
+            // bottom row.
             if (GameManager_BATTLE.Battle_Phase != GameManager_BATTLE.BATTLE_PHASE.BATTLE) return room;
-            var rows = new Vector2(0, Unit_Button_Base.RowHeight);
-            return new(room.Min + rows, room.Max - rows);
+            return new(room.Min with { Y = ControlsLayout.WatchingTop + Theme.Margin / 2 }, room.Max - new Vector2(0, Unit_Button_Base.RowHeight));
         }
     }
 
@@ -44,14 +44,22 @@ public static class OnScreen
         return seen;
     }
 
-    /// <summary>The screen rectangle of a rectangle of the world that stands upright at one depth, or null when it is behind the camera.</summary>
-    public static Rect? Seen(Rect upright, float z)
+    /// <summary>The way to the right of the picture, in the world.</summary>
+    public static Vector3 Right => Vector3.Transform(Vector3.UnitX, Camera.Main.Object.Rotation);
+
+    /// <summary>The way to the top of the picture, in the world.</summary>
+    public static Vector3 Up => Vector3.Transform(Vector3.UnitY, Camera.Main.Object.Rotation);
+
+    /// <summary>Where a point of the world lies across the view: how far to the right and how far up, whatever its distance.</summary>
+    public static Vector2 Across(Vector3 point) => new(Vector3.Dot(point, Right), Vector3.Dot(point, Up));
+
+    /// <summary>The screen rectangle that holds the points of the world, or null when one of them is behind the camera.</summary>
+    public static Rect? Seen(IEnumerable<Vector3> points)
     {
         var camera = Camera.Main;
         Rect? seen = null;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[upright.Min, upright.Max, new(upright.Min.X, upright.Max.Y), new(upright.Max.X, upright.Min.Y)])
+        foreach (var world in points)
         {
-            var world = new Vector3(corner, z);
             if (Depth(camera, world) <= 0) return null;
             var point = camera.ToCanvas(world);
             seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, point), Vector2.Max(so_far.Max, point)) : new(point, point);
@@ -63,21 +71,29 @@ public static class OnScreen
     /// <summary>Slides the object across the view until all that it shows is inside <see cref="Room"/>.</summary>
     public static void Keep(SceneObject holder)
     {
-        if (Camera.Main is not null && Seen(holder) is { } seen) Keep(holder, seen);
+        // A second look corrects for the part that lies nearer or farther than the object's own point.
+        for (var look = 0; look < 2 && Camera.Main is not null && Seen(holder) is { } seen; look++)
+            Keep(holder, seen);
     }
 
     /// <summary>Slides the object across the view as far as it takes to bring that rectangle of the screen inside <see cref="Room"/>.</summary>
-    public static void Keep(SceneObject holder, Rect seen)
-    {
-        var camera = Camera.Main;
-        var room = Room;
-        var shift = new Vector2(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
-        if (shift == Vector2.Zero) return;
+    public static void Keep(SceneObject holder, Rect seen) => Slide(holder, Needed(seen));
 
-        // A pixel on the screen spans more of the world the farther away the object is.
-        var turn = camera.Object.Rotation;
-        var pixel = Depth(camera, holder.WorldPosition) * MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / (Screen.Height / 2f);
-        holder.WorldPosition += pixel * (shift.X * Vector3.Transform(Vector3.UnitX, turn) + shift.Y * Vector3.Transform(Vector3.UnitY, turn));
+    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/>, in pixels.</summary>
+    public static Vector2 Needed(Rect seen)
+    {
+        var room = Room;
+        return new(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
+    }
+
+    /// <summary>Moves the object across the view so that what it shows about that point of the world appears so many pixels away.</summary>
+    public static void Slide(SceneObject holder, Vector2 pixels, Vector3? shownAt = null)
+    {
+        if (pixels == Vector2.Zero) return;
+        // A pixel on the screen spans more of the world the farther away the thing is.
+        var camera = Camera.Main;
+        var pixel = Depth(camera, shownAt ?? holder.WorldPosition) * MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / (Screen.Height / 2f);
+        holder.WorldPosition += pixel * (pixels.X * Right + pixels.Y * Up);
     }
 
     /// <summary>How far a span must move to lie between the limits; one that is too long for them is centred.</summary>

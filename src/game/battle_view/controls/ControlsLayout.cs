@@ -33,11 +33,16 @@ static class ControlsLayout
                 .Named("DECISION_BUTTON").Sized(300, 96).At(406, BottomRowY));
     }
 
+    /// <summary>While the actions play, the top of what is left of the controls.</summary>
+    public const float WatchingTop = WatchingAutoY + AutoHeight / 2;
+
+    const float WatchingAutoY = -320, AutoHeight = 92;
+
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
     public static void Arrange(My_Canvas_battle controls, SEL_F_UNIT_STEP step)
     {
         var watching = step == SEL_F_UNIT_STEP.None;
-        controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? -320 : -200);
+        controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? WatchingAutoY : -200);
 
         // A party of ten has bomb buttons up to the top of the screen, so the supplies step aside.
         var (stock, gauge) = step switch
@@ -72,7 +77,7 @@ static class ControlsLayout
     }
 
     static Button AutoButton(My_Canvas_battle controls) =>
-        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(126, 92).Holding(
+        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(126, AutoHeight).Holding(
             controls.text_Auto_Battle_Button_up = Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(114, 28).Condensed().At(0, 22),
             controls.text_Auto_Battle_Button_down = Ui.Outlined("", 34, color: Theme.Reward).At(0, -10));
 
