@@ -12,13 +12,26 @@ static class GridLayout
     public static Color OpenGround => Color.Hex(0xFFF1DC);
     public static Color DarkEdge => Color.Hex(0x5B4B6A);
 
+    // The marks on the cells are tinted from the theme, each keeping its meaning: blue where one of ours stands, violet where an enemy
+    // does, yellow for the chosen unit and its destination, sky blue where it can go and red where it cannot.
+    public static Color OursMark => Color.Blend(Theme.Info, Theme.Dusk, 0.3f);
+    public static Color TheirsMark => Color.Blend(Theme.DuskLight, Theme.Paper, 0.15f);
+    public static Color ChosenMark => Theme.Reward;
+    public static Color OpenMark => Theme.Info;
+    public static Color BarredMark => Theme.Warning;
+
+    // A spell's area: sky blue when it reaches both sides, green for friends only and red for foes only.
+    public static Color BothSidesArea => OpenMark;
+    public static Color FriendsArea => Theme.Confirm;
+    public static Color FoesArea => Theme.Warning;
+
     public static Color? HighlightColor(GRID_EVENT_KND kind) => kind switch
     {
-        GRID_EVENT_KND.STAND => Color.Hex(0x2F74FF),
-        GRID_EVENT_KND.SEL_STAND or GRID_EVENT_KND.MOVE => Color.Hex(0xFFDC32),
-        GRID_EVENT_KND.E_STAND => Color.Hex(0xE04AD8),
-        GRID_EVENT_KND.MOV or GRID_EVENT_KND.FRONT => Color.Hex(0x46E6F0),
-        GRID_EVENT_KND.MOV_NOT => Color.Hex(0xFF3A30),
+        GRID_EVENT_KND.STAND => OursMark,
+        GRID_EVENT_KND.SEL_STAND or GRID_EVENT_KND.MOVE => ChosenMark,
+        GRID_EVENT_KND.E_STAND => TheirsMark,
+        GRID_EVENT_KND.MOV or GRID_EVENT_KND.FRONT => OpenMark,
+        GRID_EVENT_KND.MOV_NOT => BarredMark,
         _ => null,
     };
 

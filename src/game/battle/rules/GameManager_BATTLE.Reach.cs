@@ -42,9 +42,9 @@ public sealed partial class GameManager_BATTLE
     /// <summary>Tells whom a spell affects; null when it affects nobody.</summary>
     public static Color? AimColor(SPELL_KND spell_knd) => spell_knd.Row() switch
     {
-        { f_target_flag: true, e_target_flag: true } => Color.Cyan,
-        { f_target_flag: true } => Color.Green,
-        { e_target_flag: true } => Color.Red,
+        { f_target_flag: true, e_target_flag: true } => GridLayout.BothSidesArea,
+        { f_target_flag: true } => GridLayout.FriendsArea,
+        { e_target_flag: true } => GridLayout.FoesArea,
         _ => null,
     };
 

@@ -55,7 +55,7 @@ static class UnitLayout
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
                 Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
             unit.buff_icon.At(-164, height + 5),
-            unit.Action_text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120).Hidden());
+            unit.Action_text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120).With(new KeptOnScreen { WhileInSight = true, Tallest = 72 }).Hidden());
     }
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);

@@ -47,7 +47,12 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         var again = n == Sel_unit_num;
         Change_Sel_F_Unit_Step(again ? SEL_UNIT : SEL_ACTION, false);
         Reset_Unit_button();
-        if (again) return;
+        if (again)
+        {
+            Shots.WholeBoard();
+            return;
+        }
+
         Sel_unit = Unit_Base.F_Unit_dat[n];
         F_BUTTON[n].Sel_Unit_img.Active = true;
         Shots.Portrait(Sel_unit, 0);
@@ -65,12 +70,13 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         foreach (var banner in F_BUTTON.Concat(E_BUTTON)) banner.Sel_Unit_img.Active = false;
     }
 
-    /// <summary>Goes back to choosing a unit. Whatever was planned stays.</summary>
+    /// <summary>Goes back to choosing a unit, with the whole board in sight to choose from. Whatever was planned stays.</summary>
     public static void BackToUnits()
     {
         Reset_Unit_button();
         Change_Sel_F_Unit_Step(SEL_UNIT, false);
         Grid_Base.Refresh_ALL_Grid_Event();
+        Shots.WholeBoard();
     }
 
     /// <summary>Rows along the top and the bottom while the actions play, and columns at the sides while the player gives orders.</summary>
@@ -124,19 +130,29 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         return true;
     }
 
+    /// <summary>The height of a banner in the rows that line the top and the bottom edges while the actions play.</summary>
+    public static float RowHeight => RowScale * BannerLayout.Height;
+
+    // Ten banners fill an edge of the screen, short of its margins.
+    const float RowScale = (Screen.Width - 2 * Theme.Margin) / BannerLayout.Width / BannersToAnEdge;
+    const float ColumnScale = (Screen.Height - 2 * Theme.Margin) / BannerLayout.Height / BannersToAnEdge;
+
     static void LineUpInRows()
     {
-        const float Scale = Screen.Width / BannerLayout.Width / BannersToAnEdge, Width = Scale * BannerLayout.Width;
-        const float TopY = (Screen.Height - Scale * BannerLayout.Height) / 2;
-        LineUp(Scale, first: new((Width - Screen.Width) / 2, TopY), new(Width, 0), new(-1, -1));
+        const float Width = RowScale * BannerLayout.Width;
+        var topY = (Screen.Height - RowHeight) / 2 - Theme.Margin;
+        LineUp(RowScale, first: new((Width - Screen.Width) / 2 + Theme.Margin, topY), new(Width, 0), new(-1, -1));
     }
 
     static void LineUpInColumns()
     {
-        const float Scale = Screen.Height / BannerLayout.Height / BannersToAnEdge, Height = Scale * BannerLayout.Height;
-        const float Width = Scale * BannerLayout.Width, LowestY = (Height - Screen.Height) / 2;
-        LineUp(Scale, first: new((Width - Screen.Width) / 2, LowestY), new(0, Height), new(-1, 1));
-        foreach (var (i, group) in BOM_BUTTON.Index()) group.At(Width - Screen.Width / 2, LowestY + Height * i);
+        const float Height = ColumnScale * BannerLayout.Height, Width = ColumnScale * BannerLayout.Width;
+        const float LowestY = (Height - Screen.Height) / 2 + Theme.Margin, LeftX = (Width - Screen.Width) / 2 + Theme.Margin;
+        LineUp(ColumnScale, first: new(LeftX, LowestY), new(0, Height), new(-1, 1));
+        // A unit's bomb and flash buttons stand at its banner's edge and grow with the banner. They were drawn beside a banner of its
+        // own size, so the banner's scale is theirs.
+        foreach (var (i, group) in BOM_BUTTON.Index())
+            group.At(LeftX + Width / 2, LowestY + Height * i).Scaled(ColumnScale);
     }
 
     /// <param name="opposite">What takes a place of the player's side to the enemy's.</param>

@@ -10,7 +10,10 @@ public sealed class Camera_Control : Component
     public const float MIN_Y = 37, MAX_Y = 63;
     const float Distance = 100, NarrowestView = 3, WidestView = 55;
 
-    /// <summary>The lens sits this far above the point that is steered, so that a close-up keeps the head in the picture.</summary>
+    /// <summary>
+    /// The lens sits this far above the point that is steered. Our figures stand tall on their cells, and without it the closest shot of a
+    /// unit cuts its head and its HP bar off at the top of the screen.
+    /// </summary>
     const float Headroom = 0.9f;
 
     static Liner XY_liner = null!;
@@ -66,7 +69,8 @@ public sealed class Camera_Control : Component
         var points = grid_XY.Select(cell => new Vector2(cell.x, cell.y)).ToArray();
         var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         Set_Camera_to_Grid(box.Centre, time, range_grid: -1, new(offset, 0));
-        // The nearer rows look wider than the middle one, so a deep box needs more than its own width.
+        // Half the larger side of the box frames a move along one row well, but it cuts off the ends of a move across rows or of a
+        // spread of hits: the nearer rows look wider than the middle one, so a deep box needs more than its own width.
         Set_Camera_Zoom_Grid(time, MathF.Max(leastRange, MathF.Max(box.Width + 0.7f * box.Height, box.Height)));
     }
 

@@ -11,6 +11,9 @@ static class ControlsLayout
     public static Sprite? img_Bom => Assets.Sprite("Img/Battle/bomb");
     public static Sprite? img_Bom_none => Assets.Sprite("Img/Battle/bomb_none");
 
+    // The big buttons along the bottom and the supplies along the top keep the theme's margin from the screen's edges.
+    const float BottomRowY = -Screen.Height / 2 + Theme.Margin + 48, SuppliesY = Screen.Height / 2 - Theme.Margin - 28;
+
     public static Func<Message_BOX, ISceneNode> Message_window_01 => Message_BOX.Question("行動が決まっていないユニットがいます。\n戦闘を開始しますか？");
 
     public static My_Canvas_battle Build(Message_BOX box, Effect_base effects)
@@ -19,28 +22,34 @@ static class ControlsLayout
         return controls.On("Controls").Holding(
             controls.BombStock = BombStock(controls),
             controls.FlashGauge = FlashGauge(controls),
-            Ui.Frame("plate", 484, 56, controls.Hint = Ui.Text("", 24, color: Theme.Paper).Sized(448, 36)).Named("Hint"),
+            // Two plates deep, so that the page's print does not show through the hint as it does through one.
+            Ui.Frame("plate", 484, 56, Ui.Frame("plate", 484, 56), controls.Hint = Ui.Text("", 24, color: Theme.Paper).Sized(448, 36)).Named("Hint"),
             controls.Auto_Battle_Button = AutoButton(controls),
-            controls.Bom_Flash_button = BombButton(controls).At(-404, -376),
+            controls.Bom_Flash_button = BombButton(controls).At(-404, BottomRowY),
             controls.Return_button = Ui.Button(
                 TEXT_B_ACTION_BUTTON.RETURN.Text(), () => controls.OnClick_Button(controls.Return_button), ButtonStyle.Plain, "back")
                 .Named("RETURN_BUTTON").Sized(200, 72),
             controls.Decision_button = Ui.Button("", () => controls.OnClick_Button(controls.Decision_button), icon: "check")
-                .Named("DECISION_BUTTON").Sized(300, 96).At(406, -376));
+                .Named("DECISION_BUTTON").Sized(300, 96).At(406, BottomRowY));
     }
+
+    /// <summary>While the actions play, the top of what is left of the controls.</summary>
+    public const float WatchingTop = WatchingAutoY + AutoHeight / 2;
+
+    const float WatchingAutoY = -320, AutoHeight = 92;
 
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
     public static void Arrange(My_Canvas_battle controls, SEL_F_UNIT_STEP step)
     {
         var watching = step == SEL_F_UNIT_STEP.None;
-        controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? -320 : -200);
+        controls.Auto_Battle_Button.At(watching ? -670 : -500, watching ? WatchingAutoY : -200);
 
         // A party of ten has bomb buttons up to the top of the screen, so the supplies step aside.
         var (stock, gauge) = step switch
         {
             SEL_F_UNIT_STEP.None => (new Vector2(-448, -330), new Vector2(-130, -330)),
-            SEL_F_UNIT_STEP.SEL_BOM when BATTLE_DATA.F_Unit_num >= 10 => (new(412, 408), new(392, 344)),
-            _ => (new(-168, 408), new(150, 408)),
+            SEL_F_UNIT_STEP.SEL_BOM when BATTLE_DATA.F_Unit_num >= 10 => (new(412, SuppliesY), new(392, SuppliesY - 64)),
+            _ => (new(-168, SuppliesY), new(150, SuppliesY)),
         };
         controls.BombStock.At(stock.X, stock.Y);
         controls.FlashGauge.At(gauge.X, gauge.Y);
@@ -68,7 +77,7 @@ static class ControlsLayout
     }
 
     static Button AutoButton(My_Canvas_battle controls) =>
-        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(126, 92).Holding(
+        Ui.Button("", controls.Push_Auto_Button, ButtonStyle.Plain).Named("AUTO_BATTLE_BUTTON").Sized(126, AutoHeight).Holding(
             controls.text_Auto_Battle_Button_up = Ui.Text(TEXT_B_ACTION_BUTTON.AUTO_BATTLE.Text(), 22).Sized(114, 28).Condensed().At(0, 22),
             controls.text_Auto_Battle_Button_down = Ui.Outlined("", 34, color: Theme.Reward).At(0, -10));
 

@@ -75,7 +75,8 @@ public sealed partial class Effect_base
                 Start_SE(SE_KND.FIRE_01);
                 break;
             case Thrown - WindUp:
-                // However short the throw, the ball climbs some 14 units, and faster than the camera could follow.
+                // The camera goes up and wide before the throw rather than as it starts: however short the throw, the ball climbs some
+                // 14 units, faster than the camera could follow, and a view of the two cells alone loses it over the top of the screen.
                 Set_Camera_Multi_Grid([effect.Base_Grid, effect.Target_Grid], 0.5f, offset: new(0, 5), leastRange: 6);
                 break;
             case Thrown:

@@ -1,12 +1,15 @@
 namespace Veltria.Game;
 
 /// <summary>One hit's number, which rolls up to its value and jumps, or one of the hit words. It removes itself.</summary>
-public sealed partial class Damage_eff : Component
+public sealed partial class Damage_eff(Effect_base effects) : Component
 {
     /// <summary>The lengths in seconds of the three stages: rolling, applying the factor, and resting. The clock stops at the end.</summary>
     const float change_time_01 = 0.5f, change_time_02 = 0.5f, change_time_03 = 0.5f, change_time_end = 2;
 
     const float damage_time = 2;
+
+    // In world units at a size of 1: a digit, and the sign with the factor after the last digit.
+    const float DigitWidth = 1.28f, DigitHeight = 1.6f, FactorWidth = 1.6f;
     const int DigitOrder = 8;
 
     public static readonly Color HealColor = Color.Hex(0x6CF07A), WeakColor = Color.Hex(0xFF4A3C), ResistedColor = Color.Hex(0x5CEAFF);
@@ -16,6 +19,7 @@ public sealed partial class Damage_eff : Component
 
     readonly List<Picture> Damage_img_dat = [];
     SceneObject? Damage_math_obj;
+    Vector3 place;
     float change_cnt, damage_cnt;
     bool Regist_flag, Weak_flag, Max_flag;
     int Regi_weak_rate;
@@ -26,7 +30,17 @@ public sealed partial class Damage_eff : Component
     /// <summary>The number that shows at the moment.</summary>
     public int damage_view { get; private set; }
 
-    bool HasFactor => Regist_flag || Weak_flag;
+    /// <summary>The room across the view that the number takes in its life, about the point where it was spawned; none for a word.</summary>
+    public Rect? Footprint =>
+        Moji_img_dat is null && Damage_img_dat.Count > 0 ? Room(OnScreen.Across(base_xyz), Damage_val, HasFactor, change_cnt) : null;
+
+    /// <summary>Not yet drawn.</summary>
+    internal bool IsNew => damage_cnt == 0;
+
+    /// <summary>The footprint without the room for the jump.</summary>
+    internal Rect StillFootprint => Room(OnScreen.Across(base_xyz), Damage_val, HasFactor, change_cnt, jumping: false);
+
+    internal bool HasFactor => Regist_flag || Weak_flag;
     int Factor => Math.Abs(2 * Regi_weak_rate);
     Sprite[] Sheet => Max_flag ? Effect_base.NUM_img_01 : Effect_base.NUM_img_00;
 
@@ -48,10 +62,14 @@ public sealed partial class Damage_eff : Component
         damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
     }
 
+    protected override void OnStart() => place = Object.Position;
+
     protected override void OnFrame()
     {
+        (Object.Position, Object.Scale) = (place, Vector3.One);
         if (Moji_img_dat is not null) LayOutWord(Moji_img_dat);
         else LayOutNumber();
+        KeepOnScreen();
         if (change_cnt < change_time_end) change_cnt += Time.Delta;
         damage_cnt += Time.Delta;
         if (damage_cnt >= damage_time) Object.Destroy();
@@ -66,12 +84,62 @@ public sealed partial class Damage_eff : Component
         return target - direction * Math.Max(0, gap - 1);
     }
 
+    /// <summary>The numbers are fitted into the picture together, as the effects have reckoned for this frame. A word keeps to itself.</summary>
+    void KeepOnScreen()
+    {
+        if (Camera.Main is null) return;
+        if (Footprint is not null)
+        {
+            var (centre, scale, shift) = effects.NumbersFit;
+            var at = Camera.Main.ToCanvas(base_xyz);
+            Object.Scale = new(scale);
+            OnScreen.Slide(Object, centre + scale * (at - centre) + shift - at, base_xyz);
+        }
+
+        OnScreen.Keep(Object);
+    }
+
+    /// <summary>The corners of what the number shows in this frame, in the world, before it is kept in the picture.</summary>
+    internal Vector3[]? Corners()
+    {
+        if (Footprint is null) return null;
+        var (stage, size, rise) = Pose();
+        var digits = stage >= 3 ? DigitsOf(Math.Abs(Damage_val)) : DigitsOf(damage_view);
+        var half = new Vector2(size * (digits - 1 + DigitWidth) / 2, size * DigitHeight / 2);
+        var (low, high) = (new Vector2(-half.X, rise - half.Y), new Vector2(half.X + (HasFactor && stage >= 2 ? FactorWidth : 0), rise + half.Y));
+        return [.. new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }.Select(corner => base_xyz + new Vector3(corner, 0))];
+    }
+
+    /// <summary>
+    /// Across the view, all that the number covers in the rest of its life: its digits at their largest, with the sign and factor on the
+    /// right, from the lowest that they sit to the top of their jump. It only ever shrinks. The jump is upright in the world, and looks no
+    /// taller than that from above.
+    /// </summary>
+    /// <param name="since">The seconds that it has been shown.</param>
+    internal static Rect Room(Vector2 at, int value, bool hasFactor, float since = 0, bool jumping = true)
+    {
+        var (size, jump) = (since, hasFactor) switch
+        {
+            ( < change_time_01, false) => (0.75f, 0.75f),
+            ( < change_time_01 + change_time_02, false) => (0.75f, 0),
+            (_, false) => (0.5f, 0),
+            ( < change_time_01 + change_time_02, true) => (1f, 1.5f),
+            (_, true) => (1f, 0),
+        };
+        // A resisted hit counts up to twice its damage before it comes down.
+        var digits = DigitsOf(Math.Abs(value) * (hasFactor && since < change_time_01 ? 2 : 1));
+        var half = size * (digits - 1 + DigitWidth) / 2;
+        return new(new(at.X - half, at.Y - size * DigitHeight / 2),
+            new(at.X + half + (hasFactor ? FactorWidth : 0), at.Y + (jumping ? jump : 0) + size * DigitHeight / 2));
+    }
+
     static int DigitsOf(int number) => number < 10 ? 1 : 1 + DigitsOf(number / 10);
 
     static Picture Damage_img_obj(string name, Sprite? sprite, int order) =>
         new Picture { Sprite = sprite, Layer = BattleLayer.Effects, Order = order }.On(name);
 
-    void LayOutNumber()
+    /// <summary>The stage of the number's life, the size of its digits and how high they stand in its jump.</summary>
+    (int Stage, float Size, float Rise) Pose()
     {
         var (stage, share) = change_cnt switch
         {
@@ -88,6 +156,12 @@ public sealed partial class Damage_eff : Component
             (_, false) => (0.5f, 0),
             (_, true) => (1, 0),
         };
+        return (stage, size, jump * MathF.Sin(MathF.PI * share));
+    }
+
+    void LayOutNumber()
+    {
+        var (stage, size, rise) = Pose();
 
         // A long number may still be rolling when the time for it is up.
         if (stage >= 3) damage_view = Math.Abs(Damage_val);
@@ -97,7 +171,7 @@ public sealed partial class Damage_eff : Component
             if (slot >= Damage_img_dat.Count) continue;
             var digit = Damage_img_dat[slot].Scaled(size);
             (digit.Sprite, digit.Color) = (Sheet[rest % 10], ColorAt(stage));
-            digit.Object.WorldPosition = base_xyz + new Vector3(size * (slot - (length - 1) / 2f), jump * MathF.Sin(MathF.PI * share), 0);
+            digit.Object.WorldPosition = base_xyz + new Vector3(size * (slot - (length - 1) / 2f), rise, 0);
         }
 
         for (var slot = 0; slot < Damage_img_dat.Count; slot++) Damage_img_dat[slot].Active = slot < length;
