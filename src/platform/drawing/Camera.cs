@@ -22,6 +22,15 @@ public sealed class Camera : Component
     /// <summary>Distant things are tinted towards this colour, from <see cref="FogStart"/> and fully at <see cref="FogEnd"/>.</summary>
     public Color? Fog { get; set; }
 
+    /// <summary>
+    /// Moves the picture of the world across the screen by so many canvas pixels, as a rattle does, while the camera stays put, so that
+    /// the scenery stays kept as one image. Screen canvases among the scenery, such as a sky, move with it; the others stay.
+    /// </summary>
+    public Vector2 Shift { get; set; }
+
+    /// <summary>The farthest the picture is shifted, across or down, in canvas pixels. A backdrop reaches this far past the screen.</summary>
+    public const float MostShift = 64;
+
     public float FogStart { get; set; } = 130;
     public float FogEnd { get; set; } = 500;
 
@@ -43,7 +52,7 @@ public sealed class Camera : Component
     public Vector2 ToCanvas(Vector3 point)
     {
         var seen = Vector4.Transform(point, WorldToCanvas);
-        return new Vector2(seen.X, seen.Y) / seen.W;
+        return new Vector2(seen.X, seen.Y) / seen.W + Shift;
     }
 
     internal Color FogTint(float distance) =>

@@ -72,7 +72,7 @@ static class CoveredBackdrop
 
         var opaque = raster.Opaque;
         if (picture.FlipX) opaque = new(1 - opaque.Right, opaque.Top, 1 - opaque.Left, opaque.Bottom);
-        return Cover(entry.ToCanvas * painter.CanvasToTarget, Painter.Flip(bounds), opaque);
+        return Cover(entry.ToCanvas * painter.WorldToTarget, Painter.Flip(bounds), opaque);
     }
 
     /// <summary>Where on the target a share of a rectangle of a plane falls, y down; nothing if it reaches behind the camera.</summary>

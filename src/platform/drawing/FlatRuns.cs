@@ -196,7 +196,7 @@ sealed class FlatRuns
 
         if (++state.StillFrames <= FramesBeforeKeeping) return null;
 
-        var toTarget = list[start].ToCanvas * painter.CanvasToTarget;
+        var toTarget = list[start].ToCanvas * painter.WorldToTarget;
         if (Density(toTarget, state.Area) is not { } needed) return null;
         var graphics = canvas.Context as GRContext;
         if (state.Image is null || state.Graphics != graphics || IsOff(needed.X, state.Density.X) || IsOff(needed.Y, state.Density.Y))

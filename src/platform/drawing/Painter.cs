@@ -33,6 +33,15 @@ sealed class Painter
     /// <summary>From the current visual's own pixels (y up, z away) to the canvas.</summary>
     public Matrix4x4 ToCanvas { get; private set; }
 
+    /// <summary>The camera's shift, in whole pixels of the target, for what lies in the world.</summary>
+    SKPointI worldShift;
+
+    /// <summary>How many entries from the back move with the world, screen canvases among them: the scenery, when painted directly.</summary>
+    int movedWithWorld;
+
+    /// <summary>The shift as it applies to the visual being painted.</summary>
+    Matrix4x4 shifted = Matrix4x4.Identity;
+
     /// <summary>The current visual's colour with its group's alpha and the fog applied.</summary>
     public Color Tint { get; private set; }
 
@@ -56,6 +65,8 @@ sealed class Painter
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
         var start = FirstSeen(list);
+        worldShift = ShiftOnTarget(viewport);
+        movedWithWorld = 0;
         if (start == 0)
         {
             if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
@@ -63,12 +74,18 @@ sealed class Painter
                 var onTarget = canvasToTarget;
                 canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
                 backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+                // A kept image is painted where the world would be unshifted, and shifted as a whole.
+                var kept = backdrop != canvas;
+                movedWithWorld = scenery.Count;
+                if (kept) (worldShift, movedWithWorld) = (default, 0);
                 flatRuns.Paint(this, backdrop, list, scenery.Count);
                 canvasToTarget = onTarget;
+                if (kept) worldShift = ShiftOnTarget(viewport);
             }
 
-            scenery.End(canvas);
+            scenery.End(canvas, worldShift);
             start = scenery.Count;
+            movedWithWorld = 0;
         }
 
         // The scenery's kept image is left as it is under a window that hides it, ready for when the window closes.
@@ -146,10 +163,10 @@ sealed class Painter
     /// <summary>Paints entries onto another target, such as an image of the plane that they lie in.</summary>
     internal void PaintEntries(SKCanvas canvas, DrawList list, int start, int end, in Matrix4x4 canvasToPixels)
     {
-        var onTarget = canvasToTarget;
-        canvasToTarget = canvasToPixels;
+        var (onTarget, shift) = (canvasToTarget, worldShift);
+        (canvasToTarget, worldShift) = (canvasToPixels, default);
         PaintEntries(canvas, list, start, end);
-        canvasToTarget = onTarget;
+        (canvasToTarget, worldShift) = (onTarget, shift);
     }
 
     internal void PaintEntries(SKCanvas canvas, DrawList list, int start, int end)
@@ -163,6 +180,16 @@ sealed class Painter
             i = stop;
         }
     }
+
+    SKPointI ShiftOnTarget(SKRect viewport)
+    {
+        if (Camera.Main is not { Shift: var shift } || shift == Vector2.Zero) return default;
+        var reach = Math.Min(SceneryCache.MarginFor(viewport), (int)MathF.Round(Camera.MostShift * targetScale));
+        return new((int)Math.Clamp(MathF.Round(shift.X * targetScale), -reach, reach), (int)Math.Clamp(MathF.Round(-shift.Y * targetScale), -reach, reach));
+    }
+
+    /// <summary>From the canvas to the target for what lies in the world, which the camera's shift moves.</summary>
+    internal Matrix4x4 WorldToTarget => canvasToTarget * Matrix4x4.CreateTranslation(worldShift.X, worldShift.Y, 0);
 
     static Canvas? KeptOwner(in DrawList.Entry entry) => entry.Owner is { KeptWhileStill: true, InWorld: false } owner ? owner : null;
 
@@ -193,6 +220,7 @@ sealed class Painter
             if (entry.Item is not Visual visual) continue;
             if (entry.Clip != clip) ClipTo(clip = entry.Clip);
             (ToCanvas, OnScreen) = (entry.ToCanvas, entry.OnScreen);
+            shifted = !OnScreen || i < movedWithWorld ? Matrix4x4.CreateTranslation(worldShift.X, worldShift.Y, 0) : Matrix4x4.Identity;
             Tint = visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * entry.Alpha);
             if (!OnScreen && Camera.Main is { Fog: not null } camera) Tint *= camera.FogTint(entry.ToCanvas.M43);
             Place(entry.ToCanvas);
@@ -205,7 +233,7 @@ sealed class Painter
     /// <summary>Sets the canvas to the z = 0 plane of a space, with y down.</summary>
     public void Place(in Matrix4x4 toCanvas)
     {
-        var m = toCanvas * canvasToTarget;
+        var m = toCanvas * canvasToTarget * shifted;
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44));
         Magnification = MagnificationOf(toCanvas);
     }

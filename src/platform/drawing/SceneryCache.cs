@@ -48,7 +48,7 @@ sealed class SceneryCache
         if (stillFrames < FramesBeforeKeeping) return target;
         if (stillFrames > FramesBeforeKeeping && IsKept && InReach) return null;
 
-        margin = (int)MathF.Ceiling(MathF.Min(viewport.Width, viewport.Height) / 4);
+        margin = MarginFor(viewport);
         var size = new SKImageInfo((int)MathF.Ceiling(viewport.Width) + 2 * margin, (int)MathF.Ceiling(viewport.Height) + 2 * margin, SKColorType.Rgba8888);
         kept ??= target.Context is { } graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
         if (kept is null) return target;
@@ -58,11 +58,18 @@ sealed class SceneryCache
         return kept.Canvas;
     }
 
-    public void End(SKCanvas target)
+    /// <param name="shift">Whole target pixels by which the world is moved, no further than the margin.</param>
+    public void End(SKCanvas target, SKPointI shift)
     {
         if (IsKept)
-            target.DrawSurface(kept, last.Viewport.Left - margin + slid.X - keptAt.X, last.Viewport.Top - margin + slid.Y - keptAt.Y, Replace);
+        {
+            var (left, top) = (last.Viewport.Left - margin + slid.X - keptAt.X, last.Viewport.Top - margin + slid.Y - keptAt.Y);
+            target.DrawSurface(kept, left + shift.X, top + shift.Y, Replace);
+        }
     }
+
+    /// <summary>How far the kept image may be moved and still cover the viewport.</summary>
+    public static int MarginFor(SKRect viewport) => (int)MathF.Ceiling(MathF.Min(viewport.Width, viewport.Height) / 4);
 
     bool IsKept => kept is not null && stillFrames >= FramesBeforeKeeping;
 

@@ -65,4 +65,38 @@ public class SceneryCacheTests
         using var freshPixels = fresh.PeekPixels();
         Assert.True(slidPixels.GetPixelSpan().SequenceEqual(freshPixels.GetPixelSpan()));
     }
+
+    [Fact]
+    public void A_shifted_picture_moves_the_world_and_its_sky_as_a_fresh_paint_would_and_leaves_the_screen()
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera").At(0, 3, -4).Turned(30, 0, 0));
+        var (skyWidth, skyHeight) = (Screen.Width + 2 * Camera.MostShift, Screen.Height + 2 * Camera.MostShift);
+        stage.Add(new Canvas { Layer = -2 }.On("Sky").Sized(Screen.Width, Screen.Height).Holding(new Picture { Color = Color.Blue }.On("Backdrop").Sized(skyWidth, skyHeight)));
+        stage.Add(new Picture { Color = Color.Red, Layer = -1 }.On("Page").At(0, 0, 2).Turned(90, 0, 0).Sized(500, 300));
+        stage.Add(new Picture { Color = Color.Green, Layer = 1 }.On("Walker").At(0.6f, 0.3f, 1).Turned(90, 0, 0).Sized(60, 60));
+        stage.AddCanvas(new Picture { Color = Color.Yellow }.On("Button").At(-700, -350).Sized(100, 100));
+
+        using var kept = SKSurface.Create(new SKImageInfo(320, 180));
+        Vector2[] shifts = [new(0, 0), new(25, 0), new(-40, 35), new(64, -64), new(300, 0)];
+        using var still = SKSurface.Create(new SKImageInfo(320, 180));
+        stage.Engine.Draw(still.Canvas, new(0, 0, 320, 180));
+        using var stillPixels = still.PeekPixels();
+        foreach (var shift in shifts)
+        {
+            camera.Shift = shift;
+            for (var frame = 0; frame < 10; frame++) stage.Engine.Draw(kept.Canvas, new(0, 0, 320, 180));
+            using var fresh = SKSurface.Create(new SKImageInfo(320, 180));
+            stage.Engine.Draw(fresh.Canvas, new(0, 0, 320, 180));
+            using var keptPixels = kept.PeekPixels();
+            using var freshPixels = fresh.PeekPixels();
+            Assert.True(keptPixels.GetPixelSpan().SequenceEqual(freshPixels.GetPixelSpan()), $"shifted by {shift}");
+            Assert.DoesNotContain(SKColors.Black, freshPixels.GetPixelSpan().ToArray().Chunk(4).Select(p => new SKColor(p[0], p[1], p[2], p[3])));
+            Assert.Equal(SKColors.Yellow, freshPixels.GetPixelColor(20, 160));
+
+            // The page's picture moves by the shift, in whole pixels, no further than the sky reaches.
+            var moved = (X: (int)Math.Clamp(shift.X / 5, -12.8f, 12.8f), Y: (int)Math.Clamp(-shift.Y / 5, -12.8f, 12.8f));
+            Assert.Equal(stillPixels.GetPixelColor(160, 100), freshPixels.GetPixelColor(160 + moved.X, 100 + moved.Y));
+        }
+    }
 }

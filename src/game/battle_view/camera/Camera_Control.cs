@@ -93,7 +93,13 @@ public sealed class Camera_Control : Component
     {
         frames++;
         tremor = tremor > 0.01f ? tremor * 0.86f : 0;
-        Object.Position = Move_XYZ + new Vector3(tremor * MathF.Sin(frames * 2.3f), Headroom + tremor * MathF.Cos(frames * 1.7f), 0);
+        Object.Position = Move_XYZ + new Vector3(0, Headroom, 0);
+        // The rattle moves the picture as moving the lens by so much would, at the steered point's distance. Moving the picture instead
+        // keeps the book and the board as one image while it lasts, which spares the frames of a spell that shakes the board.
+        var camera = Object.Get<Camera>();
+        var perUnit = Screen.Height / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / Distance;
+        var lens = tremor * new Vector2(MathF.Sin(frames * 2.3f), MathF.Cos(frames * 1.7f) * MathF.Cos(Pitch * Maths.RadiansPerDegree));
+        camera.Shift = -perUnit * lens;
     }
 
     static Vector3 Limited(Vector3 pos, float highest) =>

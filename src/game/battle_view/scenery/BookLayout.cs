@@ -30,8 +30,12 @@ static class BookLayout
             .Sized(PageWidth * Screen.PixelsPerUnit, PageDepth * Screen.PixelsPerUnit).At(0, 0, PageBack - PageDepth / 2).Turned(90, 0, 0);
         var book = new SceneObject("Book", [pages, .. CutOuts.Select(CutOut)])
             .At(0, -Stage_Grid.RiseHeight, -Grid_Base.CellSize / 2).Scaled((float)BATTLE_DATA.Grid_NUM_XY.x / SmallestColumns);
-        return new SceneObject("Book_3d_Screen", Ui.Screen("Sky", BattleLayer.Sky, Ui.Backdrop("Img/Battle/Book/sky")), book);
+        return new SceneObject("Book_3d_Screen", Ui.Screen("Sky", BattleLayer.Sky, Sky()), book);
     }
+
+    /// <summary>Reaches past the screen, so that a rattle of the picture never uncovers its edge.</summary>
+    static Picture Sky() =>
+        Ui.Backdrop("Img/Battle/Book/sky").Scaled(1 + 2 * Camera.MostShift / MathF.Min(Screen.Width, Screen.Height) + 0.01f);
 
     static Sprite Sprite(string name) => Assets.Sprite($"Img/Battle/Book/{name}")!;
 
