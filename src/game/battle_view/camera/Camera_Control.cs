@@ -21,6 +21,7 @@ public sealed class Camera_Control : Component
     static float tremor;
 
     int frames;
+    Camera camera = null!;
 
     /// <summary>Where the camera has been steered to so far.</summary>
     public static Vector3 Move_XYZ => XY_liner.move_XYZ;
@@ -79,7 +80,7 @@ public sealed class Camera_Control : Component
 
     protected override void OnCreated()
     {
-        (XY_liner, Zoom_liner, tremor) = (Object.Get<Liner>(), Object.Get<Camera_Liner>(), 0);
+        (XY_liner, Zoom_liner, camera, tremor) = (Object.Get<Liner>(), Object.Get<Camera_Liner>(), Object.Get<Camera>(), 0);
         XY_liner.Pin(Object.Position = new(0, 23 + MiddleColumn * 2.2f * 0.5f, -50));
     }
 
@@ -96,7 +97,6 @@ public sealed class Camera_Control : Component
         Object.Position = Move_XYZ + new Vector3(0, Headroom, 0);
         // The rattle moves the picture as moving the lens by so much would, at the steered point's distance. Moving the picture instead
         // keeps the book and the board as one image while it lasts, which spares the frames of a spell that shakes the board.
-        var camera = Object.Get<Camera>();
         var perUnit = Screen.Height / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / Distance;
         var lens = tremor * new Vector2(MathF.Sin(frames * 2.3f), MathF.Cos(frames * 1.7f) * MathF.Cos(Pitch * Maths.RadiansPerDegree));
         camera.Shift = -perUnit * lens;
