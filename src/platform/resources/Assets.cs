@@ -36,9 +36,11 @@ public static class Assets
     // Looking names up in an index makes them case-sensitive on every disk, and keeps any path from leaving the folder.
     static Dictionary<string, string> Index => index.Value;
 
-    public static Sprite? Sprite(string path) =>
-        Cached(path, static path => PictureSources.Select(source => source(path)).FirstOrDefault(sprite => sprite is not null))
-        ?? Missing<Sprite>(path);
+    public static Sprite? Sprite(string path) => OptionalSprite(path) ?? Missing<Sprite>(path);
+
+    /// <summary>A picture that may not have been drawn: null, and nothing logged, when it is missing.</summary>
+    public static Sprite? OptionalSprite(string path) =>
+        Cached(path, static path => PictureSources.Select(source => source(path)).FirstOrDefault(sprite => sprite is not null));
 
     public static SoundClip? Sound(string path) =>
         Cached(path, static path => TryFindFile(path, ".ogg") is { } file ? new SoundClip(path, file) : null) ?? Missing<SoundClip>(path);

@@ -7,6 +7,9 @@ public sealed class InputField : Touchable
 {
     const float Padding = 16;
 
+    /// <summary>The share of their width to which the letters of a long text at rest are narrowed before they are made smaller.</summary>
+    const float Narrowest = 0.6f;
+
     readonly SceneObject window, strip;
     readonly Picture caretMark, selectionMark, compositionMark, clauseMark;
     string text = "", composition = "";
@@ -168,10 +171,12 @@ public sealed class InputField : Touchable
         Span(compositionMark, caret, caret + composition.Length, -height / 2, 2);
         Span(clauseMark, clauseStart, clauseStart + clauseLength, -height / 2, 4);
 
-        // While typing, the text slides to keep the caret in sight; at rest a long one is squeezed to show whole.
+        // While typing, the text slides to keep the caret in sight. At rest a long one shows whole: its letters are narrowed,
+        // and past a point made smaller too, so that they keep their shape.
         var room = window.Rect.Width - 4;
         strip.X = 2 + (IsFocused ? Math.Min(0, Math.Clamp(strip.X - 2, -caretX, MathF.Max(-caretX, room - caretX))) : 0);
-        strip.Scale = new(IsFocused || room <= 0 ? 1 : Math.Clamp(room / Label.Measure(shown), 0.6f, 1), 1, 1);
+        var fit = IsFocused || room <= 0 ? 1 : Math.Min(room / Label.Measure(shown), 1);
+        strip.Scale = new(fit, fit / Math.Max(fit, Narrowest), 1);
 
         void Span(Picture mark, int start, int end, float y, float thickness) =>
             mark.At(Label.Measure(shown[..start]), y).Sized(Label.Measure(shown[start..end]), thickness).Active = IsFocused && start < end;

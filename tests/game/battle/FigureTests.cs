@@ -44,6 +44,22 @@ public class FigureTests : Arena
         Assert.InRange(area.Height, 100, Screen.Height);
     }
 
+    [Fact]
+    public void A_kind_without_pictures_is_logged_once_for_each_pose_that_stands_in_however_often_it_is_shown()
+    {
+        Game.ProvideFile("Rigs/fairy/cast.json", FairyCast(standDrawn: false));
+        BATTLE_DATA.Auto_battle_button_flag = true;
+        Game.StartBattle([Game.Recruit(Plain), Game.Recruit(Plain)], [new ENEMY_DAT.Enemy_dat_T(CHAR_KND_battle.FAIRY_01) { LV = 1 }]);
+        Game.RunToResult();
+
+        var lines = Game.Logged.Where(entry => entry.Text.Contains("Fairy_01", StringComparison.Ordinal)).ToList();
+        Assert.All(lines, line => Assert.Equal(LogLevel.Warning, line.Level));
+        Assert.Equal(lines.Select(line => line.Text).Distinct(), lines.Select(line => line.Text));
+        var fairy = Foes[0].Kind;
+        Assert.Contains(lines, line => line.Text == $"Fairy_01 has no picture {fairy.StandPath}, so {Unit_base_dat_T.PlaceholderPath} stands in.");
+        Assert.Contains(lines, line => line.Text.Contains(fairy.DamagePath, StringComparison.Ordinal));
+    }
+
     /// <summary>The fairy's rig without its battle poses, or even the one that stands by.</summary>
     static string FairyCast(bool standDrawn)
     {

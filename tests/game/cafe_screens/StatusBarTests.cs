@@ -23,6 +23,28 @@ public class StatusBarTests : CafeTest
         game.AssertShows(name);
     }
 
+    [Theory]
+    [InlineData("あいうえおかきくけこさしすせそたちつてと", 0.95f)]
+    [InlineData("あいうえおかきくけこさしすせそたちつてとなにぬねのはひふへほまみむめも", 0.5f)]
+    public void A_long_name_shows_whole_in_its_field_narrowed_before_it_is_made_smaller(string name, float heightKept)
+    {
+        game.OpenCafe();
+        var field = Scenes.Find("Cafe_name")!.Get<InputField>();
+        var usual = Drawn(field.Label);
+        game.Click("Cafe_name");
+        game.PressKey(EditKey.SelectAll);
+        game.Type(name);
+        game.PressKey(EditKey.Enter);
+
+        // The field clips what spills over, so a cut-off name would end nearer the edge than it begins.
+        var (frame, text) = (Drawn(field.Object.Get<Picture>()), Drawn(field.Label));
+        Assert.Equal(name, field.Label.Text);
+        Assert.InRange(frame.Max.X - text.Max.X, text.Min.X - frame.Min.X - 0.5f, frame.Width);
+        Assert.InRange(text.Min.Y, frame.Min.Y, text.Max.Y);
+        Assert.InRange(text.Max.Y, text.Min.Y, frame.Max.Y);
+        Assert.InRange(text.Height, usual.Height * heightKept, usual.Height);
+    }
+
     [Fact]
     public void A_level_up_window_ends_the_name_edit_and_keeps_what_was_being_composed()
     {
@@ -138,4 +160,6 @@ public class StatusBarTests : CafeTest
         game.Click("LVup_OK");
         Assert.Equal((1000 * level, 50 * level, 200, 1f), (MONEY, GEM, PLATE_NOW, Time.Scale));
     }
+
+    Rect Drawn(Component component) => Assert.Single(game.Engine.Survey(), seen => seen.Component == component).Area;
 }

@@ -112,6 +112,7 @@ public sealed class SaveFormatTests : IDisposable
 
         Assert.Equal((600, "旧店", 1250, 7), (MONEY, CAFE_NAME, POPULAR_TORTAL_VAL, CAFE_SIZE_X));
         Assert.Equal((WALL_KND.BRICKS_00, WALL_KND.INI_WALL_00), (get_Layout_Wall_X(0, 5)!.knd, get_Layout_Wall_X(0, 7)!.knd));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
 
         MONEY++;
         game.Restart();
@@ -122,6 +123,7 @@ public sealed class SaveFormatTests : IDisposable
 
     [Theory]
     [InlineData(null)]
+    [InlineData(1000)]
     [InlineData(1006)]
     public void A_save_of_version_1000_upgrades(int? namedVersion)
     {
@@ -135,6 +137,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal((2, 1, 3), (CATERING_LIST[2].NUM, CATERING_LIST[4].NUM, CATERING_NUM()));
         var member = WORKER_LIST_ID(WORKER_CHEAM_LIST[1].ID)!;
         Assert.Equal((WORKER_KND.TESSUN_QZ, 1, 9), (member.knd, member.LV, member.LV_cap));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Fact]

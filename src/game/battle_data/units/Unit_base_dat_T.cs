@@ -11,6 +11,9 @@ public static partial class CHAR_DATA_battle
         /// <summary>Stands in for a kind that has no pictures.</summary>
         public const string PlaceholderPath = "Img/Common/Unit_placeholder";
 
+        /// <summary>The missing pictures already logged: a figure asks for its picture at every change of pose.</summary>
+        static readonly HashSet<string> StandInsLogged = [];
+
         public CHAR_KND_battle Knd { get; init; }
 
         /// <summary>The face icon's offset in a battle banner.</summary>
@@ -81,9 +84,10 @@ public static partial class CHAR_DATA_battle
         /// </summary>
         public string Shown(string path)
         {
-            if (Assets.Sprite(path) is not null) return path;
-            var standIn = path != StandPath && Assets.Sprite(StandPath) is not null ? StandPath : PlaceholderPath;
-            Log.Warning($"{root_name_en} has no picture {path}, so {standIn} stands in.");
+            if (Assets.OptionalSprite(path) is not null) return path;
+            var standIn = path != StandPath && Assets.OptionalSprite(StandPath) is not null ? StandPath : PlaceholderPath;
+            if (StandInsLogged.Add(path))
+                Log.Warning($"{root_name_en} has no picture {path}, so {standIn} stands in.");
             return standIn;
         }
 

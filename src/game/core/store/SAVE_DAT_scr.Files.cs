@@ -40,8 +40,26 @@ public static partial class SAVE_DAT_scr
         return bank;
     }
 
-    /// <summary>The versions whose records this release can read, for the player file and the layout file alike.</summary>
-    static readonly int[] KnownVersions = [PLAYER_DAT_NEW_VERSION, 1006, 1000];
+    /// <summary>
+    /// The versions whose records this release can read, newest first, each with the readers of its player file and its layout
+    /// file that bring the record up to the current version.
+    /// </summary>
+    static readonly (int Version, Func<PLAYER_DAT_T?> Player, Func<LAYOUT_SAVE_T?> Layout)[] ReadableVersions =
+    [
+        (PLAYER_DAT_NEW_VERSION, () => Read<PLAYER_DAT_T>(PlayerKey), () => Read<LAYOUT_SAVE_T>(LayoutKey)),
+        (1006,
+            () => Read<PLAYER_DAT_T_0_1_6>("player_dat_000001006") is { } old ? Update_PLAYER_0_1_6_to_0_1_8(old) : null,
+            () => Read<LAYOUT_SAVE_T_0_1_6>("layout_dat_000001006") is { } old ? Update_LAYOUT_0_1_6_to_0_1_8(old) : null),
+        (1000,
+            () => Read<SAVE_DAT_T_0_1_0>("player_dat") is { } old
+                ? Update_PLAYER_0_1_6_to_0_1_8(Update_PLAYER_0_1_0_to_0_1_6(old))
+                : null,
+            () => Read<LAYOUT_SAVE_T_0_1_0>("layout_dat") is { } old
+                ? Update_LAYOUT_0_1_6_to_0_1_8(Update_LAYOUT_0_1_0_to_0_1_6(old))
+                : null),
+    ];
+
+    static IEnumerable<int> KnownVersions => ReadableVersions.Select(readable => readable.Version);
 
     static void Load_SaveData()
     {
@@ -53,25 +71,17 @@ public static partial class SAVE_DAT_scr
         SaveRepair.Repair(SAVE_DAT, LAYOUT_DAT);
     }
 
-    static PLAYER_DAT_T? Calc_Load_Back_PLAYER_DAT(int? named) => FirstReadable(named,
-        (PLAYER_DAT_NEW_VERSION, () => Read<PLAYER_DAT_T>(PlayerKey)),
-        (1006, () => Read<PLAYER_DAT_T_0_1_6>("player_dat_000001006") is { } old ? Update_PLAYER_0_1_6_to_0_1_8(old) : null),
-        (1000, () => Read<SAVE_DAT_T_0_1_0>("player_dat") is { } old
-            ? Update_PLAYER_0_1_6_to_0_1_8(Update_PLAYER_0_1_0_to_0_1_6(old))
-            : null));
+    static PLAYER_DAT_T? Calc_Load_Back_PLAYER_DAT(int? named) =>
+        FirstReadable(named, ReadableVersions.Select(readable => (readable.Version, readable.Player)));
 
-    static LAYOUT_SAVE_T? Calc_Load_Back_LAYOUT_DAT(int? named) => FirstReadable(named,
-        (LAYOUT_DAT_NEW_VERSION, () => Read<LAYOUT_SAVE_T>(LayoutKey)),
-        (1006, () => Read<LAYOUT_SAVE_T_0_1_6>("layout_dat_000001006") is { } old ? Update_LAYOUT_0_1_6_to_0_1_8(old) : null),
-        (1000, () => Read<LAYOUT_SAVE_T_0_1_0>("layout_dat") is { } old
-            ? Update_LAYOUT_0_1_6_to_0_1_8(Update_LAYOUT_0_1_0_to_0_1_6(old))
-            : null));
+    static LAYOUT_SAVE_T? Calc_Load_Back_LAYOUT_DAT(int? named) =>
+        FirstReadable(named, ReadableVersions.Select(readable => (readable.Version, readable.Layout)));
 
     /// <summary>
     /// Tries the version that the version file names, then the others, newest first. A failed write can leave that file
     /// naming a record that is not there, and any save is better than a new game written over it.
     /// </summary>
-    static T? FirstReadable<T>(int? named, params (int Version, Func<T?> Read)[] newestFirst) where T : class => newestFirst
+    static T? FirstReadable<T>(int? named, IEnumerable<(int Version, Func<T?> Read)> newestFirst) where T : class => newestFirst
         .OrderByDescending(source => source.Version == named)
         .Select(source => source.Read())
         .FirstOrDefault(record => record is not null);
