@@ -30,10 +30,17 @@ public sealed class Camera : Component
     public Vector2 Shift
     {
         get => shift;
-        set => shift = Vector2.Clamp(value, new(-MostShift), new(MostShift));
+        set
+        {
+            shift = Vector2.Clamp(value, new(-MostShift), new(MostShift));
+            WasShifted |= shift != default;
+        }
     }
 
     Vector2 shift;
+
+    /// <summary>Whether the picture has ever been shifted, and may well be again.</summary>
+    internal bool WasShifted { get; private set; }
 
     /// <summary>The farthest the picture is shifted, across or down, in canvas pixels. A backdrop reaches this far past the screen.</summary>
     public const float MostShift = 64;

@@ -33,9 +33,9 @@ sealed class DrawList
         order.Clear();
         var camera = Camera.Main;
         (Shift, sceneryLayer) = (camera?.Shift ?? default, camera?.SceneryBelowLayer);
-        // While the world is shifted, what lies as far off the screen as the shift may go can be moved into view. Taking all of that in,
-        // whatever the shift is now, keeps the scenery's image valid while a rattle goes on.
-        var seen = Shift == default ? Screen.Bounds : Screen.Bounds.Grow(Camera.MostShift);
+        // A shift may move what lies as far beside the screen as it goes into view. Taking all of that in, whatever the shift is now
+        // and from the first shift on, keeps the scenery's image valid while a rattle goes on, and from one rattle to the next.
+        var seen = camera is { WasShifted: true } ? Screen.Bounds.Grow(Camera.MostShift) : Screen.Bounds;
         var world = new Inherited(camera?.WorldToCanvas ?? default, 1, Screen.Bounds, seen, OnScreen: false, WithWorld: true, Group: null, Owner: null);
         Visit(Scenes.Root, world, cull: false);
         CollectionsMarshal.AsSpan(order).Sort();
