@@ -98,7 +98,7 @@ sealed class Painter
             var m = entry.ToCanvas;
             var upright = m is { M12: 0, M21: 0, M14: 0, M24: 0 };
             if (upright && picture.IsOpaque(picture.Color.WithAlpha(picture.Color.A * entry.Alpha))
-                && Contains(Projection.Cover(m, area), Screen.Bounds)) return i;
+                && Contains(Projection.Cover(m, area).Moved(entry.WithWorld ? list.Shift : default), Screen.Bounds)) return i;
         }
 
         return 0;

@@ -47,6 +47,7 @@ public class RenderingTests
     [InlineData("too small", false, true)]
     [InlineData("holed picture", true, false)]
     [InlineData("opaque picture", false, false)]
+    [InlineData("shifted with the world", false, true)]
     public void What_a_full_screen_cover_leaves_visible_is_still_drawn(string cover, bool showsAtCentre, bool showsAtCorner)
     {
         using var stage = new Stage();
@@ -68,7 +69,13 @@ public class RenderingTests
                 break;
         }
 
-        stage.AddCanvas(Square(Color.Red, 4000), top);
+        var canvas = stage.AddCanvas(Square(Color.Red, 4000), top);
+        if (cover == "shifted with the world")
+        {
+            canvas.Layer = -1;
+            stage.Add(new Camera { SceneryBelowLayer = 0 }.On("Camera")).Shift = new(-30, -30);
+        }
+
         stage.Look();
         var at = stage.Look();
         Assert.Equal([showsAtCentre, showsAtCorner], [at(0, 0).Red > 0, at(Screen.Width / 2f - 10, Screen.Height / 2f - 10).Red > 0]);
