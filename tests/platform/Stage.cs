@@ -6,6 +6,7 @@ namespace Veltria.Platform.Tests;
 sealed class Stage : IGame, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("veltria-").FullName;
+    SKSurface? window;
 
     public Stage(Settings? settings = null)
     {
@@ -15,6 +16,9 @@ sealed class Stage : IGame, IDisposable
 
     public Engine Engine { get; }
     public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Whether <see cref="Run"/> draws every frame, as a window does.</summary>
+    public bool DrawsFrames { get; init; }
 
     public T Add<T>(T node) where T : ISceneNode => Scenes.Current.AddChild(node);
 
@@ -30,7 +34,13 @@ sealed class Stage : IGame, IDisposable
 
     public void Run(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) Engine.Tick(1.0 / 60);
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Tick(1.0 / 60);
+            if (!DrawsFrames) continue;
+            window ??= SKSurface.Create(new SKImageInfo(Screen.Width / 10, Screen.Height / 10));
+            Engine.Draw(window.Canvas, new(0, 0, Screen.Width / 10, Screen.Height / 10));
+        }
     }
 
     /// <summary>Presses at the first point, moves through the others a frame each, and releases at the last.</summary>
@@ -59,6 +69,7 @@ sealed class Stage : IGame, IDisposable
 
     public void Dispose()
     {
+        window?.Dispose();
         Assets.Overlay();
         Directory.Delete(folder, recursive: true);
         Assert.Empty(Logged.Select(entry => entry.Escaped).OfType<Exception>());

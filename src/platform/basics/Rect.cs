@@ -17,5 +17,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
+
     public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

@@ -24,9 +24,23 @@ public sealed class Camera : Component
 
     /// <summary>
     /// Moves the picture of the world across the screen by so many canvas pixels, as a rattle does, while the camera stays put, so that
-    /// the scenery stays kept as one image. Screen canvases among the scenery, such as a sky, move with it; the others stay.
+    /// the scenery stays kept as one image. Screen canvases among the scenery, such as a sky, move with it; the others stay. It goes no
+    /// further than <see cref="MostShift"/> either way: drawing, picking and <see cref="ToCanvas"/> all take the world to be there.
     /// </summary>
-    public Vector2 Shift { get; set; }
+    public Vector2 Shift
+    {
+        get => shift;
+        set
+        {
+            shift = Vector2.Clamp(value, new(-MostShift), new(MostShift));
+            WasShifted |= shift != default;
+        }
+    }
+
+    Vector2 shift;
+
+    /// <summary>Whether the picture has ever been shifted, and may well be again.</summary>
+    internal bool WasShifted { get; private set; }
 
     /// <summary>The farthest the picture is shifted, across or down, in canvas pixels. A backdrop reaches this far past the screen.</summary>
     public const float MostShift = 64;

@@ -13,8 +13,12 @@ sealed class DrawList
     readonly List<Entry> entries = [];
     readonly List<SortKey> order = [];
     bool all;
+    int? sceneryLayer;
 
     public int Count => order.Count;
+
+    /// <summary>The camera's shift when the list was made: where everything that moves with the world is seen, in canvas pixels.</summary>
+    public Vector2 Shift { get; private set; }
 
     public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[order[index].Index];
 
@@ -27,7 +31,12 @@ sealed class DrawList
         all = withHidden;
         entries.Clear();
         order.Clear();
-        var world = new Inherited(Camera.Main?.WorldToCanvas ?? default, 1, Screen.Bounds, OnScreen: false, Group: null, Owner: null);
+        var camera = Camera.Main;
+        (Shift, sceneryLayer) = (camera?.Shift ?? default, camera?.SceneryBelowLayer);
+        // A shift may move what lies as far beside the screen as it goes into view. Taking all of that in, whatever the shift is now
+        // and from the first shift on, keeps the scenery's image valid while a rattle goes on, and from one rattle to the next.
+        var seen = camera is { WasShifted: true } ? Screen.Bounds.Grow(Camera.MostShift) : Screen.Bounds;
+        var world = new Inherited(camera?.WorldToCanvas ?? default, 1, Screen.Bounds, seen, OnScreen: false, WithWorld: true, Group: null, Owner: null);
         Visit(Scenes.Root, world, cull: false);
         CollectionsMarshal.AsSpan(order).Sort();
     }
@@ -39,8 +48,8 @@ sealed class DrawList
         for (var i = Count - 1; i >= 0; i--)
         {
             ref readonly var entry = ref this[i];
-            if (entry.Item is not Touchable target || !entry.Clip.Contains(point)) continue;
-            if (Projection.Pierce(entry.ToCanvas, point) is not { } local || !target.Covers(local)) continue;
+            if (entry.Item is not Touchable target || !Shown(entry).Contains(point)) continue;
+            if (Projection.Pierce(entry.ToCanvas, point - Offset(entry)) is not { } local || !target.Covers(local)) continue;
             isWidget = entry.OnScreen;
             if (isWidget) return target;
             inWorld ??= target;
@@ -56,12 +65,23 @@ sealed class DrawList
         for (var i = 0; i < Count; i++)
         {
             ref readonly var entry = ref this[i];
-            var area = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One)).Intersect(entry.Clip);
+            var covered = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One));
+            var area = covered.Moved(Offset(entry)).Intersect(Shown(entry));
             if (!area.IsEmpty) found.Add((entry.Item, area));
         }
 
         return found;
     }
+
+    /// <summary>How far the camera's shift moves an entry from where its matrix puts it.</summary>
+    Vector2 Offset(in Entry entry) => entry.WithWorld ? Shift : default;
+
+    /// <summary>
+    /// The part of the screen where an entry may be seen. A clip in the world moves with it; the screen's own edge does not.
+    /// </summary>
+    Rect Shown(in Entry entry) =>
+        !entry.WithWorld || Shift == default ? entry.Clip
+        : entry.Clip == Screen.Bounds ? Screen.Bounds : entry.Clip.Moved(Shift).Intersect(Screen.Bounds);
 
     void Visit(SceneObject node, Inherited state, bool cull)
     {
@@ -71,20 +91,28 @@ sealed class DrawList
             state.ToCanvas = node.LocalMatrix * state.ToCanvas;
             state.Group = new(canvas.Layer, canvas.Order, state.OnScreen ? 0 : state.ToCanvas.M43, 0);
             state.Owner = canvas;
+            // Screen canvases among the scenery, such as a sky, are seen with the world.
+            state.WithWorld = !state.OnScreen || canvas.Layer < sceneryLayer;
+            if (!state.WithWorld) state.Seen = state.Clip;
         }
         else
         {
             state.ToCanvas = node.LocalMatrix * state.ToCanvas;
         }
 
-        if (cull && node.Rect is { IsEmpty: false } rect && !Projection.Cover(state.ToCanvas, rect).Grow(CullMargin).Overlaps(state.Clip))
+        if (cull && node.Rect is { IsEmpty: false } rect && !Projection.Cover(state.ToCanvas, rect).Grow(CullMargin).Overlaps(state.Seen))
             return;
         state.Alpha *= node.Alpha;
 
         foreach (var component in node.components)
             if (component is Sorted item and not Canvas && (all || item.IsLive)) Enter(item, state);
 
-        if (node.Clips) state.Clip = state.Clip.Intersect(Projection.Cover(state.PixelsToCanvas, node.Rect));
+        if (node.Clips)
+        {
+            var clip = Projection.Cover(state.PixelsToCanvas, node.Rect);
+            (state.Clip, state.Seen) = (state.Clip.Intersect(clip), state.Seen.Intersect(clip));
+        }
+
         foreach (var child in node.children)
             if (all || child.IsShown) Visit(child, state, node.CullsChildren && !all);
     }
@@ -93,18 +121,21 @@ sealed class DrawList
     {
         if (!all && item is Visual visual && state.Alpha * visual.Color.A <= 0) return;
         var toCanvas = state.PixelsToCanvas;
-        if (!all && item.Bounds is { } bounds && !Projection.Cover(toCanvas, bounds).Overlaps(state.Clip)) return;
+        if (!all && item.Bounds is { } bounds && !Projection.Cover(toCanvas, bounds).Overlaps(state.Seen)) return;
 
         var key = state.Group ?? new SortKey(item.Layer, item.Order, toCanvas.M43, 0);
         order.Add(key with { Index = entries.Count });
-        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen, state.Owner));
+        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen, state.WithWorld, state.Owner));
     }
 
-    /// <param name="ToCanvas">From the item's own pixels, y up, to the canvas.</param>
+    /// <param name="ToCanvas">From the item's own pixels, y up, to the canvas, where the world would be unshifted.</param>
+    /// <param name="Clip">On the canvas, as <paramref name="ToCanvas"/> places it; the whole screen when nothing clips it.</param>
+    /// <param name="WithWorld">Whether the camera's shift moves it: what lies in the world, and the screen canvases among the scenery.</param>
     /// <param name="Owner">The innermost canvas that it lies in.</param>
-    public readonly record struct Entry(Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, Canvas? Owner);
+    public readonly record struct Entry(Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, bool WithWorld, Canvas? Owner);
 
-    record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, SortKey? Group, Canvas? Owner)
+    /// <param name="Seen">Where on the canvas, as <paramref name="ToCanvas"/> places it, the branch may come into view.</param>
+    record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect Clip, Rect Seen, bool OnScreen, bool WithWorld, SortKey? Group, Canvas? Owner)
     {
         public readonly Matrix4x4 PixelsToCanvas => Group is null ? PixelsToUnits * ToCanvas : ToCanvas;
     }

@@ -33,11 +33,8 @@ sealed class Painter
     /// <summary>From the current visual's own pixels (y up, z away) to the canvas.</summary>
     public Matrix4x4 ToCanvas { get; private set; }
 
-    /// <summary>The camera's shift, in whole pixels of the target, for what lies in the world.</summary>
+    /// <summary>The camera's shift, in whole pixels of the target, for what moves with the world.</summary>
     SKPointI worldShift;
-
-    /// <summary>How many entries from the back move with the world, screen canvases among them: the scenery, when painted directly.</summary>
-    int movedWithWorld;
 
     /// <summary>The shift as it applies to the visual being painted.</summary>
     Matrix4x4 shifted = Matrix4x4.Identity;
@@ -65,27 +62,22 @@ sealed class Painter
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
         var start = FirstSeen(list);
-        worldShift = ShiftOnTarget(viewport);
-        movedWithWorld = 0;
+        var shift = worldShift = ShiftOnTarget(list.Shift, viewport);
         if (start == 0)
         {
-            if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list) is { } backdrop)
+            if (scenery.Begin(canvas, viewport, new(targetScale, -viewport.Height / Screen.Height), list, shift) is { } backdrop)
             {
                 var onTarget = canvasToTarget;
                 canvasToTarget *= Matrix4x4.CreateTranslation(scenery.Offset.X, scenery.Offset.Y, 0);
                 backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
                 // A kept image is painted where the world would be unshifted, and shifted as a whole.
-                var kept = backdrop != canvas;
-                movedWithWorld = scenery.Count;
-                if (kept) (worldShift, movedWithWorld) = (default, 0);
+                if (backdrop != canvas) worldShift = default;
                 flatRuns.Paint(this, backdrop, list, scenery.Count);
-                canvasToTarget = onTarget;
-                if (kept) worldShift = ShiftOnTarget(viewport);
+                (canvasToTarget, worldShift) = (onTarget, shift);
             }
 
-            scenery.End(canvas, worldShift);
+            scenery.End(canvas);
             start = scenery.Count;
-            movedWithWorld = 0;
         }
 
         // The scenery's kept image is left as it is under a window that hides it, ready for when the window closes.
@@ -106,7 +98,7 @@ sealed class Painter
             var m = entry.ToCanvas;
             var upright = m is { M12: 0, M21: 0, M14: 0, M24: 0 };
             if (upright && picture.IsOpaque(picture.Color.WithAlpha(picture.Color.A * entry.Alpha))
-                && Contains(Projection.Cover(m, area), Screen.Bounds)) return i;
+                && Contains(Projection.Cover(m, area).Moved(entry.WithWorld ? list.Shift : default), Screen.Bounds)) return i;
         }
 
         return 0;
@@ -181,12 +173,9 @@ sealed class Painter
         }
     }
 
-    SKPointI ShiftOnTarget(SKRect viewport)
-    {
-        if (Camera.Main is not { Shift: var shift } || shift == Vector2.Zero) return default;
-        var reach = Math.Min(SceneryCache.MarginFor(viewport), (int)MathF.Round(Camera.MostShift * targetScale));
-        return new((int)Math.Clamp(MathF.Round(shift.X * targetScale), -reach, reach), (int)Math.Clamp(MathF.Round(-shift.Y * targetScale), -reach, reach));
-    }
+    /// <summary>The shift to the nearest whole pixels of the target, which a kept image can be moved by and still look as painted.</summary>
+    static SKPointI ShiftOnTarget(Vector2 shift, SKRect viewport) =>
+        new((int)MathF.Round(shift.X * viewport.Width / Screen.Width), (int)MathF.Round(-shift.Y * viewport.Height / Screen.Height));
 
     /// <summary>From the canvas to the target for what lies in the world, which the camera's shift moves.</summary>
     internal Matrix4x4 WorldToTarget => canvasToTarget * Matrix4x4.CreateTranslation(worldShift.X, worldShift.Y, 0);
@@ -213,14 +202,17 @@ sealed class Painter
     {
         Canvas = canvas;
         var saved = Canvas.Save();
-        var clip = Screen.Bounds;
+        var clip = (Area: Screen.Bounds, Shifted: false);
+        var moved = Matrix4x4.CreateTranslation(worldShift.X, worldShift.Y, 0);
         for (var i = start; i < end; i++)
         {
             ref readonly var entry = ref list[i];
             if (entry.Item is not Visual visual) continue;
-            if (entry.Clip != clip) ClipTo(clip = entry.Clip);
+            shifted = entry.WithWorld ? moved : Matrix4x4.Identity;
+            // A clip in the world moves with it; the screen's own edge does not.
+            var wanted = (entry.Clip, entry.WithWorld && worldShift != default && entry.Clip != Screen.Bounds);
+            if (wanted != clip) ClipTo((clip = wanted).Area);
             (ToCanvas, OnScreen) = (entry.ToCanvas, entry.OnScreen);
-            shifted = !OnScreen || i < movedWithWorld ? Matrix4x4.CreateTranslation(worldShift.X, worldShift.Y, 0) : Matrix4x4.Identity;
             Tint = visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * entry.Alpha);
             if (!OnScreen && Camera.Main is { Fog: not null } camera) Tint *= camera.FogTint(entry.ToCanvas.M43);
             Place(entry.ToCanvas);
@@ -304,10 +296,12 @@ sealed class Painter
         return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
     }
 
+    /// <summary>Clips to a rectangle of the canvas, moved with the world if the current visual is.</summary>
     void ClipTo(Rect clip)
     {
         Canvas.Restore();
         Canvas.Save();
+        if (clip == Screen.Bounds) return;
         Place(Matrix4x4.Identity);
         Canvas.ClipRect(Flip(clip));
     }

@@ -19,6 +19,7 @@ sealed class SceneryCache
     (SKCanvas Target, SKRect Viewport, int Look) last;
     int stillFrames, margin;
     (int X, int Y) keptAt, slid;
+    SKPointI shift;
 
     /// <summary>The number of entries, from the back, that are scenery.</summary>
     public int Count { get; private set; }
@@ -28,8 +29,10 @@ sealed class SceneryCache
 
     /// <summary>Where the scenery is to be painted in this frame: on the target, on the kept image, or nowhere as that still holds.</summary>
     /// <param name="scale">Target pixels to a canvas pixel, across and down.</param>
-    public SKCanvas? Begin(SKCanvas target, SKRect viewport, Vector2 scale, DrawList list)
+    /// <param name="shift">Whole target pixels by which the world is moved; the kept image is painted without it, and moved by it.</param>
+    public SKCanvas? Begin(SKCanvas target, SKRect viewport, Vector2 scale, DrawList list, SKPointI shift)
     {
+        this.shift = shift;
         var now = (Target: target, Viewport: viewport, Look: Describe(list, out var count, out var slide));
 
         // The scenery lies on whole pixels of the target, so that sliding the kept image shows what a fresh paint would.
@@ -58,8 +61,7 @@ sealed class SceneryCache
         return kept.Canvas;
     }
 
-    /// <param name="shift">Whole target pixels by which the world is moved, no further than the margin.</param>
-    public void End(SKCanvas target, SKPointI shift)
+    public void End(SKCanvas target)
     {
         if (IsKept)
         {
@@ -68,12 +70,16 @@ sealed class SceneryCache
         }
     }
 
-    /// <summary>How far the kept image may be moved and still cover the viewport.</summary>
-    public static int MarginFor(SKRect viewport) => (int)MathF.Ceiling(MathF.Min(viewport.Width, viewport.Height) / 4);
+    /// <summary>How far the kept image may be moved and still cover the viewport: at least as far as the camera's shift goes.</summary>
+    static int MarginFor(SKRect viewport)
+    {
+        var mostShift = Camera.MostShift * MathF.Max(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
+        return (int)MathF.Ceiling(MathF.Max(MathF.Min(viewport.Width, viewport.Height) / 4, mostShift));
+    }
 
     bool IsKept => kept is not null && stillFrames >= FramesBeforeKeeping;
 
-    bool InReach => Math.Abs(slid.X - keptAt.X) <= margin && Math.Abs(slid.Y - keptAt.Y) <= margin;
+    bool InReach => Math.Abs(slid.X + shift.X - keptAt.X) <= margin && Math.Abs(slid.Y + shift.Y - keptAt.Y) <= margin;
 
     static SKPaint Replace { get; } = new() { BlendMode = SKBlendMode.Src };
 

@@ -12,10 +12,17 @@ sealed class PointerRouter(DrawList drawList)
     double pressedWhen;
     bool dragging;
 
-    public void Route(Input input)
+    /// <param name="drawn">Whether the list is as the last frame was drawn, with only this frame's steps since.</param>
+    public void Route(Input input, bool drawn)
     {
         // A field that something has come over, such as a window that opened on top, ends its edit rather than go on taking keys.
-        if (input.Focus is { } field && !Pointer.WentDown && Pick(field.Area.Centre, out _) != field) Guard.Run(input.DropFocus);
+        // What was drawn last tells; only when no frame was drawn since, as in a hidden window, is the scene gone through for it.
+        if (input.Focus is { } field && !Pointer.WentDown)
+        {
+            var centre = field.Area.Centre;
+            if ((drawn ? drawList.Pick(centre, out _) : Pick(centre, out _)) != field) Guard.Run(input.DropFocus);
+        }
+
         if (Pointer.WentDown) Press(input);
         else if (Pointer.IsDown) Hold();
         else if (Pointer.WentUp) Release();

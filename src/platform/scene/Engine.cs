@@ -16,7 +16,7 @@ public sealed class Engine
     readonly PointerRouter router;
     long framesOfScene;
     double owedSteps;
-    bool closed, sceneIsNew;
+    bool closed, sceneIsNew, drawn;
 
     public Engine(Host host, IGame game) : this(host, game, buildScene: true) { }
 
@@ -55,7 +55,8 @@ public sealed class Engine
         while (posted.TryDequeue(out var action)) Guard.Run(action);
         RunSteps(seconds);
         Input.BeginFrame();
-        if (!Scenes.IsLeaving) router.Route(Input);
+        if (!Scenes.IsLeaving) router.Route(Input, drawn);
+        drawn = false;
         Loop.RunFrame();
         Loop.RemoveDoomed();
         sceneIsNew = Scenes.IsLeaving;
@@ -67,6 +68,7 @@ public sealed class Engine
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
         drawList.Collect();
+        drawn = true;
         router.RefreshHover();
         painter.Paint(canvas, viewport, drawList);
         // Not in the scene's first frame, which the player is waiting for.

@@ -47,6 +47,7 @@ public class RenderingTests
     [InlineData("too small", false, true)]
     [InlineData("holed picture", true, false)]
     [InlineData("opaque picture", false, false)]
+    [InlineData("shifted with the world", false, true)]
     public void What_a_full_screen_cover_leaves_visible_is_still_drawn(string cover, bool showsAtCentre, bool showsAtCorner)
     {
         using var stage = new Stage();
@@ -68,7 +69,13 @@ public class RenderingTests
                 break;
         }
 
-        stage.AddCanvas(Square(Color.Red, 4000), top);
+        var canvas = stage.AddCanvas(Square(Color.Red, 4000), top);
+        if (cover == "shifted with the world")
+        {
+            canvas.Layer = -1;
+            stage.Add(new Camera { SceneryBelowLayer = 0 }.On("Camera")).Shift = new(-30, -30);
+        }
+
         stage.Look();
         var at = stage.Look();
         Assert.Equal([showsAtCentre, showsAtCorner], [at(0, 0).Red > 0, at(Screen.Width / 2f - 10, Screen.Height / 2f - 10).Red > 0]);
@@ -140,5 +147,30 @@ public class RenderingTests
         var at = stage.Look();
         Assert.Equal(100, label.TextSize.Y, 0.1f);
         Assert.Equal([SKColors.White, SKColors.White, SKColors.Black], [at(-75, 0), at(75, 0), at(140, 0)]);
+    }
+
+    [Theory]
+    [InlineData(40, 30)]
+    [InlineData(-250, -20)] // as far as the picture goes
+    public void A_shift_brings_the_world_beside_the_screen_into_view_and_its_clips_with_it_while_the_screen_stays(float x, float y)
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { HalfHeight = 4.5f, SceneryBelowLayer = 0 }.On("Camera"));
+        stage.AddCanvas(Square(Color.White, 20).At(0, -300)).Layer = 0;
+        stage.Add(new SceneObject("Porthole", Square(Color.Green, 400, layer: 1)).At(0, 3).Sized(200, 200).Clipping());
+        // Wholly off the screen until shifted: one is kept with the scenery, the other is painted every frame.
+        stage.Add(Square(Color.Red, 20, layer: -1).At(-8.2f, 0));
+        stage.Add(Square(Color.Blue, 20, layer: 1).At(8.2f, 0));
+        stage.AddCanvas(new SceneObject("Window", Square(Color.Yellow, 400)).At(-600, -300).Sized(200, 200).Clipping()).Layer = 2;
+
+        camera.Shift = new(x, y);
+        var shift = new Vector2(Math.Clamp(x, -Camera.MostShift, Camera.MostShift), Math.Clamp(y, -Camera.MostShift, Camera.MostShift));
+        var at = stage.Look();
+        var beside = x > 0 ? SKColors.Red : SKColors.Blue;
+        Assert.Equal(beside, at(MathF.Sign(x) * (-820) + shift.X, shift.Y));
+        Assert.Equal([SKColors.Lime, SKColors.Lime, SKColors.Black, SKColors.Black],
+            [at(shift.X - 97, 300 + shift.Y), at(shift.X + 97, 300 + shift.Y), at(shift.X - 103, 300 + shift.Y), at(shift.X + 103, 300 + shift.Y)]);
+        Assert.Equal([SKColors.Yellow, SKColors.Yellow, SKColors.Black, SKColors.Black], [at(-697, -300), at(-503, -300), at(-703, -300), at(-497, -300)]);
+        Assert.Equal(SKColors.White, at(0, -300));
     }
 }

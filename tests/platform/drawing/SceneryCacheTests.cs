@@ -71,32 +71,47 @@ public class SceneryCacheTests
     {
         using var stage = new Stage();
         var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera").At(0, 3, -4).Turned(30, 0, 0));
-        var (skyWidth, skyHeight) = (Screen.Width + 2 * Camera.MostShift, Screen.Height + 2 * Camera.MostShift);
-        stage.Add(new Canvas { Layer = -2 }.On("Sky").Sized(Screen.Width, Screen.Height).Holding(new Picture { Color = Color.Blue }.On("Backdrop").Sized(skyWidth, skyHeight)));
+        // A sky of tiles reaching as far past the screen as the picture may move, so that a shift of it that is wrong shows.
+        Color[] colours = [Color.Blue, Color.Cyan, Color.White, new(0.5f, 0.3f, 0.9f)];
+        const float Tile = 64;
+        var (across, down) = ((int)MathF.Ceiling((Screen.Width / 2 + Camera.MostShift) / Tile), (int)MathF.Ceiling((Screen.Height / 2 + Camera.MostShift) / Tile));
+        var tiles = from column in Enumerable.Range(-across, 2 * across)
+                    from row in Enumerable.Range(-down, 2 * down)
+                    select new Picture { Color = colours[(column * 3 + row * 5 & int.MaxValue) % colours.Length] }.On("Tile").At((column + 0.5f) * Tile, (row + 0.5f) * Tile).Sized(Tile, Tile);
+        stage.Add(new Canvas { Layer = -2 }.On("Sky").Sized(Screen.Width, Screen.Height).Holding(tiles));
         stage.Add(new Picture { Color = Color.Red, Layer = -1 }.On("Page").At(0, 0, 2).Turned(90, 0, 0).Sized(500, 300));
         stage.Add(new Picture { Color = Color.Green, Layer = 1 }.On("Walker").At(0.6f, 0.3f, 1).Turned(90, 0, 0).Sized(60, 60));
         stage.AddCanvas(new Picture { Color = Color.Yellow }.On("Button").At(-700, -350).Sized(100, 100));
 
-        using var kept = SKSurface.Create(new SKImageInfo(320, 180));
-        Vector2[] shifts = [new(0, 0), new(25, 0), new(-40, 35), new(64, -64), new(300, 0)];
-        using var still = SKSurface.Create(new SKImageInfo(320, 180));
-        stage.Engine.Draw(still.Canvas, new(0, 0, 320, 180));
+        // A quarter of the canvas, so that these shifts come to whole pixels.
+        var (width, height) = (Screen.Width / 4, Screen.Height / 4);
+        var button = SKRectI.Create(12, 187, 27, 27);
+        using var kept = SKSurface.Create(new SKImageInfo(width, height));
+        using var still = SKSurface.Create(new SKImageInfo(width, height));
+        stage.Engine.Draw(still.Canvas, new(0, 0, width, height));
         using var stillPixels = still.PeekPixels();
-        foreach (var shift in shifts)
+        foreach (var shift in new Vector2[] { new(0, 0), new(24, 0), new(-40, 36), new(64, -64), new(300, 0) })
         {
             camera.Shift = shift;
-            for (var frame = 0; frame < 10; frame++) stage.Engine.Draw(kept.Canvas, new(0, 0, 320, 180));
-            using var fresh = SKSurface.Create(new SKImageInfo(320, 180));
-            stage.Engine.Draw(fresh.Canvas, new(0, 0, 320, 180));
+            for (var frame = 0; frame < 10; frame++) stage.Engine.Draw(kept.Canvas, new(0, 0, width, height));
+            using var fresh = SKSurface.Create(new SKImageInfo(width, height));
+            stage.Engine.Draw(fresh.Canvas, new(0, 0, width, height));
             using var keptPixels = kept.PeekPixels();
             using var freshPixels = fresh.PeekPixels();
             Assert.True(keptPixels.GetPixelSpan().SequenceEqual(freshPixels.GetPixelSpan()), $"shifted by {shift}");
             Assert.DoesNotContain(SKColors.Black, freshPixels.GetPixelSpan().ToArray().Chunk(4).Select(p => new SKColor(p[0], p[1], p[2], p[3])));
-            Assert.Equal(SKColors.Yellow, freshPixels.GetPixelColor(20, 160));
+            Assert.Equal(SKColors.Yellow, freshPixels.GetPixelColor(20, height - 20));
 
-            // The page's picture moves by the shift, in whole pixels, no further than the sky reaches.
-            var moved = (X: (int)Math.Clamp(shift.X / 5, -12.8f, 12.8f), Y: (int)Math.Clamp(-shift.Y / 5, -12.8f, 12.8f));
-            Assert.Equal(stillPixels.GetPixelColor(160, 100), freshPixels.GetPixelColor(160 + moved.X, 100 + moved.Y));
+            // All but the button is where it was, moved by the shift, no further than the sky reaches.
+            var moved = Vector2.Clamp(shift, new(-Camera.MostShift), new(Camera.MostShift)) / 4;
+            var (dx, dy) = ((int)moved.X, -(int)moved.Y);
+            var misplaced =
+                from y in Enumerable.Range(Math.Max(0, dy), height - Math.Abs(dy))
+                from x in Enumerable.Range(Math.Max(0, dx), width - Math.Abs(dx))
+                where !button.Contains(x, y) && !button.Contains(x - dx, y - dy)
+                where freshPixels.GetPixelColor(x, y) != stillPixels.GetPixelColor(x - dx, y - dy)
+                select (x, y);
+            Assert.Empty(misplaced.Take(5).Select(p => $"{shift} {p} {freshPixels.GetPixelColor(p.x, p.y)} {stillPixels.GetPixelColor(p.x - dx, p.y - dy)}"));
         }
     }
 }

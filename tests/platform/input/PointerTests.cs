@@ -49,6 +49,46 @@ public class PointerTests
         Assert.Equal([widget, diamond, null], new Vector2[] { default, new(150, 10), new(150, 60) }.Select(point => stage.Engine.TargetAt(point)));
     }
 
+    [Theory]
+    [InlineData(30, -20)]
+    [InlineData(100, 0)] // further than the picture goes
+    [InlineData(-64, 64)]
+    public void A_press_on_the_shifted_world_reaches_what_is_drawn_there(float x, float y)
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { HalfHeight = 4.5f }.On("Camera"));
+        // One in the middle, and one just off the screen that the shift brings partly into view.
+        (Touchable Target, SkiaSharp.SKColor Colour)[] crates =
+        [
+            (Crate("crate", Color.Magenta).At(0.5f, 1), SkiaSharp.SKColors.Magenta),
+            (Crate("ledge", Color.Cyan).At(-MathF.Sign(x) * 8.3f, 0), SkiaSharp.SKColors.Cyan),
+        ];
+        camera.Shift = new(x, y);
+        var look = stage.Look();
+        foreach (var (target, colour) in crates)
+        {
+            var drawn = (from across in Enumerable.Range(-Screen.Width / 2, Screen.Width)
+                         from up in Enumerable.Range(1 - Screen.Height / 2, Screen.Height)
+                         where look(across, up) == colour
+                         select new Vector2(across, up)).ToArray();
+            var middle = (drawn.Aggregate(Vector2.Min) + drawn.Aggregate(Vector2.Max) + Vector2.One) / 2;
+            if (target == crates[0].Target) Assert.InRange(Vector2.Distance(middle, camera.ToCanvas(target.Object.WorldPosition)), 0, 1);
+            events.Clear();
+            stage.Stroke(middle);
+            Assert.Equal([$"{target.Object.Name} down", $"{target.Object.Name} up", $"{target.Object.Name} click"], events);
+        }
+
+        // Where the crate would be unshifted, there is nothing.
+        Assert.Null(stage.Engine.TargetAt(new(50, 100)));
+
+        Touchable Crate(string name, Color colour)
+        {
+            var crate = stage.Add(Target(name, 40));
+            crate.Object.Add(new Picture { Color = colour });
+            return crate;
+        }
+    }
+
     [Fact]
     public void A_toggle_flips_alone_and_in_a_group_one_stays_on()
     {

@@ -71,17 +71,36 @@ public class InputFieldTests
         Assert.Null(input.TextArea);
     }
 
-    [Fact]
-    public void A_field_keeps_its_edit_while_nothing_comes_over_it()
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("nothing", true)]
+    [InlineData("a window", false)]
+    [InlineData("a window", true)]
+    [InlineData("scrolling", false)]
+    [InlineData("scrolling", true)]
+    public void A_field_keeps_its_edit_until_something_comes_over_it_or_it_scrolls_out_of_sight(string change, bool drawn)
     {
-        using var stage = new Stage();
+        using var stage = new Stage { DrawsFrames = drawn };
         var field = Field();
-        stage.AddCanvas(new Touchable().On("Board").Sized(800, 400), field, new Touchable().On("Beside").Sized(400, 56).At(0, 56));
+        var list = ScrollView.Create("List", vertical: true).Sized(800, 400);
+        list.Content.Sized(0, 1200).Holding(new Touchable().On("Board").Sized(800, 400).Pinned(Anchor.Top), field.Pinned(Anchor.Top, 0, -172),
+            new Touchable().On("Beside").Sized(400, 56).Pinned(Anchor.Top, 0, -116));
+        stage.AddCanvas(list);
         stage.Stroke(Vector2.Zero);
         stage.Run(30);
         stage.Engine.Input.Type("ねこ");
         Assert.True(field.IsFocused);
-        Assert.Equal("ねこ", field.Text);
-        Assert.Empty(ended);
+
+        switch (change)
+        {
+            case "a window": stage.AddCanvas(new Touchable().On("Window").Sized(600, 300)); break;
+            case "scrolling": list.Offset = 400; break;
+        }
+
+        stage.Run(2);
+        stage.Engine.Input.Type("だ");
+        Assert.Equal(change == "nothing", field.IsFocused);
+        Assert.Equal(change == "nothing" ? "ねこだ" : "ねこ", field.Text);
+        Assert.Equal(change == "nothing" ? [] : ["ねこ"], ended);
     }
 }
