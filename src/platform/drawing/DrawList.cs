@@ -40,7 +40,7 @@ sealed class DrawList
         {
             ref readonly var entry = ref this[i];
             if (entry.Item is not Touchable target || !entry.Clip.Contains(point)) continue;
-            if (Projection.Pierce(entry.ToCanvas, point) is not { } local || !target.Covers(local)) continue;
+            if (Projection.Pierce(entry.ToCanvas, entry.OnScreen ? point : point - WorldShift) is not { } local || !target.Covers(local)) continue;
             isWidget = entry.OnScreen;
             if (isWidget) return target;
             inWorld ??= target;
@@ -56,12 +56,19 @@ sealed class DrawList
         for (var i = 0; i < Count; i++)
         {
             ref readonly var entry = ref this[i];
-            var area = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One)).Intersect(entry.Clip);
+            var area = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One));
+            // The world is drawn where the camera's rattle has moved it.
+            if (!entry.OnScreen) area = new(area.Min + WorldShift, area.Max + WorldShift);
+            area = area.Intersect(entry.Clip);
             if (!area.IsEmpty) found.Add((entry.Item, area));
         }
 
         return found;
     }
+
+    static Vector2 WorldShift => Camera.Main is { Shift: var shift }
+        ? Vector2.Clamp(shift, new(-Camera.MostShift), new(Camera.MostShift))
+        : default;
 
     void Visit(SceneObject node, Inherited state, bool cull)
     {
