@@ -8,16 +8,17 @@ public sealed class BattleLookTests : Arena
 {
     static Rect Room => Screen.Bounds.Grow(-Theme.Margin);
 
-    [Fact]
-    public void After_a_move_is_decided_the_whole_board_is_back_in_sight()
+    [Theory]
+    [InlineData("Move", "移動先決定")]
+    [InlineData("F_Unit_Button_00")]
+    public void Leaving_the_chosen_unit_brings_the_whole_board_back_in_sight(params string[] leaving)
     {
-        Begin();
+        Begin(friends: 3, foes: 3);
         Game.Wait(2);
-        Game.Click(Friends[0].custom_name);
-        Game.Click("Move");
-        Game.Wait(1);
-        Game.Click("移動先決定");
-        Game.Wait(1);
+        Game.ClickAndWait("F_Unit_Button_00");
+        Assert.Contains(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => !Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)));
+        Game.ClickAndWait(leaving);
+        Game.Wait(0.5);
         Assert.Equal(SEL_F_UNIT_STEP.SEL_UNIT, Sel_F_unit_step);
         Assert.All(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => Assert.True(
             Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)), $"Cell {cell.Grid_XY} is out of the picture."));
@@ -47,13 +48,16 @@ public sealed class BattleLookTests : Arena
         });
     }
 
-    public static TheoryData<int> Sides => [1, 2, 3, 4, 5];
-
     [Theory]
-    [MemberData(nameof(Sides))]
-    public void No_part_of_the_HUD_lies_on_another_nor_on_the_board_with_so_many_units_a_side(int units)
+    [InlineData(1, 5)]
+    [InlineData(2, 5)]
+    [InlineData(3, 5)]
+    [InlineData(4, 5)]
+    [InlineData(5, 5)]
+    [InlineData(3, 3)]
+    public void No_part_of_the_HUD_lies_on_another_nor_on_the_board_with_so_many_units_a_side(int units, int rows)
     {
-        Begin(units, units);
+        Begin(units, units, rows);
         foreach (var unit in Unit_Base.AllUnits) unit.Set_Buff(BUFF_KND.POISON, -2, 5, 0);
         foreach (var (i, friend) in Friends.Index()) friend.spell_knd[1] = i % 2 == 0 ? SPELL_KND.BLIND_SHOT : SPELL_KND.END_IS_END;
         Game.Wait(2);
@@ -89,20 +93,6 @@ public sealed class BattleLookTests : Arena
         {
             if (frame++ % 10 == 0 && Battle_Phase == BATTLE_PHASE.BATTLE) AssertApart("the battle phase");
         });
-    }
-
-    [Fact]
-    public void Choosing_the_chosen_unit_again_brings_the_whole_board_back_in_sight()
-    {
-        Begin(friends: 3, foes: 3);
-        Game.Wait(2);
-        Game.ClickAndWait("F_Unit_Button_01");
-        Assert.Contains(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => !Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)));
-        Game.ClickAndWait("F_Unit_Button_01");
-        Game.Wait(0.5);
-        Assert.Equal(SEL_F_UNIT_STEP.SEL_UNIT, Sel_F_unit_step);
-        Assert.All(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => Assert.True(
-            Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)), $"Cell {cell.Grid_XY} is out of the picture."));
     }
 
     [Fact]

@@ -153,7 +153,7 @@ public static class OnScreen
         : high > most ? most - high
         : 0;
 
-    /// <summary>Grows the rectangle to hold the corners of a visual's bounds; false when one lies behind the camera.</summary>
+    /// <summary>Grows the rectangle to hold the pictures and texts shown at or below the node; false when one lies behind the camera.</summary>
     static bool Gather(SceneObject node, Camera camera, ref Rect? seen)
     {
         if (!node.IsShown) return true;
@@ -165,6 +165,7 @@ public static class OnScreen
         return true;
     }
 
+    /// <summary>Grows the rectangle to hold the corners of a visual's bounds, if it is shown; false when one lies behind the camera.</summary>
     static bool Take(ref Rect? seen, Camera camera, Visual? visual)
     {
         if (visual is not { Enabled: true } || (visual.Bounds ?? visual.Object.Rect) is not { IsEmpty: false } bounds) return true;
