@@ -11,7 +11,7 @@ static class UnitLayout
     const float BarWidth = 217, BarHeight = 20;
 
     /// <summary>In pixels, however close the camera comes: a text over a unit reads as a word beside the figure, not as a title.</summary>
-    public const float ActionTextHeight = 46;
+    const float ActionTextHeight = 46;
 
     /// <summary>The tallest figure then fits between the supplies and the action menu in the closest shot.</summary>
     const float FigureScale = 0.8f;
