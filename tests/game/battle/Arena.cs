@@ -5,7 +5,8 @@ namespace Veltria.Game.Tests;
 
 /// <summary>
 /// A battle between plain level-1 units (2000 HP and MP, 500 in every stat, 3 cells of movement) that never dodge or land a critical hit.
-/// The player's units stand in column 2 and the enemies in column 8 of an 11 × 5 board, one to a row.
+/// The player's units stand in column 2 and the enemies in column 8 of an 11 × 5 board (on a smaller one, the third from the right),
+/// one to a row.
 /// </summary>
 public abstract class Arena : IDisposable
 {
@@ -25,13 +26,13 @@ public abstract class Arena : IDisposable
     /// <summary>An enemy without a role gets no plan, and so does only what a test tells it to.</summary>
     protected static ENEMY_DAT.Enemy_dat_T Dummy => new(Plain) { LV = 1, role_knd = ROLE_KND.None };
 
-    protected void Begin(int friends = 1, int foes = 1)
+    protected void Begin(int friends = 1, int foes = 1, int rows = 5)
     {
-        Game.StartBattle([.. Enumerable.Range(0, friends).Select(_ => Game.Recruit(Plain))], [.. Enumerable.Repeat(Dummy, foes)], rows: 5);
+        Game.StartBattle([.. Enumerable.Range(0, friends).Select(_ => Game.Recruit(Plain))], [.. Enumerable.Repeat(Dummy, foes)], rows);
         foreach (var unit in Unit_Base.AllUnits)
         {
             unit.CRI = unit.AVD = 0;
-            unit.short_MOVE_unit(new(unit.Enemy_flag ? 8 : 2, unit.Unit_num));
+            unit.short_MOVE_unit(new(unit.Enemy_flag ? 2 * rows - 2 : 2, unit.Unit_num));
         }
     }
 

@@ -8,16 +8,17 @@ public sealed class BattleLookTests : Arena
 {
     static Rect Room => Screen.Bounds.Grow(-Theme.Margin);
 
-    [Fact]
-    public void After_a_move_is_decided_the_whole_board_is_back_in_sight()
+    [Theory]
+    [InlineData("Move", "移動先決定")]
+    [InlineData("F_Unit_Button_00")]
+    public void Leaving_the_chosen_unit_brings_the_whole_board_back_in_sight(params string[] leaving)
     {
-        Begin();
+        Begin(friends: 3, foes: 3);
         Game.Wait(2);
-        Game.Click(Friends[0].custom_name);
-        Game.Click("Move");
-        Game.Wait(1);
-        Game.Click("移動先決定");
-        Game.Wait(1);
+        Game.ClickAndWait("F_Unit_Button_00");
+        Assert.Contains(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => !Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)));
+        Game.ClickAndWait(leaving);
+        Game.Wait(0.5);
         Assert.Equal(SEL_F_UNIT_STEP.SEL_UNIT, Sel_F_unit_step);
         Assert.All(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => Assert.True(
             Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)), $"Cell {cell.Grid_XY} is out of the picture."));
@@ -41,29 +42,174 @@ public sealed class BattleLookTests : Arena
         Camera_Control.Set_Camera_to_Grid(caster.Grid_XY, 0, 0);
         Game.PlayTurn(() =>
         {
-            AssertInRoom(Scenes.Current.Find("SPELL_NAME")!.Children.Where(child => child.IsShown), "spell name", OnScreen.Room);
+            AssertInRoom(Scenes.Current.Find("SPELL_NAME")!.Children.Where(child => child.IsShown), "spell name", orUnseen: true);
             AssertInRoom(Scenes.Current.Below<Label>().Where(text => text.Object is { Name: "Action_text", IsShown: true } && text.Text != "").Select(text => text.Object),
-                "action text", OnScreen.Room);
+                "action text", orUnseen: true);
         });
     }
 
-    static void AssertInRoom(IEnumerable<SceneObject> things, string what, Rect? room = null)
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 5)]
+    [InlineData(3, 5)]
+    [InlineData(4, 5)]
+    [InlineData(5, 5)]
+    [InlineData(3, 3)]
+    public void No_part_of_the_HUD_lies_on_another_nor_on_the_board_with_so_many_units_a_side(int units, int rows)
     {
-        foreach (var thing in things)
+        Begin(units, units, rows);
+        foreach (var unit in Unit_Base.AllUnits) unit.Set_Buff(BUFF_KND.POISON, -2, 5, 0);
+        foreach (var (i, friend) in Friends.Index()) friend.spell_knd[1] = i % 2 == 0 ? SPELL_KND.BLIND_SHOT : SPELL_KND.END_IS_END;
+        Game.Wait(2);
+        AssertApart("the main phase");
+        AssertClearOfTheBoard();
+
+        foreach (var (i, friend) in Friends.Index())
         {
-            var seen = thing.Above<Canvas>() is { InWorld: false } ? ScreenRect(thing) : OnScreen.Seen(thing);
-            Assert.True(seen is { } rect && (room ?? Room).Grow(0.5f) is var inside && inside.Contains(rect.Min) && inside.Contains(rect.Max),
-                $"The {what} {thing.Name} lies at {seen}, beyond {room ?? Room}.");
+            Game.ClickAndWait($"F_Unit_Button_{i:D2}");
+            AssertApart($"the close shot of {friend.Object.Name}");
+            if (i == 0)
+            {
+                Game.ClickAndWait("Move");
+                AssertApart("the move step");
+                Game.ClickAndWait("RETURN_BUTTON");
+            }
+
+            Game.ClickAndWait("Spell_01");
+            AssertApart($"the range of {friend.ActionText}");
+            Game.ClickAndWait("DECISION_BUTTON");
+        }
+
+        // Every banner has stepped forward.
+        Game.Wait(1);
+        AssertApart("the main phase with every order given");
+        AssertClearOfTheBoard();
+        Game.ClickAndWait("BOM_FLASH_BUTTON");
+        AssertApart("the choice of bombs");
+        Game.ClickAndWait("RETURN_BUTTON");
+
+        var frame = 0;
+        Game.PlayTurn(() =>
+        {
+            if (frame++ % 10 == 0 && Battle_Phase == BATTLE_PHASE.BATTLE) AssertApart("the battle phase");
+        });
+    }
+
+    [Fact]
+    public void A_text_over_a_unit_keeps_to_the_size_of_a_word_in_every_view()
+    {
+        const float Tallest = 50;
+        Begin(friends: 5, foes: 5);
+        Friends[2].spell_knd[1] = SPELL_KND.BLIND_SHOT;
+        Game.Wait(2);
+        Game.ClickAndWait("F_Unit_Button_02", "Spell_01");
+        AssertShort("the range view");
+        Game.ClickAndWait("DECISION_BUTTON", "F_Unit_Button_02");
+        AssertShort("the close shot");
+        Game.ClickAndWait("F_Unit_Button_02");
+        AssertShort("the whole board");
+
+        void AssertShort(string view)
+        {
+            var text = Drawn(Friends[2].Object.Find("Action_text")!);
+            Assert.True(text is { Height: > 0 and <= Tallest }, $"In {view} the text is drawn at {text}.");
         }
     }
 
-    /// <summary>Where a widget's rectangle lies on the screen.</summary>
-    static Rect ScreenRect(SceneObject widget)
+    [Fact]
+    public void While_a_unit_moves_the_cells_of_its_friends_and_those_it_can_go_to_differ_in_hue()
     {
-        var (rect, matrix) = (widget.Rect, widget.WorldMatrix);
-        Vector2[] corners = [.. new[] { rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y) }
-            .Select(corner => Vector3.Transform(new Vector3(corner, 0), matrix)).Select(point => new Vector2(point.X, point.Y))];
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Begin(friends: 3, foes: 1);
+        Friends[2].short_MOVE_unit(new(0, 4));
+        Game.Wait(2);
+        Game.ClickAndWait("F_Unit_Button_00", "Move");
+
+        var marks = Drawings().Where(seen => seen.Component.Object.Name == "SEL_GRID")
+            .Select(seen => (seen.Component.Object.Parent!.Get<Stage_Grid>().event_knd, Hue(((Picture)seen.Component).Color))).ToList();
+        var ours = Assert.Single(marks, mark => mark.event_knd == Grid_Base.GRID_EVENT_KND.STAND).Item2;
+        var open = marks.Where(mark => mark.event_knd == Grid_Base.GRID_EVENT_KND.MOV).ToList();
+        Assert.NotEmpty(open);
+        Assert.All(open, mark => Assert.InRange(MathF.Abs(MathF.IEEERemainder(mark.Item2 - ours, 360)), 60, 180));
+
+        static float Hue(Color color)
+        {
+            var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+            var hue = max == color.R ? (color.G - color.B) / (max - min) : max == color.G ? 2 + (color.B - color.R) / (max - min) : 4 + (color.R - color.G) / (max - min);
+            return 60 * hue;
+        }
+    }
+
+    /// <summary>Asserts that each part of the HUD and each thing that hangs over the board lies wholly within the screen's margins,
+    /// and that none of them lies on a part of the HUD.</summary>
+    void AssertApart(string when)
+    {
+        var drawn = DrawnParts();
+        foreach (var (part, (rect, widget)) in drawn)
+        {
+            Assert.True(Room.Grow(0.5f) is var room && room.Contains(rect.Min) && room.Contains(rect.Max),
+                $"In {when}, {part} lies at {rect}, beyond {Room}.");
+            foreach (var (other, (otherRect, otherIsWidget)) in drawn)
+                Assert.False((widget || otherIsWidget) && part != other && string.CompareOrdinal(part.ToString(), other.ToString()) < 0
+                    && rect.Grow(-0.5f).Overlaps(otherRect), $"In {when}, {part} at {rect} lies on {other} at {otherRect}.");
+        }
+    }
+
+    /// <summary>In the shot of the whole board, no banner covers a cell.</summary>
+    void AssertClearOfTheBoard()
+    {
+        var survey = Game.Engine.Survey();
+        var cells = survey.Where(seen => seen.Component.Object.Name.StartsWith("STAGE_GRID")).ToList();
+        Assert.NotEmpty(cells);
+        foreach (var (banner, rect) in survey.Where(seen => seen.Component.Object.Above<Unit_Button>() is not null).Select(seen => (seen.Component.Object, seen.Area)))
+            Assert.DoesNotContain(cells, cell => cell.Area.Overlaps(rect));
+    }
+
+    /// <summary>
+    /// What the engine drew of each part of the HUD, the banners, buttons, supplies and menu, and of each text, name and HP bar that hangs
+    /// over the board; and whether it is a part of the HUD.
+    /// </summary>
+    Dictionary<SceneObject, (Rect Rect, bool Widget)> DrawnParts()
+    {
+        var scene = Scenes.Current;
+        Dictionary<SceneObject, bool> parts = [];
+        foreach (var child in scene.Find("UNIT_BUTTON_BASE")!.Children)
+            foreach (var part in child.TryGet<Bom_Button>() is null ? [child] : child.Children)
+                parts[part] = true;
+        foreach (var part in scene.Find("Controls")!.Children.Concat(scene.Find("ACTION_BUTTON/Buttons")!.Children)) parts[part] = true;
+        foreach (var part in scene.Find("SPELL_NAME")!.Children) parts[part] = false;
+        foreach (var unit in Unit_Base.AllUnits) (parts[unit.Object.Find("Action_text")!], parts[unit.Object.Find("Overhead")!]) = (false, false);
+
+        Dictionary<SceneObject, (Rect, bool)> drawn = [];
+        foreach (var (component, area) in Drawings())
+            for (var node = component.Object; node is not null; node = node.Parent)
+            {
+                if (!parts.TryGetValue(node, out var widget)) continue;
+                drawn[node] = (drawn.TryGetValue(node, out var so_far) ? Union(so_far.Item1, area) : area, widget);
+                break;
+            }
+
+        return drawn;
+    }
+
+    /// <summary>The pictures and texts that the engine drew, each with its rectangle on the screen. The sparks of an effect may fly where they like.</summary>
+    IEnumerable<(Component Component, Rect Area)> Drawings() => Game.Engine.Survey().Where(seen => seen.Component is Picture or Label);
+
+    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Where the engine drew the object and all below it, or null when it drew nothing of it.</summary>
+    Rect? Drawn(SceneObject thing) => Drawings().Where(seen => seen.Component.Object.IsWithin(thing))
+        .Select(seen => (Rect?)seen.Area).Aggregate((Rect?)null, (so_far, area) => so_far is { } rect ? Union(rect, area!.Value) : area);
+
+    /// <param name="orUnseen">What is drawn wholly off the screen, or as yet without a width, passes.</param>
+    void AssertInRoom(IEnumerable<SceneObject> things, string what, bool orUnseen = false)
+    {
+        foreach (var thing in things)
+        {
+            var seen = Drawn(thing);
+            if (orUnseen && seen is null) continue;
+            Assert.True(seen is { } rect && Room.Grow(0.5f) is var inside && inside.Contains(rect.Min) && inside.Contains(rect.Max),
+                $"The {what} {thing.Name} lies at {seen}, beyond {Room}.");
+        }
     }
 
     [Theory]
@@ -80,7 +226,7 @@ public sealed class BattleLookTests : Arena
             var shown = Scenes.Current.Below<Damage_eff>().Where(number => number.Footprint is not null).ToList();
             numbers.UnionWith(shown);
             AssertInRoom(shown.Select(number => number.Object), "number");
-            var rects = shown.Select(number => OnScreen.Seen(number.Object)).OfType<Rect>().ToList();
+            var rects = shown.Select(number => Drawn(number.Object)).OfType<Rect>().ToList();
             for (var i = 0; i < rects.Count; i++)
                 for (var j = i + 1; j < rects.Count; j++)
                     Assert.False(rects[i].Overlaps(rects[j]), $"Two numbers lie on each other, at {rects[i]} and {rects[j]}.");

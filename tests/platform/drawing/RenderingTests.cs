@@ -39,6 +39,21 @@ public class RenderingTests
         Assert.Null(stage.Engine.TargetAt(new(0, -195)));
     }
 
+    [Fact]
+    public void A_rattled_world_is_surveyed_and_picked_where_it_is_drawn()
+    {
+        using var stage = new Stage();
+        stage.Add(new Camera { HalfHeight = 4.5f, Shift = new(40, -20) }.On("Camera"));
+        var square = stage.Add(Square(Color.Red).Holding(new Touchable().On("Tap").Sized(100, 100)));
+
+        var at = stage.Look();
+        Assert.Equal([SKColors.Red, SKColors.Black], [at(80, -60), at(-30, 0)]);
+        var (_, drawn) = Assert.Single(stage.Engine.Survey(), seen => seen.Component is Picture);
+        Assert.Equal(new Rect(new(-10, -70), new(90, 30)), drawn);
+        Assert.Same(square.Object.Children[0].Get<Touchable>(), stage.Engine.TargetAt(new(80, -60)));
+        Assert.Null(stage.Engine.TargetAt(new(-30, 0)));
+    }
+
     [Theory]
     [InlineData("opaque", false, false)]
     [InlineData("faded", true, true)]

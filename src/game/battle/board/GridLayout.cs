@@ -13,15 +13,21 @@ static class GridLayout
     public static Color DarkEdge => Color.Hex(0x5B4B6A);
 
     // The marks on the cells are tinted from the theme, each keeping its meaning: blue where one of ours stands, violet where an enemy
-    // does, yellow for the chosen unit and its destination, sky blue where it can go and red where it cannot.
+    // does, yellow for the chosen unit and its destination, green where it can go and red where it cannot. While a unit moves, the
+    // marks of its friends and of the cells it can go to show together, so they differ in hue and not only in shade.
     public static Color OursMark => Color.Blend(Theme.Info, Theme.Dusk, 0.3f);
     public static Color TheirsMark => Color.Blend(Theme.DuskLight, Theme.Paper, 0.15f);
     public static Color ChosenMark => Theme.Reward;
-    public static Color OpenMark => Theme.Info;
+    public static Color OpenMark => Theme.Confirm;
     public static Color BarredMark => Theme.Warning;
 
-    // A spell's area: sky blue when it reaches both sides, green for friends only and red for foes only.
-    public static Color BothSidesArea => OpenMark;
+    /// <summary>The planned way to the destination, in the destination's colour with an outline of ink.</summary>
+    public static Color PathColor => ChosenMark;
+
+    public static Color PathOutline => Theme.Ink;
+
+    // A spell's area: blue when it reaches both sides, green for friends only and red for foes only.
+    public static Color BothSidesArea => Theme.Info;
     public static Color FriendsArea => Theme.Confirm;
     public static Color FoesArea => Theme.Warning;
 
@@ -35,18 +41,15 @@ static class GridLayout
         _ => null,
     };
 
-    public static Grid_Base Build(Grid_Base board) => board.On("GRID_BASE").With(new FinePrint()).Holding(
+    public static Grid_Base Build(Grid_Base board) => board.On("GRID_BASE").Holding(
         board.Sel_Cursor = new Picture { Sprite = Assets.Sprite("Img/stage_grid_select"), Layer = BattleLayer.Overheads }
             .On("Sel_Cursor").Sized(120, 120).Hidden().Object);
 
     public static Stage_Grid Cell(Cell at)
     {
         var centre = CentreOf(at);
-        var ink = Theme.Ink.WithAlpha(0.3f);
-        var number = new Label { Text = $"{at.x}-{at.y}", FontSize = 56, Color = ink, Layer = BattleLayer.Board, Order = 1 };
         var cell = Piece(at, $"STAGE_GRID_{at.x:D2}-{at.y:D2}", (at.x + at.y) % 2 == 0 ? "Img/stage_grid_00" : "Img/stage_grid_01")
-            .At(centre.X, -Stage_Grid.RiseHeight, centre.Z).Turned(90, 0, 0)
-            .Holding(number.On("NUMBER").Sized(200, 80).At(1.5f, -2));
+            .At(centre.X, -Stage_Grid.RiseHeight, centre.Z).Turned(90, 0, 0);
         // Cells of one picture and one tint are drawn in a single batch if they follow one another.
         cell.Face.Order = -1 - at.x - (at.x + at.y) % 2 * BATTLE_DATA.Grid_NUM_XY.x;
         cell.Object.Add(new Touchable { Layer = BattleLayer.Board }).Clicked += cell.Tap;

@@ -10,6 +10,9 @@ static class UnitLayout
 
     const float BarWidth = 217, BarHeight = 20;
 
+    /// <summary>In pixels, however close the camera comes: a text over a unit reads as a word beside the figure, not as a title.</summary>
+    const float ActionTextHeight = 46;
+
     /// <summary>The tallest figure then fits between the supplies and the action menu in the closest shot.</summary>
     const float FigureScale = 0.8f;
 
@@ -24,7 +27,7 @@ static class UnitLayout
         var root = new SceneObject(
             $"{(unit.Enemy_flag ? "E" : "F")}_Unit_{unit.Unit_num:D2}",
             Shadow(),
-            unit.Move_Line = GuideLine("Line_Move", Color.Yellow),
+            unit.Move_Line = Outlined(GuideLine("Line_Move", GridLayout.PathColor)),
             unit.Attack_Line = GuideLine("Line_Attack", Color.Red),
             unit.Unit_IMG_obj = new SceneObject("Unit_IMG", unit.Unit_3D_obj = Figure(unit)),
             unit.TapArea = new Touchable { Layer = BattleLayer.Figures }.On("TapArea").Sized(230, 0.9f * height).Pivoted(Anchor.Bottom),
@@ -40,6 +43,14 @@ static class UnitLayout
     static Line GuideLine(string name, Color color) =>
         new Line { Layer = BattleLayer.GuideLines, Color = color, Width = 24 }.On(name).At(0, 0.45f).Hidden();
 
+    /// <summary>Draws an edge of ink under the line, along the same points.</summary>
+    static Line Outlined(Line line)
+    {
+        line.Order = 1;
+        line.Object.Add(new Line { Layer = line.Layer, Color = GridLayout.PathOutline, Width = line.Width + 10, Points = line.Points });
+        return line;
+    }
+
     static Picture Shadow() =>
         new Picture { Sprite = Assets.Sprite("Img/Battle/figure_shadow"), Layer = BattleLayer.GuideLines, Order = -1 }
             .On("Shadow").Sized(240, 170).Turned(90, 0, 0);
@@ -47,15 +58,17 @@ static class UnitLayout
     static Canvas Overhead(Unit unit, float height)
     {
         (unit.buff_icon, unit.buff_frame, unit.buff_val_obj) = BannerLayout.BuffIcon(68);
-        return Ui.InWorld(
-            "Unit_Canvas", BattleLayer.Overheads,
-            Bar("HP_bar", BannerLayout.GrooveColor).At(0, height + 10).Holding(
+        // In the closest shots the bar and the icon come down onto the head rather than go under the supplies.
+        var overhead = new SceneObject("Overhead",
+            Bar("HP_bar", BannerLayout.GrooveColor).Holding(
                 unit.MAX_slider = Bar("MAX_slider", BannerLayout.CeilingColor),
                 unit.Back_slider = Bar("Back_slider", HealedColor),
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
                 Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
-            unit.buff_icon.At(-164, height + 5),
-            unit.Action_text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120).With(new KeptOnScreen { WhileInSight = true, Tallest = 72 }).Hidden());
+            unit.buff_icon.At(-164, -5)).At(0, height + 10).With(new KeptOnScreen { WhileInSight = true });
+        var text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120);
+        return Ui.InWorld("Unit_Canvas", BattleLayer.Overheads, overhead,
+            unit.Action_text = text.With(new KeptOnScreen { WhileInSight = true, Tallest = ActionTextHeight }).Hidden());
     }
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);

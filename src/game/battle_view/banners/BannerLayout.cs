@@ -34,8 +34,9 @@ static class BannerLayout
             Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -35)),
             banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
             new SceneObject("Cover", banner.Cover_img).Filling(4, 4).Clipping(),
-            banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", 260, 106).At(14, 0).Hidden().Object,
-            Readable(banner.Buff_icon.At(-88, -24)));
+            banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", Width, Height).Hidden().Object,
+            // Low on the face, with its level short of the banner's lower edge.
+            Readable(banner.Buff_icon.At(-88, -17)));
 
         ISceneNode Readable(ISceneNode node)
         {

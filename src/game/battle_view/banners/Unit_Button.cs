@@ -55,8 +55,8 @@ public sealed partial class Unit_Button(Unit unit) : Component
         var acting = Button_num == (enemy_flag ? battle_now_unit_e_num : battle_now_unit_f_num);
         var decided = unit.survive_flag && unit.action_knd != Unit.UNIT_ACTION_KND.STANBY;
         decision_xy = Battle_Phase == BATTLE_PHASE.BATTLE
-            ? new(0, Math.Clamp(decision_xy.Y + (acting ? -10 : 10), -BannerLayout.Height / 3, 0))
-            : new(Math.Clamp(decision_xy.X + (decided ? 5 : -5), 0, BannerLayout.Width / 10), 0);
+            ? new(0, Math.Clamp(decision_xy.Y + (acting ? -10 : 10), -Unit_Button_Base.ActingDrop, 0))
+            : new(Math.Clamp(decision_xy.X + (decided ? 5 : -5), 0, Unit_Button_Base.DecidedStep), 0);
     }
 
     void WatchLongPress()

@@ -91,6 +91,7 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     // The units exist by now, and the first turn's opening buffs need their banners.
     protected override void OnCreated()
     {
+        OnScreen.KeepClearOf(Object);
         Sel_unit = null;
         BOM_BUTTON = [.. Unit_Base.F_Unit_dat.Select(unit => Object.AddChild(BannerLayout.Bom_text_button(unit).Hidden()))];
         F_BUTTON = [.. Unit_Base.F_Unit_dat.Select(AddBanner)];
@@ -131,11 +132,25 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     }
 
     /// <summary>The height of a banner in the rows that line the top and the bottom edges while the actions play.</summary>
-    public static float RowHeight => RowScale * BannerLayout.Height;
+    public const float RowHeight = RowScale * BannerLayout.Height;
+
+    /// <summary>How far the acting unit's banner drops out of its row, or rises.</summary>
+    public const float ActingDrop = BannerLayout.Height / 3;
+
+    /// <summary>How far a banner steps towards the middle once its unit has an order.</summary>
+    public const float DecidedStep = BannerLayout.Width / 10;
 
     // Ten banners fill an edge of the screen, short of its margins.
     const float RowScale = (Screen.Width - 2 * Theme.Margin) / BannerLayout.Width / BannersToAnEdge;
-    const float ColumnScale = (Screen.Height - 2 * Theme.Margin) / BannerLayout.Height / BannersToAnEdge;
+
+    /// <summary>
+    /// Where the near edge of the board lies at the sides of the shot that shows it all, on the smallest board. Five banners keep below
+    /// it, so that none of them covers a cell; more than that go on up the side.
+    /// </summary>
+    const float BoardsNearEdge = -56;
+
+    const int BannersBelowTheBoard = 5;
+    const float ColumnScale = (BoardsNearEdge - OnScreen.Gap + Screen.Height / 2 - Theme.Margin) / BannerLayout.Height / BannersBelowTheBoard;
 
     static void LineUpInRows()
     {

@@ -1,6 +1,6 @@
 namespace Veltria.Game;
 
-/// <summary>Holds a text or a name that hangs over the board in the picture, and lets it go back to its place once the camera allows.</summary>
+/// <summary>Holds a text, a name or a bar that hangs over the board in the picture, and lets it go back to its place once the camera allows.</summary>
 public sealed class KeptOnScreen : Component
 {
     Vector3 place, size;

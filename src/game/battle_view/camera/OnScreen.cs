@@ -1,46 +1,62 @@
 namespace Veltria.Game;
 
 /// <summary>
-/// Keeps what hangs over the board, the names, numbers and texts, wholly in the picture: however close the camera comes, it slides across
-/// the view as little as it takes to stay clear of the screen's edges and of the banners.
+/// Keeps what hangs over the board, the names, numbers, texts and bars, wholly in the picture: however close the camera comes, it slides
+/// across the view as little as it takes to stay clear of the screen's edges and of the banners and buttons.
 /// </summary>
 public static class OnScreen
 {
+    /// <summary>What is left between two things that are kept apart, in pixels.</summary>
+    public const float Gap = 6;
+
+    static readonly List<SceneObject> panels = [];
+    static readonly List<Rect> parts = [];
+    static double partsFrame = -1;
+
     /// <summary>Where such things may lie, in pixels from the screen's centre.</summary>
     public static Rect Room
     {
         get
         {
             var room = Screen.Bounds.Grow(-Theme.Margin);
-            // While the actions play, the banners line the top and the bottom edges, and the controls that are left stand above the
-            // bottom row.
+            // While the actions play, the banners line the top and the bottom edges, the acting one a little lower than the rest, and the
+            // controls that are left stand above the bottom row.
             if (GameManager_BATTLE.Battle_Phase != GameManager_BATTLE.BATTLE_PHASE.BATTLE) return room;
-            return new(room.Min with { Y = ControlsLayout.WatchingTop + Theme.Margin / 2 }, room.Max - new Vector2(0, Unit_Button_Base.RowHeight));
+            var top = room.Max.Y - Unit_Button_Base.RowHeight - Unit_Button_Base.ActingDrop - Gap;
+            return new(room.Min with { Y = ControlsLayout.WatchingTop + Gap }, room.Max with { Y = top });
         }
+    }
+
+    /// <summary>Has the shown children of this widget count as parts of the HUD, which whatever hangs over the board keeps clear of.</summary>
+    public static void KeepClearOf(SceneObject panel) => panels.Add(panel);
+
+    /// <summary>The screen rectangles of the parts of the HUD that are shown, as they were when this frame first asked.</summary>
+    static List<Rect> Parts()
+    {
+        if (partsFrame == Time.UnscaledElapsed) return parts;
+        partsFrame = Time.UnscaledElapsed;
+        parts.Clear();
+        panels.RemoveAll(static panel => panel.IsDestroyed);
+        foreach (var panel in panels)
+            if (panel.IsShown)
+                for (var i = 0; i < panel.Children.Count; i++) AddPart(panel.Children[i], deeper: true);
+        return parts;
     }
 
     /// <summary>The screen rectangle of all that is shown below the object, or null when nothing is, or it is behind the camera.</summary>
     public static Rect? Seen(SceneObject holder)
     {
-        var camera = Camera.Main;
         Rect? seen = null;
-        // The sparks of an effect may fly where they like.
-        foreach (var visual in holder.Below<Visual>().Where(visual => visual is Picture or Label))
-        {
-            if (!visual.Enabled || !visual.Object.IsShown || (visual.Bounds ?? visual.Object.Rect) is not { IsEmpty: false } bounds) continue;
-            // Off a canvas, a size in pixels is drawn at a hundred pixels to a unit.
-            var matrix = visual.Object.Above<Canvas>() is null
-                ? Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit) * visual.Object.WorldMatrix
-                : visual.Object.WorldMatrix;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)])
-            {
-                var world = Vector3.Transform(new Vector3(corner, 0), matrix);
-                if (Depth(camera, world) <= 0) return null;
-                var point = camera.ToCanvas(world);
-                seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, point), Vector2.Max(so_far.Max, point)) : new(point, point);
-            }
-        }
+        return Gather(holder, Camera.Main, ref seen) ? seen : null;
+    }
 
+    /// <summary>The screen rectangle that holds the points of the world, or null when one of them is behind the camera.</summary>
+    public static Rect? Seen(IEnumerable<Vector3> points)
+    {
+        Rect? seen = null;
+        foreach (var point in points)
+            if (!Take(ref seen, Camera.Main, point))
+                return null;
         return seen;
     }
 
@@ -53,22 +69,7 @@ public static class OnScreen
     /// <summary>Where a point of the world lies across the view: how far to the right and how far up, whatever its distance.</summary>
     public static Vector2 Across(Vector3 point) => new(Vector3.Dot(point, Right), Vector3.Dot(point, Up));
 
-    /// <summary>The screen rectangle that holds the points of the world, or null when one of them is behind the camera.</summary>
-    public static Rect? Seen(IEnumerable<Vector3> points)
-    {
-        var camera = Camera.Main;
-        Rect? seen = null;
-        foreach (var world in points)
-        {
-            if (Depth(camera, world) <= 0) return null;
-            var point = camera.ToCanvas(world);
-            seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, point), Vector2.Max(so_far.Max, point)) : new(point, point);
-        }
-
-        return seen;
-    }
-
-    /// <summary>Slides the object across the view until all that it shows is inside <see cref="Room"/>.</summary>
+    /// <summary>Slides the object across the view until all that it shows is inside <see cref="Room"/> and clear of the HUD.</summary>
     public static void Keep(SceneObject holder)
     {
         // A second look corrects for the part that lies nearer or farther than the object's own point.
@@ -79,11 +80,50 @@ public static class OnScreen
     /// <summary>Slides the object across the view as far as it takes to bring that rectangle of the screen inside <see cref="Room"/>.</summary>
     public static void Keep(SceneObject holder, Rect seen) => Slide(holder, Needed(seen));
 
-    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/>, in pixels.</summary>
+    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/> and clear of the HUD, in pixels.</summary>
     public static Vector2 Needed(Rect seen)
     {
         var room = Room;
-        return new(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
+        var into = new Vector2(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
+        return Clear(seen, into, room.Grow(0.5f), Parts());
+    }
+
+    /// <summary>
+    /// The shift nearest to the given one that takes the rectangle off every part of the HUD and keeps it in the room. Each part that it
+    /// still lies on is left by one of its four sides, up to three parts deep; when none of the ways is clear, the shift stays.
+    /// </summary>
+    static Vector2 Clear(Rect seen, Vector2 shift, Rect inside, List<Rect> hud)
+    {
+        const int Depth = 3, Ways = 4, Most = 1 + Ways + Ways * Ways + Ways * Ways * Ways;
+        Span<Vector2> tried = stackalloc Vector2[Most];
+        var (count, next, best, nearest) = (1, 0, shift, float.MaxValue);
+        tried[0] = shift;
+        for (var depth = 0; depth <= Depth; depth++)
+        {
+            var upTo = count;
+            for (; next < upTo; next++)
+            {
+                var at = Moved(seen, tried[next]);
+                if (!inside.Contains(at.Min) || !inside.Contains(at.Max)) continue;
+                var onto = Onto(hud, at);
+                if (onto < 0)
+                {
+                    if ((tried[next] - shift).LengthSquared() < nearest) (best, nearest) = (tried[next], (tried[next] - shift).LengthSquared());
+                    continue;
+                }
+
+                if (depth == Depth) continue;
+                var part = hud[onto];
+                tried[count++] = tried[next] + new Vector2(part.Min.X - Gap - at.Max.X, 0);
+                tried[count++] = tried[next] + new Vector2(part.Max.X + Gap - at.Min.X, 0);
+                tried[count++] = tried[next] + new Vector2(0, part.Min.Y - Gap - at.Max.Y);
+                tried[count++] = tried[next] + new Vector2(0, part.Max.Y + Gap - at.Min.Y);
+            }
+
+            if (nearest < float.MaxValue) break;
+        }
+
+        return best;
     }
 
     /// <summary>Moves the object across the view so that what it shows about that point of the world appears so many pixels away.</summary>
@@ -96,12 +136,73 @@ public static class OnScreen
         holder.WorldPosition += pixel * (pixels.X * Right + pixels.Y * Up);
     }
 
+    static int Onto(List<Rect> hud, Rect rect)
+    {
+        for (var i = 0; i < hud.Count; i++)
+            if (hud[i].Grow(Gap / 2).Overlaps(rect))
+                return i;
+        return -1;
+    }
+
+    static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+
     /// <summary>How far a span must move to lie between the limits; one that is too long for them is centred.</summary>
     static float Needed(float low, float high, float least, float most) =>
         high - low > most - least ? (least + most - low - high) / 2
         : low < least ? least - low
         : high > most ? most - high
         : 0;
+
+    /// <summary>Grows the rectangle to hold the pictures and texts shown at or below the node; false when one lies behind the camera.</summary>
+    static bool Gather(SceneObject node, Camera camera, ref Rect? seen)
+    {
+        if (!node.IsShown) return true;
+        // The sparks of an effect may fly where they like.
+        if (!Take(ref seen, camera, node.TryGet<Picture>()) || !Take(ref seen, camera, node.TryGet<Label>())) return false;
+        for (var i = 0; i < node.Children.Count; i++)
+            if (!Gather(node.Children[i], camera, ref seen))
+                return false;
+        return true;
+    }
+
+    /// <summary>Grows the rectangle to hold the corners of a visual's bounds, if it is shown; false when one lies behind the camera.</summary>
+    static bool Take(ref Rect? seen, Camera camera, Visual? visual)
+    {
+        if (visual is not { Enabled: true } || (visual.Bounds ?? visual.Object.Rect) is not { IsEmpty: false } bounds) return true;
+        // Off a canvas, a size in pixels is drawn at a hundred pixels to a unit.
+        var matrix = visual.Object.Above<Canvas>() is null
+            ? Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit) * visual.Object.WorldMatrix
+            : visual.Object.WorldMatrix;
+        return Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Min, 0), matrix))
+            && Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Max, 0), matrix))
+            && Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Min.X, bounds.Max.Y, 0), matrix))
+            && Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Max.X, bounds.Min.Y, 0), matrix));
+    }
+
+    /// <summary>Grows the rectangle to hold a point of the world as the camera shows it; false when it lies behind the camera.</summary>
+    static bool Take(ref Rect? seen, Camera camera, Vector3 world)
+    {
+        if (Depth(camera, world) <= 0) return false;
+        var point = camera.ToCanvas(world);
+        seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, point), Vector2.Max(so_far.Max, point)) : new(point, point);
+        return true;
+    }
+
+    /// <summary>A widget with a size is one part; one without is a group, whose children are.</summary>
+    static void AddPart(SceneObject widget, bool deeper)
+    {
+        if (!widget.IsShown) return;
+        if (widget.Rect is { IsEmpty: false } rect)
+        {
+            var matrix = widget.WorldMatrix;
+            var (a, b) = (Vector3.Transform(new Vector3(rect.Min, 0), matrix), Vector3.Transform(new Vector3(rect.Max, 0), matrix));
+            parts.Add(new(new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y))));
+        }
+        else if (deeper)
+        {
+            for (var i = 0; i < widget.Children.Count; i++) AddPart(widget.Children[i], deeper: false);
+        }
+    }
 
     static float Depth(Camera camera, Vector3 point) =>
         Vector3.Dot(point - camera.Object.WorldPosition, Vector3.Transform(Vector3.UnitZ, camera.Object.Rotation));

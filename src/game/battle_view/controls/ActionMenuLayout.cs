@@ -7,6 +7,9 @@ static class ActionMenuLayout
 {
     const float SlotWidth = 296, SlotPitch = 304, Height = 84, RowY = 46, SideX = 462;
 
+    /// <summary>Where the menu comes to rest, its lower row keeps the theme's margin from the bottom edge.</summary>
+    const float Lift = 10;
+
     public static Action_Button Build()
     {
         var menu = new Action_Button();
@@ -21,7 +24,7 @@ static class ActionMenuLayout
                 Ui.Outlined(TEXT_B_ACTION_BUTTON.CHARGING.Text(), 34, color: Theme.Reward).At(-110, 0),
                 Button("Charge_Cancel", TEXT_B_ACTION_BUTTON.CHARGING_CANCEL, ButtonStyle.Danger).Sized(272, 68).At(166, -2))
                 .Named("Charge_window").At(0, 142).Object,
-        ]).Hidden());
+        ]).At(0, Lift).Hidden());
 
         Button Button(string name, TEXT_B_ACTION_BUTTON caption, ButtonStyle style, string? icon = null) =>
             Ui.Button(caption.Text(), () => menu.OnClick_Button(menu.Buttons.Find(name)!), style, icon).Named(name);

@@ -68,6 +68,8 @@ public sealed class Action_Button : Component
         }
     }
 
+    protected override void OnCreated() => OnScreen.KeepClearOf(Buttons);
+
     protected override void OnFrame()
     {
         var wanted = Sel_F_unit_step == SEL_F_UNIT_STEP.SEL_ACTION;

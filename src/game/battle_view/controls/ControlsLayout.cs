@@ -34,9 +34,12 @@ static class ControlsLayout
     }
 
     /// <summary>While the actions play, the top of what is left of the controls.</summary>
-    public const float WatchingTop = WatchingAutoY + AutoHeight / 2;
+    public const float WatchingTop = WatchingSuppliesY + SupplyHeight / 2;
 
-    const float WatchingAutoY = -320, AutoHeight = 92;
+    const float WatchingAutoY = -320, AutoHeight = 92, SupplyHeight = 56;
+
+    /// <summary>Clear of the bottom row of banners, and of the acting one that rises out of it.</summary>
+    const float WatchingSuppliesY = -Screen.Height / 2 + Theme.Margin + Unit_Button_Base.RowHeight + Unit_Button_Base.ActingDrop + OnScreen.Gap + SupplyHeight / 2;
 
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
     public static void Arrange(My_Canvas_battle controls, SEL_F_UNIT_STEP step)
@@ -47,14 +50,14 @@ static class ControlsLayout
         // A party of ten has bomb buttons up to the top of the screen, so the supplies step aside.
         var (stock, gauge) = step switch
         {
-            SEL_F_UNIT_STEP.None => (new Vector2(-448, -330), new Vector2(-130, -330)),
+            SEL_F_UNIT_STEP.None => (new Vector2(-448, WatchingSuppliesY), new Vector2(-130, WatchingSuppliesY)),
             SEL_F_UNIT_STEP.SEL_BOM when BATTLE_DATA.F_Unit_num >= 10 => (new(412, SuppliesY), new(392, SuppliesY - 64)),
             _ => (new(-168, SuppliesY), new(150, SuppliesY)),
         };
         controls.BombStock.At(stock.X, stock.Y);
         controls.FlashGauge.At(gauge.X, gauge.Y);
 
-        controls.Return_button.At(controls.Decision_button.Active ? 140 : 456, step == SEL_F_UNIT_STEP.SEL_ACTION ? -200 : -384);
+        controls.Return_button.At(controls.Decision_button.Active ? 140 : 456, step == SEL_F_UNIT_STEP.SEL_ACTION ? -200 : BottomRowY - 12);
         var hint = controls.Hint.Object.Parent!.At(step == SEL_F_UNIT_STEP.SEL_UNIT ? 3 : -218, -384);
         hint.Active = controls.Hint.Text != "";
     }

@@ -70,6 +70,8 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         Set_Battle_Phase();
     }
 
+    protected override void OnCreated() => OnScreen.KeepClearOf(Object);
+
     protected override void OnStart() => Reset_flag = true;
 
     protected override void OnFrame()
@@ -152,7 +154,7 @@ public sealed class My_Canvas_battle(Message_BOX Message_box, Effect_base Eff_ba
         SEL_UNIT when IsLocked => "「決定」でおまかせの戦闘が始まります",
         SEL_UNIT when SomeoneIsIdle => "味方を選んで、行動を決めましょう",
         SEL_UNIT => "「決定」で戦闘が始まります",
-        SEL_MOVE => "水色のマスから行き先を選びましょう",
+        SEL_MOVE => "緑のマスから行き先を選びましょう",
         SEL_BOM_RANGE or SEL_FLASH_RANGE or SEL_SPELL_RANGE => Unit_Button_Base.Sel_unit?.Sel_Spell.Row() switch
         {
             { horming_flag: true } => "ねらう相手をバナーで選べます",

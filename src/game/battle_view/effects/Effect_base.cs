@@ -95,10 +95,11 @@ public sealed partial class Effect_base : Component
     protected override void OnFrame()
     {
         Rect? seen = null;
-        if (Camera.Main is not null)
-            foreach (var number in Numbers.Children.Select(child => child.TryGet<Damage_eff>()))
-                if (number is { Object.IsDestroyed: false } && number.Corners() is { } corners && OnScreen.Seen(corners) is { } part)
-                    seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, part.Min), Vector2.Max(so_far.Max, part.Max)) : part;
+        // Without a query, which would cost an allocation every frame.
+        for (var i = 0; Camera.Main is not null && i < Numbers.Children.Count; i++)
+            if (Numbers.Children[i].TryGet<Damage_eff>() is { Object.IsDestroyed: false } number && number.Corners() is { } corners
+                && OnScreen.Seen(corners) is { } part)
+                seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, part.Min), Vector2.Max(so_far.Max, part.Max)) : part;
         if (seen is not { } all)
         {
             NumbersFit = (default, 1, default);
