@@ -29,12 +29,13 @@ static class BannerLayout
         banner.Cover_img = new Picture { Color = Theme.Reward.WithAlpha(0.55f) }.On("Cover_img").Sized(Width, Height).Hidden().Object;
         return banner.Holding(
             Portrait(unit.Kind).At(-68, -11),
+            // The mark of the chosen unit rings the banner under its name and gauges, which it would otherwise cut into.
+            banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", Width, Height).Hidden().Object,
             Readable(banner.UNIT_name.Sized(198, 30).At(0, 30)),
             Readable(Meter("HP", HPColor, out banner.HP_meter).At(36, -8)),
             Readable(Meter("MP", Color.Hex(0x62B8F0), out banner.MP_meter).At(36, -35)),
             banner.Death_icon = Ui.Image("Death_icon", "Img/Battle/banner_fallen", Width, Height).Hidden().Object,
             new SceneObject("Cover", banner.Cover_img).Filling(4, 4).Clipping(),
-            banner.Sel_Unit_img = Ui.Image("Sel_Unit_img", "Img/Battle/banner_selected", Width, Height).Hidden().Object,
             // Low on the face, with its level short of the banner's lower edge.
             Readable(banner.Buff_icon.At(-88, -17)));
 
