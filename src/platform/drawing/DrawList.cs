@@ -40,7 +40,7 @@ sealed class DrawList
         {
             ref readonly var entry = ref this[i];
             if (entry.Item is not Touchable target || !entry.Clip.Contains(point)) continue;
-            if (Projection.Pierce(entry.ToCanvas, point) is not { } local || !target.Covers(local)) continue;
+            if (Projection.Pierce(entry.ToCanvas, point - ShiftOf(entry)) is not { } local || !target.Covers(local)) continue;
             isWidget = entry.OnScreen;
             if (isWidget) return target;
             inWorld ??= target;
@@ -56,12 +56,17 @@ sealed class DrawList
         for (var i = 0; i < Count; i++)
         {
             ref readonly var entry = ref this[i];
-            var area = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One)).Intersect(entry.Clip);
+            var (cover, shift) = (Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One)), ShiftOf(entry));
+            var area = new Rect(cover.Min + shift, cover.Max + shift).Intersect(entry.Clip);
             if (!area.IsEmpty) found.Add((entry.Item, area));
         }
 
         return found;
     }
+
+    /// <summary>How far the camera's rattle moves what lies in the world, as it is painted.</summary>
+    static Vector2 ShiftOf(in Entry entry) =>
+        entry.OnScreen || Camera.Main is not { Shift: var shift } ? default : Vector2.Clamp(shift, new(-Camera.MostShift), new(Camera.MostShift));
 
     void Visit(SceneObject node, Inherited state, bool cull)
     {
