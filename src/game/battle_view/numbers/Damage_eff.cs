@@ -54,9 +54,6 @@ public sealed partial class Damage_eff : Component
 
     internal bool HasFactor => Regist_flag || Weak_flag;
 
-    /// <summary>The seconds that it has been shown.</summary>
-    internal float Age => change_cnt;
-
     int Factor => Math.Abs(2 * Regi_weak_rate);
     Sprite[] Sheet => Max_flag ? Effect_base.NUM_img_01 : Effect_base.NUM_img_00;
     (float From, float To, float Jump)[] Stages => HasFactor ? FactorStages : PlainStages;
