@@ -212,25 +212,111 @@ public sealed class BattleLookTests : Arena
         }
     }
 
+    /// <summary>
+    /// A spell on the front foe, then a second unit's combo on the foe next to it, watched frame by frame in what is drawn: each number
+    /// stands by the unit that it was dealt to and goes out of the picture with it, clear of the other numbers, of the other units and
+    /// of the controls, and no hit word is ever drawn over a number.
+    /// </summary>
     [Theory]
-    [InlineData(SPELL_KND.HORMING_ATTACK)]
-    [InlineData(SPELL_KND.SLASH_POISON)]
-    public void The_hits_of_a_combo_stand_apart_on_their_targets(SPELL_KND spell)
+    [InlineData(SPELL_KND.HORMING_ATTACK, false)]
+    [InlineData(SPELL_KND.HORMING_ATTACK, true)]
+    [InlineData(SPELL_KND.SLASH_POISON, false)]
+    [InlineData(SPELL_KND.SLASH_01, true)]
+    public void The_hits_of_a_combo_stand_apart_on_their_targets(SPELL_KND spell, bool critical)
     {
-        Begin(friends: 1, foes: 3);
+        Begin(friends: 2, foes: 3);
         foreach (var (row, foe) in Foes.Index()) foe.short_MOVE_unit(new(3 + row % 2, row));
-        Cast(Friends[0], spell, Foes[0]);
-        HashSet<Damage_eff> numbers = [];
+        // A blow of the nearest reach is aimed from the unit's own cell.
+        Cast(Friends[0], spell, spell.Row().range_knd == DAMAGE_RANGE_KND.NORMAL ? null : Foes[0]);
+        Cast(Friends[1], SPELL_KND.HORMING_ATTACK, Foes[1]);
+        if (critical) Friends[0].CRI = 100;
+
+        var health = Unit_Base.AllUnits.ToDictionary(unit => unit, unit => unit.HP);
+        Dictionary<SceneObject, Unit?> owners = [];
+        Dictionary<SceneObject, int> firstSeen = [];
+        var (frame, words) = (0, 0);
         Game.PlayTurn(() =>
         {
-            var shown = Scenes.Current.Below<Damage_eff>().Where(number => number.Footprint is not null).ToList();
-            numbers.UnionWith(shown);
-            AssertInRoom(shown.Select(number => number.Object), "number");
-            var rects = shown.Select(number => Drawn(number.Object)).OfType<Rect>().ToList();
-            for (var i = 0; i < rects.Count; i++)
-                for (var j = i + 1; j < rects.Count; j++)
-                    Assert.False(rects[i].Overlaps(rects[j]), $"Two numbers lie on each other, at {rects[i]} and {rects[j]}.");
+            frame++;
+            var hit = Unit_Base.AllUnits.Where(unit => unit.HP != health[unit]).ToList();
+            foreach (var unit in hit) health[unit] = unit.HP;
+            // A hit changes the HP of the unit that it is dealt to in the frame that brings its number.
+            foreach (var number in Scenes.Current.Below<Damage_eff>().Where(number => number.Object.Find("Digit_0") is not null))
+                owners.TryAdd(number.Object, hit is [var one] ? one : null);
+            var drawn = DrawnFrame.Now(Game);
+            foreach (var thing in drawn.Numbers.Keys.Concat(drawn.Words.Keys))
+                firstSeen.TryAdd(thing, frame);
+
+            var numbers = drawn.Numbers.ToList();
+            foreach (var (i, (number, seen)) in numbers.Index())
+            {
+                Assert.True(Screen.Bounds.Grow(-1).Contains(seen.Area.Min) && Screen.Bounds.Grow(-1).Contains(seen.Area.Max), $"A number is cut off at {seen.Area}.");
+                foreach (var (other, theirs) in numbers.Skip(i + 1))
+                    Assert.False(seen.Area.Overlaps(theirs.Area), $"Two numbers lie on each other, at {seen.Area} and {theirs.Area}.");
+                foreach (var control in drawn.Controls)
+                    Assert.False(seen.Area.Overlaps(control.Area), $"A number at {seen.Area} lies under {control.Name} at {control.Area}.");
+                foreach (var (unit, figure) in drawn.Figures)
+                    Assert.False(owners[number] is { } known && unit != known && seen.Area.Overlaps(figure), $"A number at {seen.Area} lies on {unit.Object.Name} at {figure}.");
+                foreach (var (word, said) in drawn.Words.Where(word => word.Value.Area.Overlaps(seen.Area)))
+                {
+                    Assert.True(firstSeen[word] > firstSeen[number], $"A number came up on a word, at {seen.Area} and {said.Area}.");
+                    Assert.True(said.Last < seen.First, $"A word at {said.Area} covers a number at {seen.Area}.");
+                }
+
+                if (owners[number] is not { } owner) continue;
+                Assert.True(drawn.Bodies.TryGetValue(owner, out var own), $"A number of {owner.Object.Name} is drawn at {seen.Area} while the unit is out of the picture.");
+                Assert.True(own.Grow(own.Height).Contains(seen.Area.Centre), $"A number of {owner.Object.Name} at {seen.Area} stands away from it, at {own}.");
+            }
+
+            words += drawn.Words.Count;
         });
-        Assert.True(numbers.Count >= 5, $"Only {numbers.Count} numbers were shown.");
+        Assert.True(owners.Count >= (spell == SPELL_KND.SLASH_01 ? 12 : 16), $"Only {owners.Count} numbers were shown.");
+        Assert.True(owners.Values.Count(owner => owner is not null) > owners.Count / 2, "The numbers could not be told apart by the hits.");
+        Assert.True(!critical || words > 0, "No critical hit was shown.");
+    }
+
+    /// <summary>
+    /// What a frame draws of the numbers, the hit words, the units' figures and the controls, from the engine's own list. A unit's body is
+    /// the part of it that takes a tap, which stays put while its figure leans and spins.
+    /// </summary>
+    sealed record DrawnFrame(
+        Dictionary<SceneObject, (Rect Area, int First, int Last)> Numbers, Dictionary<SceneObject, (Rect Area, int First, int Last)> Words,
+        Dictionary<Unit, Rect> Figures, Dictionary<Unit, Rect> Bodies, List<(string Name, Rect Area)> Controls)
+    {
+        static readonly string[] WordNames = ["damage_CRITICAL", "damage_MISS", "damage_NO_EFFECT", "damage_NO_DAMAGE"];
+
+        public static DrawnFrame Now(HeadlessGame game)
+        {
+            var survey = game.Engine.Survey();
+            Dictionary<SceneObject, (Rect, int, int)> numbers = [], words = [];
+            Dictionary<Unit, Rect> figures = [], bodies = [];
+            List<(string, Rect)> controls = [];
+            var canvas = Scenes.Current.Find("Front_01_Canvas")!;
+            foreach (var (index, (component, area)) in survey.Index())
+            {
+                if (component is Touchable { Object.Name: "TapArea" } body && body.Object.Above<Unit>() is { } tapped)
+                    bodies[tapped] = area;
+                if (component is not (Picture or Label)) continue;
+                var picture = (Visual)component;
+                if (picture.Object.Above<Damage_eff>() is { } shown)
+                {
+                    var into = WordNames.Contains(picture.Object.Name) ? words : picture.Object.Name.StartsWith("Digit_") || picture.Object.Name.StartsWith("Damage_math") ? numbers : null;
+                    if (into is null) continue;
+                    into[shown.Object] = into.TryGetValue(shown.Object, out var so_far)
+                        ? (new Rect(Vector2.Min(so_far.Item1.Min, area.Min), Vector2.Max(so_far.Item1.Max, area.Max)), so_far.Item2, index)
+                        : (area, index, index);
+                }
+                else if (picture.Object.Name == "Unit_3D" && picture.Object.Above<Unit>() is { } unit)
+                {
+                    figures[unit] = area;
+                }
+                else if (picture.Object.IsWithin(canvas) && (area.Width < Screen.Width / 2f || area.Height < Screen.Height / 2f))
+                {
+                    controls.Add((picture.Object.ToString(), area));
+                }
+            }
+
+            return new(numbers, words, figures, bodies, controls);
+        }
     }
 }

@@ -114,4 +114,25 @@ public class SceneryCacheTests
             Assert.Empty(misplaced.Take(5).Select(p => $"{shift} {p} {freshPixels.GetPixelColor(p.x, p.y)} {stillPixels.GetPixelColor(p.x - dx, p.y - dy)}"));
         }
     }
+
+    [Fact]
+    public void The_survey_and_a_press_find_a_shifted_world_where_it_is_painted()
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera().On("Camera"));
+        var tile = stage.Add(new Picture { Color = Color.Red }.On("Tile").At(2, 1).Sized(80, 80));
+        var pad = tile.Object.Add(new Touchable());
+        var button = stage.AddCanvas(new Picture { Color = Color.Yellow }.On("Button").At(-700, -350).Sized(100, 100)).Object.Find("Button")!.Get<Picture>();
+        Rect AreaOf(Component item) => stage.Engine.Survey().Single(seen => seen.Component == item).Area;
+        var (still, buttonStill) = (AreaOf(tile), AreaOf(button));
+
+        camera.Shift = new(-40, 30);
+        var look = stage.Look();
+        var area = AreaOf(tile);
+        Assert.Equal(still.Centre + camera.Shift, area.Centre);
+        Assert.Equal(buttonStill, AreaOf(button));
+        Assert.Equal(SKColors.Red, look(area.Centre.X, area.Centre.Y));
+        Assert.Equal(pad, stage.Engine.TargetAt(area.Centre));
+        Assert.Null(stage.Engine.TargetAt(still.Max - new Vector2(5)));
+    }
 }

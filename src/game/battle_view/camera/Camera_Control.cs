@@ -75,6 +75,22 @@ public sealed class Camera_Control : Component
         Set_Camera_Zoom_Grid(time, MathF.Max(leastRange, MathF.Max(box.Width + 0.7f * box.Height, box.Height)));
     }
 
+    /// <summary>Does what the action does as if the camera had come to rest where it has been steered to, without a rattle.</summary>
+    public static void AsSettled(Action look)
+    {
+        var camera = Camera.Main;
+        var (position, view, shift) = (camera.Object.Position, camera.FieldOfView, camera.Shift);
+        (camera.Object.Position, camera.FieldOfView, camera.Shift) = (XY_liner.endPosition + new Vector3(0, Headroom, 0), Zoom_liner.endPosition, default);
+        try
+        {
+            look();
+        }
+        finally
+        {
+            (camera.Object.Position, camera.FieldOfView, camera.Shift) = (position, view, shift);
+        }
+    }
+
     /// <summary>Rattles the picture for a moment, by up to so many units.</summary>
     public static void Shake(float strength) => tremor = MathF.Max(tremor, strength);
 

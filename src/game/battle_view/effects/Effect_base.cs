@@ -62,8 +62,7 @@ public sealed partial class Effect_base : Component
     public void Set_Damage_EFF(
         int damage_val, Vector3 num_position, Quaternion num_ang, bool regist_flag, bool weak_flag, int regi_weak_rate, bool max_flag)
     {
-        var shown = Numbers.Below<Damage_eff>().Where(number => !number.Object.IsDestroyed && number.Footprint is not null).ToList();
-        var number = Spawn(Clear(shown, num_position, damage_val, regist_flag || weak_flag), num_ang);
+        var number = Spawn(num_position, num_ang);
         number.Set_Damage_img(damage_val, regist_flag, weak_flag, regi_weak_rate, max_flag);
         if (damage_val != 0) Burst(number, damage_val > 0 ? "Heal" : "Hit");
         if (damage_val >= 0) return;
@@ -85,30 +84,15 @@ public sealed partial class Effect_base : Component
 
     public void Set_NO_DAMAGE_EFF(Vector3 num_position, Quaternion num_ang) => Spawn(num_position, num_ang).Set_No_Damage_img();
 
-    /// <summary>
-    /// How the numbers are fitted into the picture in this frame: drawn smaller about a point of the screen by a factor, then moved by so
-    /// many pixels. They are all fitted together, so that they never slide onto one another, and only get smaller when there are more of
-    /// them than the picture can hold.
-    /// </summary>
-    public (Vector2 Centre, float Scale, Vector2 Shift) NumbersFit { get; private set; } = (default, 1, default);
+    /// <summary>The screen canvas of the banners and the buttons, which the numbers keep clear of.</summary>
+    SceneObject? controls;
+
+    protected override void OnStart() => controls = Object.Parent?.Find("Front_01_Canvas");
 
     protected override void OnFrame()
     {
-        Rect? seen = null;
-        // Without a query, which would cost an allocation every frame.
-        for (var i = 0; Camera.Main is not null && i < Numbers.Children.Count; i++)
-            if (Numbers.Children[i].TryGet<Damage_eff>() is { Object.IsDestroyed: false } number && number.Corners() is { } corners
-                && OnScreen.Seen(corners) is { } part)
-                seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, part.Min), Vector2.Max(so_far.Max, part.Max)) : part;
-        if (seen is not { } all)
-        {
-            NumbersFit = (default, 1, default);
-            return;
-        }
-
-        var room = OnScreen.Room;
-        var scale = MathF.Min(1, MathF.Min(room.Width / all.Width, room.Height / all.Height));
-        NumbersFit = (all.Centre, scale, OnScreen.Needed(Rect.Around(all.Centre, scale * all.Size)));
+        if (Numbers.Children.Count == 0) return;
+        NumberPlaces.Arrange([.. Numbers.Children.Select(child => child.TryGet<Damage_eff>()).OfType<Damage_eff>().Where(number => !number.Object.IsDestroyed)], controls);
     }
 
     protected override void OnStep()
@@ -124,58 +108,17 @@ public sealed partial class Effect_base : Component
     static void Burst(Damage_eff at, string name) =>
         at.Object.AddChild(new Emitter($"Effect/Battle_eff/Hits/{name}") { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
 
-    /// <summary>
-    /// The nearest place at or above the point where the number is clear of those still shown, or else the one where it covers the
-    /// least of them: the hits of a combo gather round their target in a tight cloud, each of them whole.
-    /// </summary>
-    static Vector3 Clear(List<Damage_eff> shown, Vector3 position, int value, bool hasFactor)
-    {
-        const int Sides = 6, Rows = 12;
-        var (right, up) = (OnScreen.Right, OnScreen.Up);
-        // Half a number apart, with a little air between them.
-        var step = (Damage_eff.Room(default, value, hasFactor).Size + new Vector2(0.25f)) / 2;
-        var spots = from row in Enumerable.Range(0, Rows)
-                    from side in Enumerable.Range(-Sides, 2 * Sides + 1)
-                    let offset = new Vector2(side, row) * step
-                    orderby offset.LengthSquared()
-                    // A number rises upright in the world, which looks shorter from above.
-                    select position + offset.X * right + offset.Y / up.Y * Vector3.UnitY;
-        var (best, least) = (position, float.MaxValue);
-        foreach (var place in spots)
-        {
-            var covered = Covered(shown, OnScreen.Across(BaseOf(place)), value, hasFactor);
-            if (covered == 0) return place;
-            if (covered < least) (best, least) = (place, covered);
-        }
-
-        return best;
-    }
-
-    /// <summary>How much of the numbers shown a new one at that place would cover, across the view.</summary>
-    static float Covered(List<Damage_eff> shown, Vector2 at, int value, bool hasFactor)
-    {
-        // With a little air, as the nearer of two numbers looks a little larger.
-        const float Air = 0.1f;
-        var (room, still) = (Damage_eff.Room(at, value, hasFactor).Grow(Air), Damage_eff.Room(at, value, hasFactor, jumping: false).Grow(Air));
-        var covered = 0f;
-        foreach (var other in shown)
-        {
-            // Numbers of one kind that come up together jump together, and need not leave room for each other's jumps.
-            var (mine, theirs) = other.IsNew && other.HasFactor == hasFactor ? (still, other.StillFootprint) : (room, other.Footprint!.Value);
-            if (!mine.Overlaps(theirs)) continue;
-            var overlap = mine.Intersect(theirs).Size;
-            covered += overlap.X * overlap.Y;
-        }
-
-        return covered;
-    }
-
+    /// <summary>A number is laid out one unit nearer the camera than the point where it appears, so that it stands in front of its unit.</summary>
     Damage_eff Spawn(Vector3 position, Quaternion rotation) =>
         Numbers.AddChild(new SceneObject("Damage_eff") { Position = position, Rotation = rotation })
-            .Add(new Damage_eff(this) { base_xyz = BaseOf(position) });
+            .Add(new Damage_eff { base_xyz = position - Vector3.UnitZ, Owner = OwnerAt(position) });
 
-    /// <summary>A number is laid out one unit nearer the camera than the point where it appears, so that it stands in front of its unit.</summary>
-    static Vector3 BaseOf(Vector3 position) => position - Vector3.UnitZ;
+    /// <summary>The unit that a number or a word spawned at that point tells of: the one that stands on its cell.</summary>
+    static Unit? OwnerAt(Vector3 point) =>
+        Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).MinBy(unit => Across(unit.Position - point)) is { } nearest
+        && Across(nearest.Position - point) < Grid_Base.CellSize / 2 ? nearest : null;
+
+    static float Across(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 
     void Calc_Eff()
     {

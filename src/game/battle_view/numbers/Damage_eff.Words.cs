@@ -3,10 +3,15 @@ namespace Veltria.Game;
 public sealed partial class Damage_eff
 {
     const int WordOrder = 10;
-    const float PopTime = 0.1f, WordTime = 1.1f;
+    const float PopTime = 0.1f, WordTime = 1.1f, PoppedScale = 1 + 20 * PopTime, WordScale = 1.5f, MissScale = 0.75f, MissDrop = 1.5f;
+
+    /// <summary>How far a miss swings either way, in degrees.</summary>
+    const float MissSwing = 30;
 
     Picture? Moji_img_dat;
     bool Miss_flag;
+
+    internal bool IsWord => Moji_img_dat is not null;
 
     public void Set_CRI_img() => ShowWord("damage_CRITICAL", Effect_base.Damage_critical_img);
 
@@ -20,18 +25,29 @@ public sealed partial class Damage_eff
         Miss_flag = true;
     }
 
+    /// <summary>The corners of all that the word covers in the rest of its life, in the world; none for a number, or a word that is over.</summary>
+    internal Vector3[]? WordCorners()
+    {
+        if (Moji_img_dat?.Sprite is not { } sprite || (!Miss_flag && change_cnt >= WordTime)) return null;
+        var (centre, scale) = Miss_flag ? (base_xyz - new Vector3(0, MissDrop, 0), MissScale) : (base_xyz, change_cnt < PopTime ? PoppedScale : WordScale);
+        var half = ViewScale * scale * sprite.Size / Screen.PixelsPerUnit / 2;
+        // A swinging word reaches as far as its corners do.
+        if (Miss_flag && change_cnt < change_time_01) half = new(half.Length());
+        return [centre + new Vector3(-half.X, -half.Y, 0), centre + new Vector3(half.X, half.Y, 0), centre + new Vector3(-half.X, half.Y, 0), centre + new Vector3(half.X, -half.Y, 0)];
+    }
+
     void ShowWord(string name, Sprite word) => Moji_img_dat = Object.AddChild(Damage_img_obj(name, word, WordOrder).Hidden());
 
     void LayOutWord(Picture word)
     {
         if (Miss_flag)
         {
-            word.Scaled(0.75f).Object.WorldPosition = base_xyz - new Vector3(0, 1.5f, 0);
-            word.Object.Angle = change_cnt < change_time_01 ? 30 * MathF.Cos(change_cnt * MathF.PI / (change_time_01 / 10)) : 0;
+            word.Scaled(MissScale).Object.WorldPosition = base_xyz - new Vector3(0, MissDrop, 0);
+            word.Object.Angle = change_cnt < change_time_01 ? MissSwing * MathF.Cos(change_cnt * MathF.PI / (change_time_01 / 10)) : 0;
         }
         else
         {
-            word.Scaled(change_cnt < PopTime ? 1 + 20 * change_cnt : 1.5f).Object.WorldPosition = base_xyz;
+            word.Scaled(change_cnt < PopTime ? 1 + 20 * change_cnt : WordScale).Object.WorldPosition = base_xyz;
         }
 
         word.Active = Miss_flag || change_cnt < WordTime;
