@@ -126,13 +126,13 @@ public static class OnScreen
         return best;
     }
 
-    /// <summary>Moves the object across the view so that what it shows about that point of the world appears so many pixels away.</summary>
-    public static void Slide(SceneObject holder, Vector2 pixels, Vector3? shownAt = null)
+    /// <summary>Moves the object across the view so that what it shows appears so many pixels away.</summary>
+    public static void Slide(SceneObject holder, Vector2 pixels)
     {
         if (pixels == Vector2.Zero) return;
         // A pixel on the screen spans more of the world the farther away the thing is.
         var camera = Camera.Main;
-        var pixel = Depth(camera, shownAt ?? holder.WorldPosition) * MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / (Screen.Height / 2f);
+        var pixel = Depth(camera, holder.WorldPosition) * MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / (Screen.Height / 2f);
         holder.WorldPosition += pixel * (pixels.X * Right + pixels.Y * Up);
     }
 
