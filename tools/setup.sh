@@ -4,8 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(libfontconfig1 fonts-noto-cjk fonts-noto-cjk-extra)
 game_packages=("${drawing_packages[@]}" libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
-# A Japanese player's input method, which the real-window checks type through.
-input_method_packages=(fcitx5 fcitx5-mozc dbus-daemon)
+# A Japanese player's input methods, which the real-window checks type through.
+input_method_packages=(fcitx5 fcitx5-mozc ibus ibus-mozc dbus-daemon)
 
 command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: dotnet is not on the PATH." >&2; exit 1; }
 

@@ -9,13 +9,13 @@ readonly record struct TypingArea(int X, int Y, int Width, int Height, int Caret
 /// Keeps the window's text input in step with the field being typed in, and hands the input method's composing and committing to it.
 /// The window carries out what it is told; this holds the reasons.
 /// </summary>
-sealed class Typing(Input input, bool commitsAreCut)
+sealed class Typing(Input input)
 {
-    /// <summary>The most bytes of UTF-8 that X11 passes on in one commit of an input method; a longer commit never arrives.</summary>
+    /// <summary>The most bytes of UTF-8 that X11 passes on in one commit of an input method; a longer commit arrives without its text.</summary>
     const int LongestX11Commit = 63;
 
     readonly HashSet<int> keysHeld = [];
-    string composing = "";
+    string composing = "", lastComposed = "";
     string? undelivered;
 
     public bool IsOn { get; private set; }
@@ -33,7 +33,7 @@ sealed class Typing(Input input, bool commitsAreCut)
             // method would take the next edit's first key for plain typing.
             if (!IsOn || keysHeld.Count > 0) return false;
             IsOn = false;
-            composing = "";
+            composing = lastComposed = "";
             return true;
         }
 
@@ -56,8 +56,8 @@ sealed class Typing(Input input, bool commitsAreCut)
     /// <param name="clause">The characters from the caret on that are being converted, or -1.</param>
     public void Compose(string text, int caret, int clause)
     {
-        if (text == "" && commitsAreCut && Encoding.UTF8.GetByteCount(composing) > LongestX11Commit) undelivered = composing;
         composing = text;
+        if (text != "") lastComposed = text;
         var runes = text.EnumerateRunes().ToArray();
         var start = caret < 0 ? runes.Length : Math.Min(caret, runes.Length);
         input.Compose(text, Utf16Length(runes.Take(start)), Utf16Length(runes.Skip(start).Take(Math.Max(clause, 0))));
@@ -65,16 +65,27 @@ sealed class Typing(Input input, bool commitsAreCut)
         static int Utf16Length(IEnumerable<Rune> runes) => runes.Sum(rune => rune.Utf16SequenceLength);
     }
 
+    /// <summary>
+    /// The input method has committed, as X11 tells; the text follows in <see cref="Commit"/> if it came through. The composition
+    /// may be cleared before or after this.
+    /// </summary>
+    public void CommitArrives()
+    {
+        // A composition that is cleared with no commit, as by Escape, was taken back, and is not typed.
+        if (Encoding.UTF8.GetByteCount(lastComposed) > LongestX11Commit) undelivered = lastComposed;
+        lastComposed = "";
+    }
+
     public void Commit(string text)
     {
-        undelivered = null;
+        (undelivered, lastComposed) = (null, "");
         input.Type(text);
     }
 
     /// <summary>After each batch of the window's events.</summary>
     public void EndEvents()
     {
-        // A composition too long to come through was given up for lost: it is typed as it stood, as far as the field has room.
+        // A commit too long to come through is typed as its composition stood, as far as the field has room.
         if (undelivered is not null) input.Type(undelivered);
         undelivered = null;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,12 +12,18 @@ sealed unsafe class WindowEvents
     readonly Input input;
     readonly Typing typing;
 
+    /// <summary>The event that marks an input method's commit under X11, or 0.</summary>
+    static uint commitArrives;
+
     public WindowEvents(Window window, Input input)
     {
         (this.window, this.input) = (window, input);
-        typing = new(input, commitsAreCut: SDL_GetCurrentVideoDriver() == "x11");
+        typing = new(input);
         input.ReadClipboard = () => SDL_GetClipboardText() ?? "";
         input.WriteClipboard = text => SDL_SetClipboardText(text);
+        if (SDL_GetCurrentVideoDriver() != "x11") return;
+        commitArrives = SDL_RegisterEvents(1);
+        if (commitArrives != 0) SDL_SetX11EventHook(&MarkCommit, 0);
     }
 
     public bool CloseRequested { get; private set; }
@@ -30,6 +38,12 @@ sealed unsafe class WindowEvents
 
     void Handle(SDL_Event e)
     {
+        if (e.type == commitArrives)
+        {
+            typing.CommitArrives();
+            return;
+        }
+
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -64,6 +78,37 @@ sealed unsafe class WindowEvents
                 typing.LoseFocus();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Under X11 an input method's commit reaches the window as a press of no key, whose text is read from it; a commit too long
+    /// to read leaves no other trace. Marked in the queue, it stays in order with the compositions around it.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static SDLBool MarkCommit(nint unused, nint xEvent)
+    {
+        const int KeyPress = 2;
+        var press = (X11KeyEvent*)xEvent;
+        if (press->Type == KeyPress && press->Keycode == 0)
+        {
+            var mark = new SDL_Event { type = commitArrives };
+            SDL_PushEvent(&mark);
+        }
+        return true;
+    }
+
+    /// <summary>The start of X11's event for a key.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct X11KeyEvent
+    {
+        public readonly int Type;
+        readonly nuint serial;
+        readonly int sentByClient;
+        readonly nint display;
+        readonly nuint window, root, subwindow, time;
+        readonly int x, y, rootX, rootY;
+        readonly uint state;
+        public readonly uint Keycode;
     }
 
     static EditKey? ToEditKey(SDL_KeyboardEvent press)

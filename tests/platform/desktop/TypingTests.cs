@@ -7,14 +7,14 @@ public class TypingTests
     // A window of the screen's size, whose pixels count from the top left.
     static Vector2 ToWindow(Vector2 point) => new(point.X + Screen.Width / 2f, Screen.Height / 2f - point.Y);
 
-    static (Stage, InputField, Typing) Start(bool commitsAreCut = true, int maxLength = 0)
+    static (Stage, InputField, Typing) Start(int maxLength = 0)
     {
         var stage = new Stage();
         var field = InputField.Create("Name", new Label().On("Text")).Sized(400, 56).At(-200, 100);
         field.MaxLength = maxLength;
         stage.AddCanvas(field);
         stage.Stroke(new Vector2(-200, 100));
-        return (stage, field, new Typing(stage.Engine.Input, commitsAreCut));
+        return (stage, field, new Typing(stage.Engine.Input));
     }
 
     [Fact]
@@ -52,27 +52,41 @@ public class TypingTests
         Assert.False(typing.IsOn);
     }
 
+    const string Longest = "あいうえおかきくけこさしすせそたちつてとな", TooLong = Longest + "に";
+
+    // Each step is what the window hands on: a composition, "clear", "arrives" (X11 saw a commit), a commit's text, or "end" of a batch.
     [Theory]
-    [InlineData(true, 0, "あいうえおかきくけこさしすせそたちつてとなに")]
-    [InlineData(true, 10, "あいうえおかきくけこ")]
-    [InlineData(false, 0, "")]
-    public void A_commit_too_long_for_the_window_to_pass_on_is_typed_from_the_composition(bool commitsAreCut, int maxLength, string kept)
+    // Enter on a composition too long for X11: its commit arrives without the text, before or after the composition is cleared.
+    [InlineData(0, TooLong, "compose " + TooLong, "clear", "arrives")]
+    [InlineData(0, TooLong, "compose " + TooLong, "arrives", "clear")]
+    [InlineData(10, "あいうえおかきくけこ", "compose " + TooLong, "clear", "arrives")]
+    // Escape clears it with no commit.
+    [InlineData(0, "", "compose " + TooLong, "clear")]
+    [InlineData(0, "猫", "compose " + TooLong, "clear", "end", "compose ねこ", "clear", "arrives", "commit 猫")]
+    // A commit that comes through is typed once, and a short composition is never taken for one that did not.
+    [InlineData(0, Longest, "compose " + Longest, "clear", "arrives", "commit " + Longest)]
+    [InlineData(0, "", "compose " + Longest, "clear", "arrives")]
+    // Without the mark of X11, as under other windowing systems, nothing is made up.
+    [InlineData(0, "", "compose " + TooLong, "clear", "commit ")]
+    public void A_commit_too_long_for_the_window_to_pass_on_is_typed_from_the_composition_and_a_cancel_is_not(
+        int maxLength, string kept, params string[] steps)
     {
-        var (stage, field, typing) = Start(commitsAreCut, maxLength);
+        var (stage, field, typing) = Start(maxLength);
         using var _ = stage;
-        const string longest = "あいうえおかきくけこさしすせそたちつてとな", tooLong = longest + "に";
-        typing.Compose(longest, 21, 0);
-        typing.Compose("", 0, 0);
-        typing.Commit(longest);
-        typing.EndEvents();
-        field.Text = "";
+        foreach (var step in steps)
+        {
+            switch (step.Split(' ', 2))
+            {
+                case ["compose", var text]: typing.Compose(text, -1, 0); break;
+                case ["clear"]: typing.Compose("", 0, 0); break;
+                case ["arrives"]: typing.CommitArrives(); break;
+                case ["commit", var text]: typing.Commit(text); break;
+                case ["end"]: typing.EndEvents(); break;
+            }
+        }
 
-        typing.Compose(tooLong, 22, 0);
-        typing.Compose("", 0, 0);
+        // Nor does one that was typed come again.
         typing.EndEvents();
-        Assert.Equal(kept, field.Text);
-
-        // Nor does one that was taken back come again.
         typing.EndEvents();
         Assert.Equal(kept, field.Text);
     }
