@@ -28,8 +28,10 @@ static class Screenshots
         game.Wait(3);
         Take("gacha");
 
+        // A move being planned shows the board's marks: where the unit may go, where it is going, and the way there.
         game.StartBattle();
-        game.Wait(1.5);
+        game.Wait(3);
+        game.ClickAndWait("F_Unit_Button_00", "Move", "STAGE_GRID_02-00");
         Take("battle");
         return 0;
 
