@@ -21,7 +21,7 @@ static class BannerLayout
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
 
-        banner.UNIT_name = Ui.Text("", 22, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name");
+        banner.UNIT_name = Ui.Text("", 24, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name");
         banner.UNIT_name.Rich = false;
         (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(36);
         // The level hangs over the icon's corner, on the side away from the screen's edge.
@@ -89,7 +89,7 @@ static class BannerLayout
     static Picture Meter(string name, Color color, out Unit_Button.Meter meter)
     {
         var (ceiling, bar) = (Strip("Ceiling", CeilingColor), Strip("Value", color));
-        var number = Ui.Text("", 22, Anchor.Right, Color.White).Named($"{name}_text").Sized(92, 30).At(16, 14);
+        var number = Ui.Text("", 25, Anchor.Right, Color.White).Named($"{name}_text").Sized(92, 30).At(16, 16);
         meter = new(bar, ceiling, number);
         var frame = Ui.Image("Frame", $"Img/Battle/meter_{name}", 128, 28).At(0, 9);
         return Strip($"{name}_bar", GrooveColor).Holding(ceiling, bar, frame, number);
