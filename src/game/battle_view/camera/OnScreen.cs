@@ -31,7 +31,7 @@ public static class OnScreen
     public static void KeepClearOf(SceneObject panel) => panels.Add(panel);
 
     /// <summary>The screen rectangles of the parts of the HUD that are shown, as they were when this frame first asked.</summary>
-    static List<Rect> Parts()
+    public static List<Rect> Parts()
     {
         if (partsFrame == Time.UnscaledElapsed) return parts;
         partsFrame = Time.UnscaledElapsed;

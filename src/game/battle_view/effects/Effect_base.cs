@@ -84,16 +84,7 @@ public sealed partial class Effect_base : Component
 
     public void Set_NO_DAMAGE_EFF(Vector3 num_position, Quaternion num_ang) => Spawn(num_position, num_ang).Set_No_Damage_img();
 
-    /// <summary>The screen canvas of the banners and the buttons, which the numbers keep clear of.</summary>
-    SceneObject? controls;
-
-    protected override void OnStart() => controls = Object.Parent?.Find("Front_01_Canvas");
-
-    protected override void OnFrame()
-    {
-        if (Numbers.Children.Count == 0) return;
-        NumberPlaces.Arrange([.. Numbers.Children.Select(child => child.TryGet<Damage_eff>()).OfType<Damage_eff>().Where(number => !number.Object.IsDestroyed)], controls);
-    }
+    protected override void OnFrame() => NumberPlaces.Arrange(Numbers);
 
     protected override void OnStep()
     {

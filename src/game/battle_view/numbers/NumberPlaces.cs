@@ -20,15 +20,13 @@ static class NumberPlaces
     /// <summary>How far, in cells at its size, a number may be moved from where it was spawned.</summary>
     const float Reach = 1.25f;
 
-    static SceneObject? controls;
     static (double Frame, Surroundings Around)? lately;
 
     /// <summary>Places the numbers and the words that have come up since the last frame.</summary>
-    /// <param name="hud">The screen canvas that holds the banners and the buttons.</param>
-    public static void Arrange(IReadOnlyList<Damage_eff> shown, SceneObject? hud)
+    public static void Arrange(SceneObject numbers)
     {
-        controls = hud;
-        if (Camera.Main is null || !shown.Any(number => !number.IsPlaced)) return;
+        if (Camera.Main is null || !HasNewcomer(numbers)) return;
+        List<Damage_eff> shown = [.. numbers.Children.Select(child => child.TryGet<Damage_eff>()).OfType<Damage_eff>().Where(number => !number.Object.IsDestroyed)];
         // A number comes up as the camera closes in on its unit, and is placed for the picture that the camera comes to.
         Camera_Control.AsSettled(() =>
         {
@@ -37,6 +35,14 @@ static class NumberPlaces
             foreach (var number in shown.OrderBy(number => number.IsNumber))
                 if (!number.IsPlaced) Place(number, shown, settled);
         });
+    }
+
+    static bool HasNewcomer(SceneObject numbers)
+    {
+        for (var i = 0; i < numbers.Children.Count; i++)
+            if (numbers.Children[i].TryGet<Damage_eff>() is { IsPlaced: false, Object.IsDestroyed: false })
+                return true;
+        return false;
     }
 
     /// <summary>How clearly the number or the word is to be drawn, as it has been laid out in this frame: 0 where it would lie on what it keeps clear of.</summary>
@@ -166,28 +172,6 @@ static class NumberPlaces
     static float Gap(Rect a, Rect b) =>
         MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
 
-    /// <summary>What the screen canvas shows, piece by piece, apart from what covers most of the screen, such as a flash.</summary>
-    static List<Rect> WidgetsOf(SceneObject? controls)
-    {
-        List<Rect> found = [];
-        if (controls is not { IsShown: true }) return found;
-        var toCanvas = controls.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
-        foreach (var visual in controls.Below<Visual>())
-        {
-            if (visual is not (Picture or Label) || !visual.Enabled || !visual.Object.IsShown || visual.Color.A <= 0) continue;
-            if (visual is Label { PlainText: "" } || (visual.Bounds ?? visual.Object.Rect) is not { IsEmpty: false } bounds) continue;
-            var matrix = visual.Object.WorldMatrix * toCanvas;
-            Vector2[] corners = [.. new[] { bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y) }
-                .Select(corner => Vector3.Transform(new Vector3(corner, 0), matrix)).Select(point => new Vector2(point.X, point.Y))];
-            var rect = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            // The parts of a banner or a button lie on its plate, which is enough to keep clear of.
-            if ((rect.Width < Screen.Width / 2f || rect.Height < Screen.Height / 2f) && !found.Any(other => other.Contains(rect.Min) && other.Contains(rect.Max)))
-                found.Add(rect);
-        }
-
-        return found;
-    }
-
     /// <summary>The units in the picture, each with all that it shows.</summary>
     static List<(Unit Unit, Rect Figure)> UnitsInSight() =>
         [.. Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).Select(unit => (unit, OnScreen.Seen(unit.Object))).Where(seen => seen.Item2 is not null)
@@ -195,6 +179,6 @@ static class NumberPlaces
 
     readonly record struct Surroundings(Rect Room, List<Rect> Widgets, List<(Unit Unit, Rect Figure)> Figures)
     {
-        public static Surroundings Now() => new(Screen.Bounds.Grow(-Theme.Margin), WidgetsOf(controls), UnitsInSight());
+        public static Surroundings Now() => new(Screen.Bounds.Grow(-Theme.Margin), OnScreen.Parts(), UnitsInSight());
     }
 }
