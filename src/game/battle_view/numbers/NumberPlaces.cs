@@ -25,7 +25,12 @@ static class NumberPlaces
     /// <summary>Places the numbers and the words that have come up since the last frame.</summary>
     public static void Arrange(SceneObject numbers)
     {
-        if (Camera.Main is null || !HasNewcomer(numbers)) return;
+        if (HasNewcomer(numbers) && Camera.Main is not null) PlaceNewcomers(numbers);
+    }
+
+    // Kept apart from the check: what the lambda captures is allocated as the method is entered, which would cost every frame.
+    static void PlaceNewcomers(SceneObject numbers)
+    {
         List<Damage_eff> shown = [.. numbers.Children.Select(child => child.TryGet<Damage_eff>()).OfType<Damage_eff>().Where(number => !number.Object.IsDestroyed)];
         // A number comes up as the camera closes in on its unit, and is placed for the picture that the camera comes to.
         Camera_Control.AsSettled(() =>
