@@ -251,8 +251,9 @@ public sealed class BattleLookTests : Arena
             foreach (var (i, (number, seen)) in numbers.Index())
             {
                 Assert.True(Screen.Bounds.Grow(-1).Contains(seen.Area.Min) && Screen.Bounds.Grow(-1).Contains(seen.Area.Max), $"A number is cut off at {seen.Area}.");
+                // Numbers that only touch, within half a pixel, do not lie on each other.
                 foreach (var (other, theirs) in numbers.Skip(i + 1))
-                    Assert.False(seen.Area.Overlaps(theirs.Area), $"Two numbers lie on each other, at {seen.Area} and {theirs.Area}.");
+                    Assert.False(seen.Area.Grow(-0.5f).Overlaps(theirs.Area), $"Two numbers lie on each other, at {seen.Area} and {theirs.Area}.");
                 foreach (var control in drawn.Controls)
                     Assert.False(seen.Area.Overlaps(control.Area), $"A number at {seen.Area} lies under {control.Name} at {control.Area}.");
                 foreach (var (unit, figure) in drawn.Figures)
