@@ -150,7 +150,7 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     const float BoardsNearEdge = -56;
 
     const int BannersBelowTheBoard = 5;
-    const float ColumnScale = (BoardsNearEdge - OnScreen.Gap + Screen.Height / 2 - Theme.Margin) / BannerLayout.Height / BannersBelowTheBoard;
+    const float ColumnScale = (BoardsNearEdge - OnScreen.Spacing + Screen.Height / 2 - Theme.Margin) / BannerLayout.Height / BannersBelowTheBoard;
 
     static void LineUpInRows()
     {

@@ -20,11 +20,11 @@ public sealed class KeptOnScreen : Component
     {
         Object.Position = place;
         if (Tallest is not null) Object.Scale = size;
-        if (Camera.Main is null || OnScreen.Seen(Object) is not { } seen) return;
+        if (Camera.Main is null || OnScreen.Extent(Object) is not { } seen) return;
         if (seen.Height > Tallest)
         {
             Object.Scale = size * Tallest.Value / seen.Height;
-            if (OnScreen.Seen(Object) is not { } smaller) return;
+            if (OnScreen.Extent(Object) is not { } smaller) return;
             seen = smaller;
         }
 

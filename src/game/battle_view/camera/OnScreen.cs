@@ -7,7 +7,7 @@ namespace Veltria.Game;
 public static class OnScreen
 {
     /// <summary>What is left between two things that are kept apart, in pixels.</summary>
-    public const float Gap = 6;
+    public const float Spacing = 6;
 
     static readonly List<SceneObject> panels = [];
     static readonly List<Rect> parts = [];
@@ -22,8 +22,8 @@ public static class OnScreen
             // While the actions play, the banners line the top and the bottom edges, the acting one a little lower than the rest, and the
             // controls that are left stand above the bottom row.
             if (GameManager_BATTLE.Battle_Phase != GameManager_BATTLE.BATTLE_PHASE.BATTLE) return room;
-            var top = room.Max.Y - Unit_Button_Base.RowHeight - Unit_Button_Base.ActingDrop - Gap;
-            return new(room.Min with { Y = ControlsLayout.WatchingTop + Gap }, room.Max with { Y = top });
+            var top = room.Max.Y - Unit_Button_Base.RowHeight - Unit_Button_Base.ActingDrop - Spacing;
+            return new(room.Min with { Y = ControlsLayout.WatchingTop + Spacing }, room.Max with { Y = top });
         }
     }
 
@@ -44,14 +44,14 @@ public static class OnScreen
     }
 
     /// <summary>The screen rectangle of all that is shown below the object, or null when nothing is, or it is behind the camera.</summary>
-    public static Rect? Seen(SceneObject holder)
+    public static Rect? Extent(SceneObject holder)
     {
         Rect? seen = null;
         return Gather(holder, Camera.Main, ref seen) ? seen : null;
     }
 
     /// <summary>The screen rectangle that holds the points of the world, or null when one of them is behind the camera.</summary>
-    public static Rect? Seen(IEnumerable<Vector3> points)
+    public static Rect? Enclosing(IEnumerable<Vector3> points)
     {
         Rect? seen = null;
         foreach (var point in points)
@@ -66,14 +66,11 @@ public static class OnScreen
     /// <summary>The way to the top of the picture, in the world.</summary>
     public static Vector3 Up => Vector3.Transform(Vector3.UnitY, Camera.Main.Object.Rotation);
 
-    /// <summary>Where a point of the world lies across the view: how far to the right and how far up, whatever its distance.</summary>
-    public static Vector2 Across(Vector3 point) => new(Vector3.Dot(point, Right), Vector3.Dot(point, Up));
-
     /// <summary>Slides the object across the view until all that it shows is inside <see cref="Room"/> and clear of the HUD.</summary>
     public static void Keep(SceneObject holder)
     {
         // A second look corrects for the part that lies nearer or farther than the object's own point.
-        for (var look = 0; look < 2 && Camera.Main is not null && Seen(holder) is { } seen; look++)
+        for (var look = 0; look < 2 && Camera.Main is not null && Extent(holder) is { } seen; look++)
             Keep(holder, seen);
     }
 
@@ -103,7 +100,7 @@ public static class OnScreen
             var upTo = count;
             for (; next < upTo; next++)
             {
-                var at = Moved(seen, tried[next]);
+                var at = seen.Moved(tried[next]);
                 if (!inside.Contains(at.Min) || !inside.Contains(at.Max)) continue;
                 var onto = Onto(hud, at);
                 if (onto < 0)
@@ -114,10 +111,10 @@ public static class OnScreen
 
                 if (depth == Depth) continue;
                 var part = hud[onto];
-                tried[count++] = tried[next] + new Vector2(part.Min.X - Gap - at.Max.X, 0);
-                tried[count++] = tried[next] + new Vector2(part.Max.X + Gap - at.Min.X, 0);
-                tried[count++] = tried[next] + new Vector2(0, part.Min.Y - Gap - at.Max.Y);
-                tried[count++] = tried[next] + new Vector2(0, part.Max.Y + Gap - at.Min.Y);
+                tried[count++] = tried[next] + new Vector2(part.Min.X - Spacing - at.Max.X, 0);
+                tried[count++] = tried[next] + new Vector2(part.Max.X + Spacing - at.Min.X, 0);
+                tried[count++] = tried[next] + new Vector2(0, part.Min.Y - Spacing - at.Max.Y);
+                tried[count++] = tried[next] + new Vector2(0, part.Max.Y + Spacing - at.Min.Y);
             }
 
             if (nearest < float.MaxValue) break;
@@ -139,12 +136,10 @@ public static class OnScreen
     static int Onto(List<Rect> hud, Rect rect)
     {
         for (var i = 0; i < hud.Count; i++)
-            if (hud[i].Grow(Gap / 2).Overlaps(rect))
+            if (hud[i].Grow(Spacing / 2).Overlaps(rect))
                 return i;
         return -1;
     }
-
-    static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 
     /// <summary>How far a span must move to lie between the limits; one that is too long for them is centred.</summary>
     static float Needed(float low, float high, float least, float most) =>

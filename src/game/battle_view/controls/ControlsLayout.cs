@@ -39,7 +39,7 @@ static class ControlsLayout
     const float WatchingAutoY = -320, AutoHeight = 92, SupplyHeight = 56;
 
     /// <summary>Clear of the bottom row of banners, and of the acting one that rises out of it.</summary>
-    const float WatchingSuppliesY = -Screen.Height / 2 + Theme.Margin + Unit_Button_Base.RowHeight + Unit_Button_Base.ActingDrop + OnScreen.Gap + SupplyHeight / 2;
+    const float WatchingSuppliesY = -Screen.Height / 2 + Theme.Margin + Unit_Button_Base.RowHeight + Unit_Button_Base.ActingDrop + OnScreen.Spacing + SupplyHeight / 2;
 
     /// <summary>While the actions play, the banners take the top edge, and what is left of the controls gathers in a corner.</summary>
     public static void Arrange(My_Canvas_battle controls, SEL_F_UNIT_STEP step)

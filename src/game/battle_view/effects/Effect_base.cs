@@ -106,10 +106,10 @@ public sealed partial class Effect_base : Component
 
     /// <summary>The unit that a number or a word spawned at that point tells of: the one that stands on its cell.</summary>
     static Unit? OwnerAt(Vector3 point) =>
-        Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).MinBy(unit => Across(unit.Position - point)) is { } nearest
-        && Across(nearest.Position - point) < Grid_Base.CellSize / 2 ? nearest : null;
+        Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).MinBy(unit => FloorDistance(unit.Position - point)) is { } nearest
+        && FloorDistance(nearest.Position - point) < Grid_Base.CellSize / 2 ? nearest : null;
 
-    static float Across(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+    static float FloorDistance(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 
     void Calc_Eff()
     {

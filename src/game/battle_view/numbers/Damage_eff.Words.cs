@@ -11,8 +11,6 @@ public sealed partial class Damage_eff
     Picture? Moji_img_dat;
     bool Miss_flag;
 
-    internal bool IsWord => Moji_img_dat is not null;
-
     public void Set_CRI_img() => ShowWord("damage_CRITICAL", Effect_base.Damage_critical_img);
 
     public void Set_No_Effect_img() => ShowWord("damage_NO_EFFECT", Effect_base.Damage_no_effect_img);

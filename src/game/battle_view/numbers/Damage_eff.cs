@@ -47,9 +47,6 @@ public sealed partial class Damage_eff : Component
     /// <summary>Whether its place and its scale are settled.</summary>
     internal bool IsPlaced { get; private set; }
 
-    /// <summary>Not yet drawn.</summary>
-    internal bool IsNew => damage_cnt == 0;
-
     internal bool IsNumber => Moji_img_dat is null && Damage_img_dat.Count > 0;
 
     internal bool HasFactor => Regist_flag || Weak_flag;
@@ -97,17 +94,6 @@ public sealed partial class Damage_eff : Component
         for (int place = 10, ones = 1; place < BATTLE_DATA.DAMAGE_CAP; place *= 10, ones = ones * 10 + 1)
             if (gap >= place) gap = Math.Max(0, gap - speed * ones);
         return target - direction * Math.Max(0, gap - 1);
-    }
-
-    /// <summary>The corners of what the number shows in this frame, in the world; none for a word.</summary>
-    internal Vector3[]? Corners()
-    {
-        if (!IsNumber) return null;
-        var (stage, size, rise) = Pose();
-        var digits = stage >= 3 ? DigitsOf(Math.Abs(Damage_val)) : DigitsOf(damage_view);
-        var half = new Vector2(size * (digits - 1 + DigitWidth) / 2, size * DigitHeight / 2);
-        var (low, high) = (new Vector2(-half.X, rise - half.Y), new Vector2(half.X + (HasFactor && stage >= 2 ? FactorWidth : 0), rise + half.Y));
-        return [.. new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }.Select(corner => base_xyz + ViewScale * new Vector3(corner, 0))];
     }
 
     /// <summary>

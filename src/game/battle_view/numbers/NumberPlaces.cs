@@ -20,7 +20,7 @@ static class NumberPlaces
     /// <summary>How far, in cells at its size, a number may be moved from where it was spawned.</summary>
     const float Reach = 1.25f;
 
-    static (double Frame, Surroundings Around)? lately;
+    static (double Frame, Surroundings Around)? thisFrame;
 
     /// <summary>Places the numbers and the words that have come up since the last frame.</summary>
     public static void Arrange(SceneObject numbers)
@@ -55,14 +55,14 @@ static class NumberPlaces
     {
         if (Camera.Main is null) return 1;
         // The units and the controls have all moved by the time that the numbers are laid out, and are looked at once a frame.
-        if (lately is not { } known || known.Frame != Time.UnscaledElapsed) lately = known = (Time.UnscaledElapsed, Surroundings.Now());
+        if (thisFrame is not { } known || known.Frame != Time.UnscaledElapsed) thisFrame = known = (Time.UnscaledElapsed, Surroundings.Now());
         return Maths.Clamp01(Clearance(number, known.Around) / Air);
     }
 
     /// <summary>How much smaller than in the world things are drawn about that point, so that they keep to <see cref="MostPixelsPerUnit"/>.</summary>
     static float ScaleAt(Vector3 point)
     {
-        var pixels = Vector2.Distance(Camera.Main.ToCanvas(point), Camera.Main.ToCanvas(point + OnScreen.Right));
+        var pixels = PixelsPerUnit(point);
         return pixels > MostPixelsPerUnit ? MostPixelsPerUnit / pixels : 1;
     }
 
@@ -114,7 +114,7 @@ static class NumberPlaces
     static float Covered(
         Damage_eff number, Vector3 place, float scale, Rect room, Rect still, List<Damage_eff> others, Surroundings around)
     {
-        if (Seen(place, room, scale) is not { } mine || Seen(place, still, scale) is not { } mineStill) return float.MaxValue;
+        if (Footprint(place, room, scale) is not { } mine || Footprint(place, still, scale) is not { } mineStill) return float.MaxValue;
         var covered = Outside(mine, around.Room.Grow(-Air));
         var aired = mine.Grow(Air);
         foreach (var widget in around.Widgets) covered += Overlap(aired, widget);
@@ -129,10 +129,10 @@ static class NumberPlaces
                 // Numbers of one kind that come up together jump together, and need leave room only for as much as their jumps differ.
                 var apart = other.HasFactor == number.HasFactor ? number.JumpsApart(other) : float.MaxValue;
                 var together = apart < room.Height - still.Height;
-                var theirs = Seen(other.base_xyz, other.Room(jumping: !together), other.ViewScale);
+                var theirs = Footprint(other.base_xyz, other.Room(jumping: !together), other.ViewScale);
                 if (theirs is { } rect) covered += Overlap((together ? mineStill.Grow(pixels * apart) : mine).Grow(pixels * NumberAir), rect);
             }
-            else if (other.WordCorners() is { } corners && OnScreen.Seen(corners) is { } word)
+            else if (other.WordCorners() is { } corners && OnScreen.Enclosing(corners) is { } word)
             {
                 covered += Overlap(mine, word);
             }
@@ -146,24 +146,24 @@ static class NumberPlaces
     {
         // A number goes with its unit.
         if (number.Owner is { Object.IsShown: false }) return 0;
-        if (OnScreen.Seen(number.Object) is not { } seen) return Air;
+        if (OnScreen.Extent(number.Object) is not { } seen) return Air;
         var room = around.Room;
-        var gap = MathF.Min(MathF.Min(seen.Min.X - room.Min.X, room.Max.X - seen.Max.X), MathF.Min(seen.Min.Y - room.Min.Y, room.Max.Y - seen.Max.Y));
-        foreach (var widget in around.Widgets) gap = MathF.Min(gap, Gap(seen, widget));
+        var distance = MathF.Min(MathF.Min(seen.Min.X - room.Min.X, room.Max.X - seen.Max.X), MathF.Min(seen.Min.Y - room.Min.Y, room.Max.Y - seen.Max.Y));
+        foreach (var widget in around.Widgets) distance = MathF.Min(distance, Distance(seen, widget));
         // A word stands where its hit put it; only a number keeps off other units.
         if (number.IsNumber)
             foreach (var (unit, figure) in around.Figures)
-                if (unit != number.Owner) gap = MathF.Min(gap, Gap(seen, figure));
-        return gap;
+                if (unit != number.Owner) distance = MathF.Min(distance, Distance(seen, figure));
+        return distance;
     }
 
     static float PixelsPerUnit(Vector3 point) => Vector2.Distance(Camera.Main.ToCanvas(point), Camera.Main.ToCanvas(point + OnScreen.Right));
 
     /// <summary>Where a rectangle across the view about a point of the world, at a size, appears on the screen.</summary>
-    static Rect? Seen(Vector3 at, Rect across, float scale)
+    static Rect? Footprint(Vector3 at, Rect across, float scale)
     {
         var (right, up) = (scale * OnScreen.Right, scale * OnScreen.Up);
-        return OnScreen.Seen([
+        return OnScreen.Enclosing([
             at + across.Min.X * right + across.Min.Y * up, at + across.Max.X * right + across.Max.Y * up,
             at + across.Min.X * right + across.Max.Y * up, at + across.Max.X * right + across.Min.Y * up,
         ]);
@@ -174,12 +174,12 @@ static class NumberPlaces
     static float Outside(Rect a, Rect room) => a.Size.X * a.Size.Y - Overlap(a, room);
 
     /// <summary>The distance between two rectangles, the larger of across and up; below 0 when they overlap.</summary>
-    static float Gap(Rect a, Rect b) =>
+    static float Distance(Rect a, Rect b) =>
         MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
 
     /// <summary>The units in the picture, each with all that it shows.</summary>
     static List<(Unit Unit, Rect Figure)> UnitsInSight() =>
-        [.. Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).Select(unit => (unit, OnScreen.Seen(unit.Object))).Where(seen => seen.Item2 is not null)
+        [.. Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).Select(unit => (unit, OnScreen.Extent(unit.Object))).Where(seen => seen.Item2 is not null)
             .Select(seen => (seen.unit, seen.Item2!.Value))];
 
     readonly record struct Surroundings(Rect Room, List<Rect> Widgets, List<(Unit Unit, Rect Figure)> Figures)
