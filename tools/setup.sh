@@ -10,9 +10,10 @@ input_method_packages=(fcitx5 fcitx5-mozc ibus ibus-mozc dbus-daemon)
 command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: dotnet is not on the PATH." >&2; exit 1; }
 
 # Installs whichever of these Debian or Ubuntu packages are missing. Other systems are left alone.
+# It says in one line what it installs; the package tools' own output is shown only when the installation fails.
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
-  local package missing=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
+  local package output missing=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
   for package; do
     [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
   done
@@ -20,9 +21,9 @@ install_missing() {
 
   echo "Installing what is missing: ${missing[*]}" >&2
   ((EUID == 0)) || apt=(sudo "${apt[@]}")
-  "${apt[@]}" update </dev/null >&2 || true
-  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null >&2 ||
-    echo "Could not install them; going on without." >&2
+  # A failed update still leaves the lists of the last one, which may be enough.
+  output=$("${apt[@]}" update </dev/null 2>&1; "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null 2>&1) ||
+    { echo "$output" >&2; echo "Could not install them; going on without." >&2; }
 }
 
 # Builds a project, in silence unless that fails. Standard input and output stay free for the program itself.

@@ -7,7 +7,13 @@ namespace Veltria.Driver;
 /// <summary>The save of someone who has played for months: long names, large numbers, and the largest cafe, fully furnished.</summary>
 public static class LateGame
 {
-    /// <summary>Call it at the title.</summary>
+    // The first of the debug roster's units, which tells that a save already holds it.
+    const string FirstOfTestRoster = "オンブリスク(Dorvane)";
+
+    /// <summary>
+    /// Call it at the title. Whatever the save holds, a late game among them, it ends as a late game: counts are topped up,
+    /// the team is filled, and what is already there is not added twice.
+    /// </summary>
     public static HeadlessGame MakeLateGame(this HeadlessGame game)
     {
         (CAFE_LV, MONEY, GEM, CAFE_NAME) = (60, P_DAT.MONEY_MAX, P_DAT.GEM_MAX, "とても長い名前の喫茶店ヴェルトリア本店");
@@ -15,20 +21,24 @@ public static class LateGame
         TUTORIAL_CAFE_MAIN_flag = TUTORIAL_CAFE_LAYOUT_flag = false;
         FillShelves(game);
         HireEveryone(game);
-        CHAR_DATA_battle.Set_Test_Unit();
+        if (!UNIT_LIST.Any(unit => unit.custom_name == FirstOfTestRoster)) CHAR_DATA_battle.Set_Test_Unit();
         FurnishLargestCafe(game);
         for (var i = 0; i < 12; i++)
-            get_POST_BOX_DAT.Add(new() { name = $"常連さんからの贈り物 その{i + 1}", text = "いつもありがとう。", gift_list = [new(ITEM_KND.EXP_00 + i % 4, 10), new(ITEM_KND.GEM_STONE, 1000)] });
+        {
+            var name = $"常連さんからの贈り物 その{i + 1}";
+            if (get_POST_BOX_DAT.All(post => post.name != name))
+                get_POST_BOX_DAT.Add(new() { name = name, text = "いつもありがとう。", gift_list = [new(ITEM_KND.EXP_00 + i % 4, 10), new(ITEM_KND.GEM_STONE, 1000)] });
+        }
         Save_SaveData();
         return game;
     }
 
     static void FillShelves(HeadlessGame game)
     {
-        foreach (var item in KindTable.All<ITEM_KND>().Skip(1)) Add_ITEM_NORMAL(item, 90);
-        foreach (var piece in KindTable.All<FURNITURE_KND>().Where(kind => !kind.Row().debug_flag)) Add_Furniture(piece, 30);
-        foreach (var floor in KindTable.All<FLOOR_KND>().Where(kind => !kind.Row().debug_flag)) Add_Floor(floor, 200);
-        foreach (var wall in KindTable.All<WALL_KND>().Where(kind => !kind.Row().debug_flag)) Add_Wall(wall, 200);
+        foreach (var item in KindTable.All<ITEM_KND>().Skip(1)) Add_ITEM_NORMAL(item, Math.Max(0, 90 - get_ITEM_NORMAL(item)));
+        foreach (var piece in KindTable.All<FURNITURE_KND>().Where(kind => !kind.Row().debug_flag)) Add_Furniture(piece, Math.Max(0, 30 - Get_Furniture(piece)));
+        foreach (var floor in KindTable.All<FLOOR_KND>().Where(kind => !kind.Row().debug_flag)) Add_Floor(floor, Math.Max(0, 200 - Get_Floor(floor)));
+        foreach (var wall in KindTable.All<WALL_KND>().Where(kind => !kind.Row().debug_flag)) Add_Wall(wall, Math.Max(0, 200 - Get_Wall(wall)));
         foreach (var dish in KindTable.All<DISH_DATA.DISH_KND>().Skip(1))
         {
             set_DISH_HAVE_NUM(dish, 40);
@@ -39,7 +49,8 @@ public static class LateGame
 
     static void HireEveryone(HeadlessGame game)
     {
-        for (var i = 2; i < P_DAT.WORKER_CHEAM_MAX; i++) game.Hire(CHAR_DATA_cafe.WORKER_KND.DRAVELLE_QZ + i % 8);
+        foreach (var (i, slot) in WORKER_CHEAM_LIST.Index())
+            if (slot.ID == -1) game.Hire(CHAR_DATA_cafe.WORKER_KND.DRAVELLE_QZ + i % 8);
         foreach (var member in WORKER_LIST) (member.LV, member.LV_cap) = (40, 50);
     }
 

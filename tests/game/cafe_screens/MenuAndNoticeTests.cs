@@ -62,6 +62,28 @@ public class MenuAndNoticeTests : CafeTest
         game.WaitUntil(() => game.Shows("完成まで"), timeout: 1);
     }
 
+    // The money and the gems are what a player looks at before choosing the shop or the gacha.
+    [Theory]
+    [InlineData(GameScenes.Cafe)]
+    [InlineData(GameScenes.Gacha)]
+    public void The_open_right_menu_leaves_every_figure_along_the_top_in_sight(string scene)
+    {
+        game.MakeLateGame().Load(scene);
+        game.DismissGreetings();
+        game.Click("Right_menu_button");
+        game.WaitForSlide();
+
+        var drawn = game.Engine.Survey();
+        var menu = Scenes.Find("R_Menu_Box")!;
+        var strip = drawn.Where(seen => seen.Component.Object.IsWithin(menu)).Select(seen => seen.Area).ToList();
+        var alongTop = drawn.Where(seen => seen.Component is Label { PlainText: not "" } && seen.Area.Max.Y > Screen.Height / 2 - RightMenuLayout.TopBand
+            && !seen.Component.Object.IsWithin(menu)).ToList();
+        Assert.Contains(strip, area => area.Max.X >= Screen.Width / 2 - 1);
+        Assert.Equal(2, alongTop.Count(seen => ((Label)seen.Component).PlainText == "9,999,999"));
+        Assert.All(alongTop, seen => Assert.DoesNotContain(strip, area => area.Overlaps(seen.Area)));
+        Assert.True(game.CanClick("ストーリー") && game.CanClick("設定"));
+    }
+
     [Fact]
     public void The_hidden_end_button_saves_the_cafe_and_returns_to_the_title()
     {

@@ -215,6 +215,32 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(WALL_KND.INI_WALL_00, get_Layout_Wall_X(15, 0)!.knd);
     }
 
+    // The player file and the layout file each carry a version of their own, so one may be older than the other; the layout
+    // files of the other versions lie there too, and only the one that the version file names is read.
+    [Theory]
+    [InlineData(1008, Layout)]
+    [InlineData(1006, "layout_dat_000001006")]
+    [InlineData(1000, "layout_dat")]
+    public void A_layout_file_is_read_under_its_own_version(int layoutVersion, string layoutKey)
+    {
+        Relaunch([
+            (Versions, $$"""{"player_version":1008,"layout_version":{{layoutVersion}}}"""),
+            (Player, """{"money":4321}"""),
+            ("player_dat_000001006", """{"money":6}"""),
+            ("player_dat", """{"money":1}"""),
+            .. new[] { Layout, "layout_dat_000001006", "layout_dat" }.Select(key =>
+                (key, key == layoutKey ? """{"Floor_dat_X_02":[{"knd":24,"direction":2}]}""" : """{"Floor_dat_X_02":[{"knd":6}]}""")),
+        ]);
+
+        Assert.Equal((4321, FLOOR_KND.TATAMI_00, CAFE_DATA.DIRECTION.BACK), (MONEY, get_Layout_Floor(2, 0)!.knd, get_Layout_Floor(2, 0)!.direction));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
+
+        game.Restart();
+        Assert.Equal("""{"player_version":1008,"layout_version":1008}""", game.ReadSaveText(Versions));
+        Assert.Equal((4321, FLOOR_KND.TATAMI_00), (MONEY, get_Layout_Floor(2, 0)!.knd));
+        Assert.Equal(24, (int)game.ReadSave(Layout)["Floor_dat_X_02"]![0]!["knd"]!);
+    }
+
     [Theory]
     [InlineData("""{"player_version":2000,"layout_version":1008}""")]
     [InlineData("""{"player_version":1008,"layout_version":-1}""")]

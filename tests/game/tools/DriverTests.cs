@@ -1,4 +1,5 @@
 using Veltria.Dev;
+using static Veltria.Game.SAVE_DAT_scr;
 
 namespace Veltria.Game.Tests;
 
@@ -54,5 +55,25 @@ public class DriverTests
         var output = new StringWriter();
         Assert.Equal(exitCode, PlayCommand.Run(["--seed", "3"], new StringReader(script), output, output));
         Assert.Contains(printed, output.ToString());
+    }
+
+    [Fact]
+    public void A_late_game_made_again_over_its_own_save_stays_the_same()
+    {
+        using var game = new HeadlessGame();
+        game.MakeLateGame();
+        var once = LateGameFigures();
+        game.Restart();
+        game.MakeLateGame();
+        Assert.Equal(once, LateGameFigures());
+
+        Assert.Equal(0, PlayCommand.Run(["--data", game.DataFolder], new StringReader("late"), TextWriter.Null, TextWriter.Null));
+        game.Restart();
+        Assert.Equal(once, LateGameFigures());
+
+        static string LateGameFigures() => string.Join(' ',
+            WORKER_LIST.Count, WORKER_CHEAM_LIST.Count(slot => slot.ID == -1), UNIT_LIST.Count, get_POST_BOX_DAT.Count,
+            get_ITEM_NORMAL(ITEM_DATA.ITEM_KND.EXP_00), Get_Furniture(ITEM_DATA.FURNITURE_KND.WOOD_TABLE), Get_Floor(ITEM_DATA.FLOOR_KND.WOOD_00),
+            CATERING_LIST[2].NUM, get_Layout_Furniture(0, CAFE_SIZE_Y - 1)!.knd);
     }
 }

@@ -40,42 +40,42 @@ public static partial class SAVE_DAT_scr
         return bank;
     }
 
-    /// <summary>
-    /// The versions whose records this release can read, newest first, each with the readers of its player file and its layout
-    /// file that bring the record up to the current version.
-    /// </summary>
-    static readonly (int Version, Func<PLAYER_DAT_T?> Player, Func<LAYOUT_SAVE_T?> Layout)[] ReadableVersions =
+    /// <summary>The versions of the player file that this release can read, newest first, each brought up to the current record.</summary>
+    static readonly (int Version, Func<PLAYER_DAT_T?> Read)[] PlayerVersions =
     [
-        (PLAYER_DAT_NEW_VERSION, () => Read<PLAYER_DAT_T>(PlayerKey), () => Read<LAYOUT_SAVE_T>(LayoutKey)),
-        (1006,
-            () => Read<PLAYER_DAT_T_0_1_6>("player_dat_000001006") is { } old ? Update_PLAYER_0_1_6_to_0_1_8(old) : null,
-            () => Read<LAYOUT_SAVE_T_0_1_6>("layout_dat_000001006") is { } old ? Update_LAYOUT_0_1_6_to_0_1_8(old) : null),
-        (1000,
-            () => Read<SAVE_DAT_T_0_1_0>("player_dat") is { } old
-                ? Update_PLAYER_0_1_6_to_0_1_8(Update_PLAYER_0_1_0_to_0_1_6(old))
-                : null,
-            () => Read<LAYOUT_SAVE_T_0_1_0>("layout_dat") is { } old
-                ? Update_LAYOUT_0_1_6_to_0_1_8(Update_LAYOUT_0_1_0_to_0_1_6(old))
-                : null),
+        (PLAYER_DAT_NEW_VERSION, () => Read<PLAYER_DAT_T>(PlayerKey)),
+        (1006, () => Read<PLAYER_DAT_T_0_1_6>("player_dat_000001006") is { } old ? Update_PLAYER_0_1_6_to_0_1_8(old) : null),
+        (1000, () => Read<SAVE_DAT_T_0_1_0>("player_dat") is { } old
+            ? Update_PLAYER_0_1_6_to_0_1_8(Update_PLAYER_0_1_0_to_0_1_6(old))
+            : null),
     ];
 
-    static IEnumerable<int> KnownVersions => ReadableVersions.Select(readable => readable.Version);
+    /// <summary>The versions of the layout file, which are counted apart from the player file's.</summary>
+    static readonly (int Version, Func<LAYOUT_SAVE_T?> Read)[] LayoutVersions =
+    [
+        (LAYOUT_DAT_NEW_VERSION, () => Read<LAYOUT_SAVE_T>(LayoutKey)),
+        (1006, () => Read<LAYOUT_SAVE_T_0_1_6>("layout_dat_000001006") is { } old ? Update_LAYOUT_0_1_6_to_0_1_8(old) : null),
+        (1000, () => Read<LAYOUT_SAVE_T_0_1_0>("layout_dat") is { } old
+            ? Update_LAYOUT_0_1_6_to_0_1_8(Update_LAYOUT_0_1_0_to_0_1_6(old))
+            : null),
+    ];
+
+    static bool Knows<T>(IEnumerable<(int Version, Func<T?> Read)> versions, int version) where T : class =>
+        versions.Any(readable => readable.Version == version);
 
     static void Load_SaveData()
     {
         var versions = Read<SAVE_DAT_VERSION_T>(VersionKey);
-        if (versions is not null && !(KnownVersions.Contains(versions.player_version) && KnownVersions.Contains(versions.layout_version)))
+        if (versions is not null && !(Knows(PlayerVersions, versions.player_version) && Knows(LayoutVersions, versions.layout_version)))
             SetAsideUnknownVersions(versions);
         SAVE_DAT = Calc_Load_Back_PLAYER_DAT(versions?.player_version) ?? SAVE_DAT;
         LAYOUT_DAT = Calc_Load_Back_LAYOUT_DAT(versions?.layout_version) ?? LAYOUT_DAT;
         SaveRepair.Repair(SAVE_DAT, LAYOUT_DAT);
     }
 
-    static PLAYER_DAT_T? Calc_Load_Back_PLAYER_DAT(int? named) =>
-        FirstReadable(named, ReadableVersions.Select(readable => (readable.Version, readable.Player)));
+    static PLAYER_DAT_T? Calc_Load_Back_PLAYER_DAT(int? named) => FirstReadable(named, PlayerVersions);
 
-    static LAYOUT_SAVE_T? Calc_Load_Back_LAYOUT_DAT(int? named) =>
-        FirstReadable(named, ReadableVersions.Select(readable => (readable.Version, readable.Layout)));
+    static LAYOUT_SAVE_T? Calc_Load_Back_LAYOUT_DAT(int? named) => FirstReadable(named, LayoutVersions);
 
     /// <summary>
     /// Tries the version that the version file names, then the others, newest first. A failed write can leave that file
