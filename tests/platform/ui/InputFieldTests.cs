@@ -196,4 +196,39 @@ public class InputFieldTests
                        select (((Label)drawn.Component).Text, red)];
         }
     }
+
+    /// <summary>Opens a window in the fixed steps, which run after the last frame was drawn and before the pointer is seen to.</summary>
+    sealed class StepOpener : Component
+    {
+        public SceneObject? Window { get; set; }
+
+        protected override void OnStep() => Window?.Active = true;
+    }
+
+    // A window drawn over a field ends its edit. What decides is the frame that the player saw: where frames are drawn, a window
+    // that a step opens only ends the edit once a frame has shown it.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_field_goes_by_the_last_frame_drawn_to_tell_whether_something_has_come_over_it(bool drawn, int framesToEnd)
+    {
+        using var stage = new Stage { DrawsFrames = drawn };
+        var field = Field();
+        var opener = new StepOpener();
+        var window = new Touchable().On("Window").Sized(600, 300).Hidden().Object;
+        stage.AddCanvas(field, window).Object.Add(opener);
+        stage.Stroke(Vector2.Zero);
+        stage.Run(5);
+        Assert.True(field.IsFocused);
+
+        opener.Window = window;
+        var frames = 0;
+        while (field.IsFocused && frames < 10)
+        {
+            stage.Run();
+            frames++;
+        }
+
+        Assert.Equal(framesToEnd, frames);
+    }
 }
