@@ -15,6 +15,12 @@ sealed unsafe class WindowEvents
     /// <summary>The event that marks an input method's commit under X11, or 0.</summary>
     static uint commitArrives;
 
+    /// <summary>The window whose events are being handled, for the hook that X11's events pass through first.</summary>
+    static WindowEvents? handling;
+
+    /// <summary>Whether the text input was started only to read a commit that came after it had stopped.</summary>
+    bool readingLateCommit;
+
     public WindowEvents(Window window, Input input)
     {
         (this.window, this.input) = (window, input);
@@ -32,8 +38,12 @@ sealed unsafe class WindowEvents
     {
         FollowTextArea();
         SDL_Event next;
+        handling = this;
         while (SDL_PollEvent(&next)) Handle(next);
+        handling = null;
         typing.EndEvents();
+        if (readingLateCommit && !typing.IsOn) SDL_StopTextInput(window.Handle);
+        readingLateCommit = false;
     }
 
     void Handle(SDL_Event e)
@@ -87,14 +97,27 @@ sealed unsafe class WindowEvents
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool MarkCommit(nint unused, nint xEvent)
     {
+        if (IsCommit(xEvent)) MarkCommit();
+        return true;
+    }
+
+    internal static bool IsCommit(nint xEvent)
+    {
         const int KeyPress = 2;
         var press = (X11KeyEvent*)xEvent;
-        if (press->Type == KeyPress && press->Keycode == 0)
-        {
-            var mark = new SDL_Event { type = commitArrives };
-            SDL_PushEvent(&mark);
-        }
-        return true;
+        return press->Type == KeyPress && press->Keycode == 0;
+    }
+
+    /// <summary>Puts the mark of a commit in the queue, where the commit's text, if any, will follow it.</summary>
+    internal static void MarkCommit()
+    {
+        // An edit that ends while the input method is composing stops the text input, and the method then commits what it
+        // held. That commit must still be read as text, or X11 keeps owing the method its answer, and the method lets the
+        // next key of the next edit pass as plain typing.
+        if (handling is { } events && !SDL_TextInputActive(events.window.Handle))
+            events.readingLateCommit = SDL_StartTextInput(events.window.Handle);
+        var mark = new SDL_Event { type = commitArrives };
+        SDL_PushEvent(&mark);
     }
 
     /// <summary>The start of X11's event for a key.</summary>

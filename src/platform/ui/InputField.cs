@@ -10,12 +10,18 @@ public sealed class InputField : Touchable
     /// <summary>The share of their width to which the letters of a long text at rest are narrowed before they are made smaller.</summary>
     const float Narrowest = 0.6f;
 
+    /// <summary>How long the count of letters stays red after typing met the limit.</summary>
+    const double RefusalShown = 1.5;
+
+    static readonly Color Refused = new(0.86f, 0.12f, 0.1f);
+
     readonly SceneObject window, strip;
     readonly Picture caretMark, selectionMark, compositionMark, clauseMark;
+    readonly Label count;
     string text = "", composition = "";
     int caret, selectionStart, compositionCaret, clauseLength;
     float caretX;
-    double blinkStart;
+    double blinkStart, refusedAt = double.NegativeInfinity;
 
     InputField(Label label)
     {
@@ -27,6 +33,8 @@ public sealed class InputField : Touchable
         clauseMark = Mark("Clause", label.Color);
         strip = new SceneObject("Strip", selectionMark, label, compositionMark, clauseMark, caretMark).Pinned(Anchor.Left);
         window = new SceneObject("Window", strip).Filling(Padding - 2).Clipping();
+        count = new Label { FontSize = MathF.Max(16, label.FontSize * 0.6f), Rich = false, ShrinkToFit = false, Align = Anchor.Right }
+            .On("Count").Pinned(Anchor.Right, -Padding).Hidden();
         Pressed += PlaceCaretAtPointer;
         Dragged += _ => MoveCaret(IndexAtPointer(), select: true);
     }
@@ -64,7 +72,7 @@ public sealed class InputField : Touchable
     public static InputField Create(string name, Label label)
     {
         var field = new InputField(label).On(name);
-        return field.Holding(field.window);
+        return field.Holding(field.window, field.count);
     }
 
     internal void Type(string typed)
@@ -73,8 +81,9 @@ public sealed class InputField : Touchable
         var (start, end) = Selection;
         var letters = new StringInfo(string.Concat(typed.Where(letter => !char.IsControl(letter))));
         var room = MaxLength == 0 ? int.MaxValue : MaxLength - new StringInfo(text.Remove(start, end - start)).LengthInTextElements;
-        var count = Math.Min(room, letters.LengthInTextElements);
-        Replace(start, end, count > 0 ? letters.SubstringByTextElements(0, count) : "");
+        var kept = Math.Min(room, letters.LengthInTextElements);
+        refusedAt = kept < letters.LengthInTextElements ? Time.UnscaledElapsed : double.NegativeInfinity;
+        Replace(start, end, kept > 0 ? letters.SubstringByTextElements(0, kept) : "");
     }
 
     /// <param name="clause">How much of the text from the caret on is the clause being converted.</param>
@@ -127,7 +136,16 @@ public sealed class InputField : Touchable
 
     protected override void OnHidden() => EndEditing();
 
-    protected override void OnFrame() => caretMark.Active = IsFocused && (Time.UnscaledElapsed - blinkStart) % 1 < 0.6;
+    protected override void OnFrame()
+    {
+        caretMark.Active = IsFocused && (Time.UnscaledElapsed - blinkStart) % 1 < 0.6;
+        if (count.Object.Active) count.Color = IsOverLimit || Time.UnscaledElapsed - refusedAt < RefusalShown ? Refused : Label.Color with { A = Label.Color.A * 0.6f };
+    }
+
+    static int Letters(string text) => new StringInfo(text).LengthInTextElements;
+
+    /// <summary>Whether the input method is composing more than there is room for.</summary>
+    bool IsOverLimit => MaxLength > 0 && Letters(text) + Letters(composition) > MaxLength;
 
     static Picture Mark(string name, Color color) => new Picture { Color = color }.On(name).Pivoted(Anchor.Left).Hidden();
 
@@ -171,10 +189,18 @@ public sealed class InputField : Touchable
         Span(compositionMark, caret, caret + composition.Length, -height / 2, 2);
         Span(clauseMark, clauseStart, clauseStart + clauseLength, -height / 2, 4);
 
-        // While typing, the text slides to keep the caret in sight. At rest a long one shows whole: its letters are narrowed,
-        // and past a point made smaller too, so that they keep their shape.
+        // While typing in a field with a limit, the count of its letters stands at its right end.
+        count.Object.Active = IsFocused && MaxLength > 0;
+        var countWidth = count.Object.Active ? count.Measure($"{MaxLength}/{MaxLength}") + Padding / 2 : 0;
+        if (count.Object.Active) count.Text = $"{Letters(text) + Letters(composition)}/{MaxLength}";
+        (window.Size, window.X) = (new(4 - 2 * Padding - countWidth, 0), -countWidth / 2);
+
+        // While typing, the text slides to keep the caret in sight, and no further: a text that fits shows from its start, and
+        // one that does not fills the room. At rest a long one shows whole: its letters are narrowed, and past a point made
+        // smaller too, so that they keep their shape.
         var room = window.Rect.Width - 4;
-        strip.X = 2 + (IsFocused ? Math.Min(0, Math.Clamp(strip.X - 2, -caretX, MathF.Max(-caretX, room - caretX))) : 0);
+        var leftmost = MathF.Max(-caretX, MathF.Min(0, room - Label.Measure(shown)));
+        strip.X = 2 + (IsFocused ? Math.Clamp(strip.X - 2, leftmost, MathF.Max(leftmost, MathF.Min(0, room - caretX))) : 0);
         var fit = IsFocused || room <= 0 ? 1 : Math.Min(room / Label.Measure(shown), 1);
         strip.Scale = new(fit, fit / Math.Max(fit, Narrowest), 1);
 

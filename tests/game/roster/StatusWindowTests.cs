@@ -94,6 +94,12 @@ public class StatusWindowTests
         game.ClickAndWait("BUTTON_ROLE", "BLOCKER", "TAB_Spell", "SPELL_BUTTON_2", Close);
         Assert.Equal((ROLE_KND.BLOCKER, false, "ドラヴェル(カフェ)"), (friend.Role, friend.spell_flag[2], friend.custom_name));
         Assert.Equal((ROLE_KND.BLOCKER, false, "店長"), (UNIT_LIST[0].role_knd, UNIT_LIST[0].spell_flag[2], UNIT_LIST[0].custom_name));
+        // The window shows the name that was typed when it opens again, and so does the same unit paged back to.
+        game.Hold(game.Locate(Unit_Button_Base.F_BUTTON[0]), 1.2);
+        Assert.Equal("店長", window.NAME_inputField.Text);
+        game.ClickAndWait("R_Unit_button", "L_Unit_button");
+        Assert.Equal("店長", window.NAME_inputField.Text);
+        game.Click(Close);
 
         game.Hold(game.Locate(Unit_Button_Base.E_BUTTON[0]), 1.2);
         game.ClickAndWait("L_Unit_button", "NAME");

@@ -107,4 +107,29 @@ public class TypingTests
         typing.Compose("🍙の名前", 9, 9);
         Assert.Equal(start + field.Label.Measure("🍙の名前"), input.TextCaret, 0.01f);
     }
+
+    // X11's event for a key as a 64-bit Xlib lays it out: the type first, and the key's code 84 bytes in. An input method's commit
+    // comes as the press of key 0.
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 38, false)] // a press of A
+    [InlineData(3, 0, false)] // a release
+    [InlineData(6, 0, false)] // the pointer moving
+    public void The_window_marks_a_commit_by_the_press_of_no_key(int type, int keycode, bool marked)
+    {
+        var xEvent = new byte[192];
+        BitConverter.TryWriteBytes(xEvent.AsSpan(0), type);
+        BitConverter.TryWriteBytes(xEvent.AsSpan(80), 0x10); // the modifiers, just before
+        BitConverter.TryWriteBytes(xEvent.AsSpan(84), keycode);
+        BitConverter.TryWriteBytes(xEvent.AsSpan(88), 1); // and what follows
+        var pinned = System.Runtime.InteropServices.GCHandle.Alloc(xEvent, System.Runtime.InteropServices.GCHandleType.Pinned);
+        try
+        {
+            Assert.Equal(marked, WindowEvents.IsCommit(pinned.AddrOfPinnedObject()));
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
 }

@@ -103,4 +103,132 @@ public class InputFieldTests
         Assert.Equal(change == "nothing" ? "ねこだ" : "ねこ", field.Text);
         Assert.Equal(change == "nothing" ? [] : ["ねこ"], ended);
     }
+
+    const string Long = "あいうえおかきくけこさしすせそたちつ";
+
+    // Each case leaves the field focused; what it drew then shows whether the text starts at its left end, fills it to its right
+    // end, or both.
+    [Theory]
+    [InlineData("short", true, false)]
+    [InlineData("long", false, true)]
+    [InlineData("long home", true, true)]
+    [InlineData("long, all, short", true, false)]
+    [InlineData("short, long composition, escape", true, false)]
+    [InlineData("long, backspace", false, true)]
+    [InlineData("long, home, end, backspace", false, true)]
+    public void The_text_slides_only_as_far_as_keeps_the_caret_in_sight(string steps, bool fromStart, bool toEnd)
+    {
+        using var stage = new Stage();
+        var field = Field();
+        stage.AddCanvas(field);
+        stage.Stroke(Vector2.Zero);
+        // The caret keeps the first colour, so that the letters can be told from it.
+        field.Label.Color = new Color(0, 1, 0);
+        var input = stage.Engine.Input;
+        foreach (var step in steps.Split(", "))
+        {
+            switch (step)
+            {
+                case "short": input.Type("ねこ"); break;
+                case "long": input.Type(Long); break;
+                case "long home": input.Type(Long); input.PressKey(EditKey.Home); break;
+                case "all": input.PressKey(EditKey.SelectAll); break;
+                case "home": input.PressKey(EditKey.Home); break;
+                case "end": input.PressKey(EditKey.End); break;
+                case "long composition": input.Compose(Long, Long.Length); break;
+                case "escape": input.Compose("", 0); break;
+                case "backspace":
+                    for (var i = 0; i < 3; i++) input.PressKey(EditKey.Backspace);
+                    break;
+            }
+        }
+
+        stage.Run();
+        stage.Look();
+        var look = stage.Look();
+        var inked = (from x in Enumerable.Range(-200, 400)
+                     where Enumerable.Range(-14, 28).Any(y => look(x, y) is { Green: > 100, Red: < 100 })
+                     select x).ToArray();
+        Assert.NotEmpty(inked);
+        // The room for letters runs from 16 to 384 pixels into the field, and is clipped 2 pixels further out: a first letter at
+        // its start has ink only after it, and letters slid out of sight are cut at the clip.
+        Assert.Equal(fromStart, inked.Min() >= -200 + 15);
+        Assert.Equal(toEnd, inked.Max() > 200 - 16 - 12);
+        if (!toEnd) Assert.InRange(inked.Max() - inked.Min(), field.Label.Measure(field.Text) - 8, field.Label.Measure(field.Text));
+    }
+
+    [Fact]
+    public void A_field_with_a_limit_counts_its_letters_while_typing_and_reddens_the_count_when_letters_do_not_fit()
+    {
+        using var stage = new Stage();
+        var (field, free) = (Field("ねこ", 4), Field("ねこ").At(0, -100));
+        stage.AddCanvas(field, free);
+        var input = stage.Engine.Input;
+        Assert.Empty(Counts());
+
+        stage.Stroke(Vector2.Zero);
+        Assert.Equal([("2/4", false)], Counts());
+        input.Compose("喫茶🍙", 3);
+        Assert.Equal([("5/4", true)], Counts());
+        input.Type("喫茶🍙");
+        Assert.Equal([("4/4", true)], Counts());
+        stage.Run(100);
+        Assert.Equal([("4/4", false)], Counts());
+        input.PressKey(EditKey.Backspace);
+        input.Type("店");
+        Assert.Equal([("4/4", false)], Counts());
+
+        // Neither a field without a limit nor one at rest shows a count.
+        stage.Stroke(new Vector2(0, -100));
+        Assert.Empty(Counts());
+
+        // What was drawn in the field's right end: its count, and whether that is red.
+        (string, bool)[] Counts()
+        {
+            stage.Run();
+            var look = stage.Look();
+            return [.. from drawn in stage.Engine.Survey()
+                       where drawn.Component is Label { Object.Name: "Count" }
+                       let area = drawn.Area
+                       let red = (from x in Enumerable.Range((int)area.Min.X, (int)area.Width)
+                                  from y in Enumerable.Range((int)area.Min.Y, (int)area.Height)
+                                  select look(x, y)).Any(colour => colour is { Red: > 150, Green: < 80 })
+                       select (((Label)drawn.Component).Text, red)];
+        }
+    }
+
+    /// <summary>Opens a window in the fixed steps, which run after the last frame was drawn and before the pointer is seen to.</summary>
+    sealed class StepOpener : Component
+    {
+        public SceneObject? Window { get; set; }
+
+        protected override void OnStep() => Window?.Active = true;
+    }
+
+    // A window drawn over a field ends its edit. What decides is the frame that the player saw: where frames are drawn, a window
+    // that a step opens only ends the edit once a frame has shown it.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_field_goes_by_the_last_frame_drawn_to_tell_whether_something_has_come_over_it(bool drawn, int framesToEnd)
+    {
+        using var stage = new Stage { DrawsFrames = drawn };
+        var field = Field();
+        var opener = new StepOpener();
+        var window = new Touchable().On("Window").Sized(600, 300).Hidden().Object;
+        stage.AddCanvas(field, window).Object.Add(opener);
+        stage.Stroke(Vector2.Zero);
+        stage.Run(5);
+        Assert.True(field.IsFocused);
+
+        opener.Window = window;
+        var frames = 0;
+        while (field.IsFocused && frames < 10)
+        {
+            stage.Run();
+            frames++;
+        }
+
+        Assert.Equal(framesToEnd, frames);
+    }
 }

@@ -57,14 +57,17 @@ sealed class UnitView
         view_unit_resist_buff = buff => Resist_Buff_val(unit.ID, buff, false),
     };
 
-    public static UnitView Of(Unit unit) => new()
+    /// <summary>A player's unit is shown by the name in its roster record, where a rename during the battle goes.</summary>
+    public static UnitView Of(Unit unit) => Of(unit, unit.Enemy_flag ? null : SAVE_DAT_scr.UNIT_LIST_ID(unit.unit_state.ID));
+
+    static UnitView Of(Unit unit, battle_unit_dat_T? record) => new()
     {
-        Record = unit.Enemy_flag ? null : SAVE_DAT_scr.UNIT_LIST_ID(unit.unit_state.ID),
+        Record = record,
         Fighter = unit,
         Enemy_flag = unit.Enemy_flag,
         view_unit_knd = unit.char_knd,
         view_status_knd = unit.unit_state.Status_knd,
-        view_unit_name = unit.custom_name,
+        view_unit_name = record?.custom_name ?? unit.custom_name,
         view_unit_rank = unit.rank,
         view_unit_LV = unit.LV,
         view_unit_nature = unit.nature,
