@@ -261,13 +261,13 @@ static class NumberPlaces
         if (number.Owner is { } owner && !InPicture(owner)) return 0;
         var room = around.Room;
         var distance = MathF.Min(MathF.Min(seen.Min.X - room.Min.X, room.Max.X - seen.Max.X), MathF.Min(seen.Min.Y - room.Min.Y, room.Max.Y - seen.Max.Y));
-        foreach (var widget in around.Widgets) distance = MathF.Min(distance, Apart(seen, widget));
+        foreach (var widget in around.Widgets) distance = MathF.Min(distance, DistanceBetween(seen, widget));
         // A word stands where its hit put it; only a number keeps off other units and the bars.
         if (number.IsNumber)
             foreach (var (unit, whole, overhead, _) in around.Units)
             {
-                if (unit != number.Owner) distance = MathF.Min(distance, Apart(seen, whole));
-                else if (overhead is { } bar) distance = MathF.Min(distance, Apart(seen, bar));
+                if (unit != number.Owner) distance = MathF.Min(distance, DistanceBetween(seen, whole));
+                else if (overhead is { } bar) distance = MathF.Min(distance, DistanceBetween(seen, bar));
             }
         return distance;
     }
@@ -285,7 +285,7 @@ static class NumberPlaces
     static float Outside(Rect a, Rect room) => a.Size.X * a.Size.Y - Overlap(a, room);
 
     /// <summary>The distance between two rectangles, the larger of across and up; below 0 when they overlap.</summary>
-    static float Apart(Rect a, Rect b) =>
+    static float DistanceBetween(Rect a, Rect b) =>
         MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
 
     /// <summary>What the numbers keep clear of, as a camera sees it: the screen's room, the controls, and each unit in the picture with its bar and badge.</summary>
