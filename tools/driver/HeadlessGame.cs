@@ -21,7 +21,7 @@ public sealed partial class HeadlessGame : IDisposable
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("veltria-").FullName;
         Clock = new(date ?? DefaultDate);
         Settings = settings ?? ShippedSettings;
-        Dice.Source = new(seed);
+        Dice.Seed(seed);
         Launch();
     }
 

@@ -107,7 +107,7 @@ public partial class Unit
 
     bool Shake(int step, int length)
     {
-        static float Jolt() => ShakeReach * (2 * Random.Shared.NextSingle() - 1);
+        static float Jolt() => ShakeReach * (2 * Dice.Look.NextSingle() - 1);
         if (step == 0)
             Show(UNIT_IMG.DAMAGE);
         if (step < 2 * length / 3 && step % 2 == 0)

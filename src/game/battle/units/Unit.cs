@@ -29,8 +29,8 @@ public sealed partial class Unit : Component
 
     public Vector3 Position => Object.Position;
 
-    /// <summary>The point that numbers and marks gather around.</summary>
-    public Vector3 LookPoint => Position + new Vector3(look_stand, 0);
+    /// <summary>The point that numbers and marks gather around, where the unit stands, whether or not its figure is shaking.</summary>
+    public Vector3 LookPoint => Move_XYZ + new Vector3(look_stand, 0);
 
     /// <summary>The text over the unit; empty when there is none.</summary>
     public string ActionText => Action_text.Text;

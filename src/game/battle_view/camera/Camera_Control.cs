@@ -75,20 +75,19 @@ public sealed class Camera_Control : Component
         Set_Camera_Zoom_Grid(time, MathF.Max(leastRange, MathF.Max(box.Width + 0.7f * box.Height, box.Height)));
     }
 
-    /// <summary>Does what the action does as if the camera had come to rest where it has been steered to, without a rattle.</summary>
-    public static void AsSettled(Action look)
+    static Camera? settled;
+
+    /// <summary>
+    /// A copy of the camera, come to rest where it has been steered to and without a rattle, to ask where things will be seen; the camera
+    /// itself stays where it is. It holds until the next call.
+    /// </summary>
+    public static Camera AsSettled()
     {
         var camera = Camera.Main;
-        var (position, view, shift) = (camera.Object.Position, camera.FieldOfView, camera.Shift);
-        (camera.Object.Position, camera.FieldOfView, camera.Shift) = (XY_liner.endPosition + new Vector3(0, Headroom, 0), Zoom_liner.endPosition, default);
-        try
-        {
-            look();
-        }
-        finally
-        {
-            (camera.Object.Position, camera.FieldOfView, camera.Shift) = (position, view, shift);
-        }
+        settled ??= new Camera { Perspective = camera.Perspective }.On("Settled camera");
+        (settled.Object.Position, settled.Object.Rotation) = (XY_liner.endPosition + new Vector3(0, Headroom, 0), camera.Object.Rotation);
+        (settled.FieldOfView, settled.HalfHeight) = (Zoom_liner.endPosition, camera.HalfHeight);
+        return settled;
     }
 
     /// <summary>Rattles the picture for a moment, by up to so many units.</summary>

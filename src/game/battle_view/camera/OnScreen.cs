@@ -43,11 +43,14 @@ public static class OnScreen
         return parts;
     }
 
-    /// <summary>The screen rectangle of all that is shown below the object, or null when nothing is, or it is behind the camera.</summary>
-    public static Rect? Extent(SceneObject holder)
+    /// <summary>
+    /// The screen rectangle of all that is shown below the object, as the camera (the main one, unless another is named) sees it; null when
+    /// nothing is shown, or it is behind the camera.
+    /// </summary>
+    public static Rect? Extent(SceneObject holder, Camera? camera = null)
     {
         Rect? seen = null;
-        return Gather(holder, Camera.Main, ref seen) ? seen : null;
+        return Gather(holder, camera ?? Camera.Main, ref seen) ? seen : null;
     }
 
     /// <summary>The screen rectangle that holds the points of the world, or null when one of them is behind the camera.</summary>

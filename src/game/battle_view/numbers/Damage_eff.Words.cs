@@ -23,16 +23,22 @@ public sealed partial class Damage_eff
         Miss_flag = true;
     }
 
-    /// <summary>The corners of all that the word covers in the rest of its life, in the world; none for a number, or a word that is over.</summary>
-    internal Vector3[]? WordCorners()
+    /// <summary>
+    /// About its point in the world, all that the word covers in the rest of its life, upright and across the view; none for a number, or
+    /// a word that is over.
+    /// </summary>
+    internal (Vector3 Centre, Vector2 Half)? WordReach()
     {
         if (Moji_img_dat?.Sprite is not { } sprite || (!Miss_flag && change_cnt >= WordTime)) return null;
         var (centre, scale) = Miss_flag ? (base_xyz - new Vector3(0, MissDrop, 0), MissScale) : (base_xyz, change_cnt < PopTime ? PoppedScale : WordScale);
         var half = ViewScale * scale * sprite.Size / Screen.PixelsPerUnit / 2;
         // A swinging word reaches as far as its corners do.
         if (Miss_flag && change_cnt < change_time_01) half = new(half.Length());
-        return [centre + new Vector3(-half.X, -half.Y, 0), centre + new Vector3(half.X, half.Y, 0), centre + new Vector3(-half.X, half.Y, 0), centre + new Vector3(half.X, -half.Y, 0)];
+        return (centre, half);
     }
+
+    /// <summary>Moves the word, all that it is yet to cover, to a point; it is laid out from there.</summary>
+    internal void SettleWord(Vector3 centre, float scale) => Settle(Miss_flag ? centre + new Vector3(0, MissDrop, 0) : centre, scale);
 
     void ShowWord(string name, Sprite word) => Moji_img_dat = Object.AddChild(Damage_img_obj(name, word, WordOrder).Hidden());
 

@@ -76,12 +76,22 @@ public sealed partial class Damage_eff : Component
         damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
     }
 
-    protected override void OnFrame()
+    /// <summary>How clearly it is drawn in this frame: 0 where it would lie on something that it keeps clear of.</summary>
+    internal float Visibility { get; set; }
+
+    /// <summary>Lays out its digits, or its word, for the moment of its life that it has come to.</summary>
+    internal void LayOut()
     {
         Object.Scale = new(ViewScale);
         if (Moji_img_dat is not null) LayOutWord(Moji_img_dat);
         else LayOutNumber();
-        Object.Alpha = NumberPlaces.Visibility(this);
+    }
+
+    protected override void OnFrame()
+    {
+        // All the numbers are laid out together, as each one's clearance depends on where the others are.
+        NumberPlaces.LayOut(Object.Parent!);
+        Object.Alpha = Visibility;
         if (change_cnt < change_time_end) change_cnt += Time.Delta;
         damage_cnt += Time.Delta;
         if (damage_cnt >= damage_time) Object.Destroy();
@@ -103,8 +113,9 @@ public sealed partial class Damage_eff : Component
     /// </summary>
     internal Rect Room(bool jumping = true)
     {
-        var rest = Stages.Skip(Math.Min(StageAt(change_cnt).Stage, 2)).ToArray();
-        var (size, jump) = (rest.Max(stage => MathF.Max(stage.From, stage.To)), jumping ? rest.Max(stage => stage.Jump) : 0);
+        var (size, jump, stages) = (0f, 0f, Stages);
+        for (var stage = Math.Min(StageAt(change_cnt).Stage, 2); stage < stages.Length; stage++)
+            (size, jump) = (MathF.Max(size, MathF.Max(stages[stage].From, stages[stage].To)), MathF.Max(jump, jumping ? stages[stage].Jump : 0));
         // A resisted hit counts up to twice its damage before it comes down.
         var digits = DigitsOf(Math.Abs(Damage_val) * (HasFactor && change_cnt < change_time_01 ? 2 : 1));
         var half = size * (digits - 1 + DigitWidth) / 2;
@@ -115,8 +126,12 @@ public sealed partial class Damage_eff : Component
     /// In world units at a size of 1: the most by which this number and another of its kind ever stand at different heights in their
     /// jumps, given how far apart they came up. Each rises no faster than its highest jump times π in a stage's length.
     /// </summary>
-    internal float JumpsApart(Damage_eff other) =>
-        MathF.Min(Stages.Max(stage => stage.Jump), Stages.Max(stage => stage.Jump) * MathF.PI * MathF.Abs(change_cnt - other.change_cnt) / change_time_01);
+    internal float JumpsApart(Damage_eff other)
+    {
+        var highest = 0f;
+        foreach (var stage in Stages) highest = MathF.Max(highest, stage.Jump);
+        return MathF.Min(highest, highest * MathF.PI * MathF.Abs(change_cnt - other.change_cnt) / change_time_01);
+    }
 
     static int DigitsOf(int number) => number < 10 ? 1 : 1 + DigitsOf(number / 10);
 

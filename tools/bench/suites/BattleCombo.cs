@@ -1,0 +1,52 @@
+using static Veltria.Game.CHAR_DATA_battle;
+using static Veltria.Game.Spell_State;
+
+namespace Veltria.Bench;
+
+/// <summary>
+/// Ten against ten on the largest board, and a whole turn of critical homing strikes: five of ours on each of two foes that stand
+/// packed among others, so that crowds of numbers come up, are placed and fade out, frame after frame.
+/// </summary>
+sealed class BattleCombo : Suite
+{
+    public override IEnumerable<Reading> Measure()
+    {
+        using var game = new HeadlessGame();
+        var party = Enumerable.Range(0, 10).Select(i => game.Recruit(CHAR_KND_battle.DRAVELLE_QZ + i)).ToList();
+        // Foes without a role make no plans, so the turn is the combos alone.
+        var foes = Enumerable.Range(0, 10).Select(_ => new ENEMY_DAT.Enemy_dat_T(CHAR_KND_battle.ZUBRIN_QZ) { LV = 1, role_knd = ROLE_KND.None }).ToList();
+        game.StartBattle(party, foes, rows: 10);
+        Cell[] packed = [new(12, 2), new(11, 2), new(13, 2), new(12, 1), new(12, 3), new(12, 7), new(11, 7), new(13, 7), new(12, 6), new(12, 8)];
+        foreach (var (foe, cell) in Unit_Base.E_Unit_dat.Zip(packed))
+        {
+            foe.short_MOVE_unit(cell);
+            (foe.AVD, foe.MAX_HP, foe.NOW_MAX_HP, foe.HP) = (0, 999999, 999999, 999999);
+        }
+
+        Grid_Base.Update_Grid_Event();
+        foreach (var (i, friend) in Unit_Base.F_Unit_dat.Index())
+        {
+            var target = Unit_Base.E_Unit_dat[i < 5 ? 0 : 5];
+            friend.spell_knd[1] = SPELL_KND.HORMING_ATTACK;
+            (friend.CRI, friend.MP) = (100, friend.MAX_MP);
+            friend.AI_Enter_Spell(1, target.Grid_XY, target);
+        }
+
+        game.Wait(2);
+        using var stage = new Stage();
+        List<double> bytes = [];
+        var times = stage.Watch(game, () =>
+        {
+            var watched = game.FrameRunner;
+            game.FrameRunner = frame =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                watched(frame);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            };
+            game.PlayTurn();
+        });
+        yield return new("Combo: slowest frame against the median", times.Max() / times.Median(), "x", 2.5);
+        yield return new("Combo: allocated a frame", bytes.Average(), "B", 512);
+    }
+}
