@@ -6,7 +6,7 @@ namespace Veltria.Game.Tests;
 /// <summary>
 /// A battle between plain level-1 units (2000 HP and MP, 500 in every stat, 3 cells of movement) that never dodge or land a critical hit.
 /// The player's units stand in column 2 and the enemies in column 8 of an 11 × 5 board (on a smaller one, the third from the right),
-/// one to a row.
+/// one to a row; more units than rows fill the columns behind them.
 /// </summary>
 public abstract class Arena : IDisposable
 {
@@ -32,7 +32,8 @@ public abstract class Arena : IDisposable
         foreach (var unit in Unit_Base.AllUnits)
         {
             unit.CRI = unit.AVD = 0;
-            unit.short_MOVE_unit(new(unit.Enemy_flag ? 2 * rows - 2 : 2, unit.Unit_num));
+            var back = unit.Unit_num / rows;
+            unit.short_MOVE_unit(new(unit.Enemy_flag ? 2 * rows - 2 + back : 2 - back, unit.Unit_num % rows));
         }
     }
 

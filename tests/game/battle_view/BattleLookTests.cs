@@ -48,30 +48,41 @@ public sealed class BattleLookTests : Arena
         });
     }
 
+    /// <summary>One to ten a side on the board of each stage, as many as can stand on it.</summary>
+    public static TheoryData<int, int> Parties()
+    {
+        TheoryData<int, int> parties = [];
+        foreach (var rows in new[] { 3, 5, 10 })
+            foreach (var units in Enumerable.Range(1, Math.Min(10, rows * rows)))
+                parties.Add(units, rows);
+        return parties;
+    }
+
     [Theory]
-    [InlineData(1, 5)]
-    [InlineData(2, 5)]
-    [InlineData(3, 5)]
-    [InlineData(4, 5)]
-    [InlineData(5, 5)]
-    [InlineData(3, 3)]
+    [MemberData(nameof(Parties))]
     public void No_part_of_the_HUD_lies_on_another_nor_on_the_board_with_so_many_units_a_side(int units, int rows)
     {
         Begin(units, units, rows);
         foreach (var unit in Unit_Base.AllUnits) unit.Set_Buff(BUFF_KND.POISON, -2, 5, 0);
         foreach (var (i, friend) in Friends.Index()) friend.spell_knd[1] = i % 2 == 0 ? SPELL_KND.BLIND_SHOT : SPELL_KND.END_IS_END;
+        // The longest name that a unit is born with.
+        Friends[^1].custom_name = "(前略)ブリセンデ(後略)[Dorvane]";
         Game.Wait(2);
         AssertApart("the main phase");
         AssertClearOfTheBoard();
+        AssertReadable("the main phase", FiveASideLettering);
+        var waiting = Unit_Button_Base.F_BUTTON.ToDictionary(banner => banner, banner => Drawn(banner.Object)!.Value);
 
         foreach (var (i, friend) in Friends.Index())
         {
             Game.ClickAndWait($"F_Unit_Button_{i:D2}");
             AssertApart($"the close shot of {friend.Object.Name}");
+            AssertNoUnitHidden($"the close shot of {friend.Object.Name}");
             if (i == 0)
             {
                 Game.ClickAndWait("Move");
                 AssertApart("the move step");
+                AssertNoUnitHidden("the move step");
                 Game.ClickAndWait("RETURN_BUTTON");
             }
 
@@ -80,10 +91,12 @@ public sealed class BattleLookTests : Arena
             Game.ClickAndWait("DECISION_BUTTON");
         }
 
-        // Every banner has stepped forward.
+        // Every banner has stepped forward. Choosing a unit and letting it go again brings the whole board back.
+        Game.ClickAndWait("F_Unit_Button_00", "F_Unit_Button_00");
         Game.Wait(1);
         AssertApart("the main phase with every order given");
         AssertClearOfTheBoard();
+        Assert.All(Unit_Button_Base.F_BUTTON, banner => Assert.Equal(Unit_Button_Base.DecidedStep, Drawn(banner.Object)!.Value.Min.X - waiting[banner].Min.X, 0.01));
         Game.ClickAndWait("BOM_FLASH_BUTTON");
         AssertApart("the choice of bombs");
         Game.ClickAndWait("RETURN_BUTTON");
@@ -91,8 +104,57 @@ public sealed class BattleLookTests : Arena
         var frame = 0;
         Game.PlayTurn(() =>
         {
-            if (frame++ % 10 == 0 && Battle_Phase == BATTLE_PHASE.BATTLE) AssertApart("the battle phase");
+            if (frame++ % 10 != 0 || Battle_Phase != BATTLE_PHASE.BATTLE) return;
+            AssertApart("the battle phase");
+            AssertReadable("the battle phase", Unit_Button.SmallestLettering);
         });
+
+        // The topmost banner can still be held for its unit's status.
+        Game.Hold($"F_Unit_Button_{units - 1:D2}", 1);
+        Assert.True(Game.Find<Status_Window>().Active, "Holding the last banner did not open its unit's status.");
+    }
+
+    /// <summary>The size at which a banner of a party of five wrote its gauges.</summary>
+    const float FiveASideLettering = 19.5f;
+
+    /// <summary>
+    /// Asserts that every banner shows its unit's name, from its start, and its gauges, in letters no smaller than the smallest lettering
+    /// and the gauges no smaller than that size.
+    /// </summary>
+    void AssertReadable(string when, float gauges)
+    {
+        var drawn = Drawings().Where(seen => seen.Component is Label && seen.Component.Object.Above<Unit_Button>() is not null).ToList();
+        foreach (var banner in Unit_Button_Base.F_BUTTON.Concat(Unit_Button_Base.E_BUTTON))
+        {
+            var texts = drawn.Where(seen => seen.Component.Object.IsWithin(banner.Object)).ToDictionary(seen => seen.Component.Object.Name, seen => ((Label)seen.Component, seen.Area));
+            foreach (var (name, (label, area)) in texts)
+                Assert.True(area.Height / label.LineHeight >= Unit_Button.SmallestLettering - 0.01f, $"In {when}, {name} of {banner.Object.Name} is drawn {area.Height / label.LineHeight} px high.");
+            foreach (var gauge in new[] { "HP_text", "MP_text" })
+                Assert.True(texts.TryGetValue(gauge, out var seen) && seen.Area.Height / seen.Item1.LineHeight >= gauges,
+                    $"In {when}, {gauge} of {banner.Object.Name} is missing or smaller than {gauges} px.");
+            if (banner.Unit.custom_name == "") continue;
+            var face = Drawn(banner.Object)!.Value;
+            Assert.True(texts.TryGetValue("UNIT_name", out var shown), $"In {when}, {banner.Object.Name} shows no name.");
+            Assert.True(face.Contains(shown.Area.Min) && face.Contains(shown.Area.Max), $"In {when}, the name of {banner.Object.Name} spills out of its banner at {shown.Area}.");
+            Assert.StartsWith(shown.Item1.Text.TrimEnd('…'), banner.Unit.custom_name, StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>Asserts that some part of each unit in the picture can be seen beside the parts of the HUD.</summary>
+    void AssertNoUnitHidden(string when)
+    {
+        var hud = DrawnParts().Values.Where(part => part.Widget).Select(part => part.Rect).ToList();
+        foreach (var (component, area) in Drawings().Where(seen => seen.Component.Object.Name == "Unit_3D"))
+        {
+            var seen = area.Intersect(Screen.Bounds);
+            // Less than a pixel of it at the screen's edge is not a unit in the picture.
+            if (seen.Width < 1 || seen.Height < 1) continue;
+            var open = false;
+            for (var x = seen.Min.X + 0.5f; x < seen.Max.X && !open; x += 4)
+                for (var y = seen.Min.Y + 0.5f; y < seen.Max.Y && !open; y += 4)
+                    open = !hud.Exists(part => part.Contains(new(x, y)));
+            Assert.True(open, $"In {when}, {component.Object.Above<Unit>()!.Object.Name} at {seen} is wholly hidden by the HUD.");
+        }
     }
 
     [Fact]
@@ -161,7 +223,8 @@ public sealed class BattleLookTests : Arena
         var cells = survey.Where(seen => seen.Component.Object.Name.StartsWith("STAGE_GRID")).ToList();
         Assert.NotEmpty(cells);
         foreach (var (banner, rect) in survey.Where(seen => seen.Component.Object.Above<Unit_Button>() is not null).Select(seen => (seen.Component.Object, seen.Area)))
-            Assert.DoesNotContain(cells, cell => cell.Area.Overlaps(rect));
+            foreach (var (cell, area) in cells)
+                Assert.False(area.Overlaps(rect), $"{banner} at {rect} lies on {cell.Object} at {area}.");
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ static class Shots
 
     static Cell Board => BATTLE_DATA.Grid_NUM_XY;
 
-    public static void WholeBoard() => On(new((Board.x - 1) / 2, 0), Board.x);
+    /// <summary>The board from the middle of its near edge, clear of the columns of banners however high they climb.</summary>
+    public static void WholeBoard() => Camera_Control.Set_Camera_to_Board(GlideTime, Unit_Button_Base.BoardsHalfWidth, Unit_Button_Base.ColumnsTop);
 
     public static void BoardCentre() => On(new((Board.x - 1) / 2, (Board.y - 1) / 2), Board.x / 2);
 

@@ -3,7 +3,7 @@ namespace Veltria.Game;
 /// <summary>A unit's banner and its bomb buttons. An enemy's is a mirror image, with whatever is read turned back.</summary>
 static class BannerLayout
 {
-    public const float Width = 216, Height = 90;
+    public const float Width = 216, Height = 90, NameSize = 24;
     const float ShortestPerson = 430;
 
     public static Color RaisedColor => Color.Hex(0xFF4A3C);
@@ -21,8 +21,9 @@ static class BannerLayout
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
 
-        banner.UNIT_name = Ui.Text("", 24, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name");
-        banner.UNIT_name.Rich = false;
+        banner.UNIT_name = Ui.Text("", NameSize, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name").Condensed();
+        // The banner fits the name itself, so that its letters never become too small to read.
+        (banner.UNIT_name.Rich, banner.UNIT_name.ShrinkToFit) = (false, false);
         (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(36);
         // The level hangs over the icon's corner, on the side away from the screen's edge.
         if (unit.Enemy_flag) banner.Buff_val_obj.Object.X *= -1;

@@ -7,6 +7,9 @@ public sealed partial class Unit_Button(Unit unit) : Component
 {
     const float LongPress = 0.7f;
 
+    /// <summary>In pixels on the screen, however small the banner is drawn.</summary>
+    public const float SmallestLettering = 14;
+
     /// <summary>Its place in the line.</summary>
     public Vector2 base_XYZ;
 
@@ -15,6 +18,7 @@ public sealed partial class Unit_Button(Unit unit) : Component
     internal SceneObject Death_icon = null!, Sel_Unit_img = null!, Cover_img = null!;
 
     Vector2 decision_xy;
+    (string Name, float Scale) nameFitted;
     bool push_flag;
     float push_cnt;
 
@@ -43,12 +47,40 @@ public sealed partial class Unit_Button(Unit unit) : Component
 
     protected override void OnFrame()
     {
-        UNIT_name.Text = unit.custom_name;
+        FitName();
         HP_meter.Show(unit.HP, unit.NOW_MAX_HP, unit.MAX_HP);
         MP_meter.Show(unit.MP, unit.NOW_MAX_MP, unit.MAX_MP);
         Death_icon.Active = !unit.survive_flag;
         WatchLongPress();
     }
+
+    /// <summary>
+    /// A name that is too long for the banner is narrowed, then made smaller down to the smallest lettering, and beyond that is cut short
+    /// with an ellipsis.
+    /// </summary>
+    void FitName()
+    {
+        var shown = (unit.custom_name, MathF.Abs(Object.Scale.Y));
+        if (shown == nameFitted) return;
+        nameFitted = shown;
+        var (room, narrowest) = (UNIT_name.Object.Rect.Width, UNIT_name.Narrowest);
+        var smallest = SmallestLettering / shown.Item2;
+        var name = shown.custom_name;
+        var perSize = UNIT_name.Measure(name) / UNIT_name.FontSize * narrowest;
+        if (perSize * smallest > room)
+        {
+            var cut = name.Length;
+            do cut--;
+            while (cut > 0 && (UNIT_name.Measure(name[..cut] + Ellipsis) / UNIT_name.FontSize * narrowest * smallest > room || char.IsLowSurrogate(name[cut])));
+            name = name[..cut].TrimEnd() + Ellipsis;
+            perSize = UNIT_name.Measure(name) / UNIT_name.FontSize * narrowest;
+        }
+
+        UNIT_name.Text = name;
+        UNIT_name.FontSize = Math.Clamp(room / perSize, smallest, BannerLayout.NameSize);
+    }
+
+    const string Ellipsis = "…";
 
     void Slide()
     {

@@ -145,12 +145,19 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
 
     /// <summary>
     /// Where the near edge of the board lies at the sides of the shot that shows it all, on the smallest board. Five banners keep below
-    /// it, so that none of them covers a cell; more than that go on up the side.
+    /// it; more than that go on up the side, and that shot then pulls back to keep the board between the columns.
     /// </summary>
     const float BoardsNearEdge = -56;
 
     const int BannersBelowTheBoard = 5;
     const float ColumnScale = (BoardsNearEdge - OnScreen.Spacing + Screen.Height / 2 - Theme.Margin) / BannerLayout.Height / BannersBelowTheBoard;
+
+    /// <summary>How far either side of the middle of the screen the columns leave room for the board, even where a banner steps forward.</summary>
+    public const float BoardsHalfWidth = Screen.Width / 2f - Theme.Margin - ColumnScale * BannerLayout.Width - DecidedStep - OnScreen.Spacing;
+
+    /// <summary>How high on the screen the taller column of banners reaches, and a spacing above that, while the orders are given.</summary>
+    public static float ColumnsTop =>
+        (Theme.Margin - Screen.Height / 2f) + ColumnScale * BannerLayout.Height * Math.Max(BATTLE_DATA.F_Unit_num, BATTLE_DATA.E_Unit_num) + OnScreen.Spacing;
 
     static void LineUpInRows()
     {

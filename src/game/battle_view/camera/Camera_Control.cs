@@ -51,8 +51,9 @@ public sealed class Camera_Control : Component
         if (range_grid >= 0) Set_Camera_Zoom_Grid(time, MathF.Min(range_grid, Grid_NUM_XY.x));
     }
 
-    public static void Set_Camera_Zoom_Grid(float time, float range_grid) =>
-        Set_Camera_Zoom(NarrowestView + 32f / (2 * Grid_MAX_SIZE_Y + 1) * range_grid, limit_flag: false, time);
+    public static void Set_Camera_Zoom_Grid(float time, float range_grid) => Set_Camera_Zoom(ZoomOf(range_grid), limit_flag: false, time);
+
+    static float ZoomOf(float range_grid) => NarrowestView + 32f / (2 * Grid_MAX_SIZE_Y + 1) * range_grid;
 
     public static void Set_Camera_Zoom(float zoom, bool limit_flag, float time) =>
         Zoom_liner.Set_Move_pos(limit_flag ? Math.Clamp(zoom, NarrowestView, WidestView) : zoom, time);
@@ -63,6 +64,28 @@ public sealed class Camera_Control : Component
     /// <summary>Looks at a point of the board that may lie between cells.</summary>
     public static void Set_Camera_to_Grid(Vector2 grid_XY, float time, float range_grid, Vector3 offset = default) =>
         Set_Camera_Forcus_Position(new Vector3(grid_XY.X - MiddleColumn, 0, grid_XY.Y) * CellSize + offset, range_grid, time);
+
+    /// <summary>
+    /// Frames the whole board from the middle of its near edge, at rest. Columns of banners that stand up to <paramref name="columnsTop"/>
+    /// at the sides, beyond <paramref name="halfWidth"/> pixels from the middle of the screen, must lie below the board or beside it: if
+    /// they would reach its near corners, the camera pulls back until one or the other holds, whichever needs the lesser move.
+    /// </summary>
+    public static void Set_Camera_to_Board(float time, float halfWidth, float columnsTop)
+    {
+        var range = Grid_NUM_XY.x;
+        Set_Camera_Forcus_Position(CentreOf(new Cell(MiddleColumn, 0)), range, time);
+        var (sin, cos) = MathF.SinCos(Pitch * Maths.RadiansPerDegree);
+        // Where the near corners lie before the lens, half a cell in front of the first row and half a cell beyond the outer columns.
+        var depth = Distance + Headroom * sin - CellSize / 2 * cos;
+        var (across, below) = ((MiddleColumn + 0.5f) * CellSize / depth, (Headroom * cos + CellSize / 2 * sin) / depth);
+        var beside = ViewFor(across / halfWidth);
+        var under = columnsTop < 0 ? ViewFor(below / -columnsTop) : float.PositiveInfinity;
+        var fitting = MathF.Min(beside, under);
+        if (fitting > ZoomOf(range)) Set_Camera_Zoom(fitting, limit_flag: false, time);
+
+        // The view in which so far off the axis shows one pixel from the middle of the screen.
+        static float ViewFor(float perPixel) => 2 * MathF.Atan(perPixel * Screen.Height / 2) / Maths.RadiansPerDegree;
+    }
 
     /// <summary>Frames all of the cells.</summary>
     public static void Set_Camera_Multi_Grid(IEnumerable<Cell> grid_XY, float time, Vector2 offset = default, float leastRange = 0)

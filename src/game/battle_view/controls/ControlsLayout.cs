@@ -34,9 +34,15 @@ static class ControlsLayout
     }
 
     /// <summary>While the actions play, the top of what is left of the controls.</summary>
-    public const float WatchingTop = WatchingSuppliesY + SupplyHeight / 2;
+    public static float WatchingTop => MathF.Max(WatchingSuppliesY + SupplyHeight / 2, WatchingAutoY + AutoHeight / 2);
 
-    const float WatchingAutoY = -320, AutoHeight = 92, SupplyHeight = 56;
+    const float AutoHeight = 92, SupplyHeight = 56;
+
+    /// <summary>
+    /// In the corner, unless nine foes or more fill the bottom row up to it: then it stands on the supplies' line, clear of the row and
+    /// of the acting banner that rises out of it.
+    /// </summary>
+    static float WatchingAutoY => BATTLE_DATA.E_Unit_num < 9 ? -320 : WatchingSuppliesY - SupplyHeight / 2 + AutoHeight / 2;
 
     /// <summary>Clear of the bottom row of banners, and of the acting one that rises out of it.</summary>
     const float WatchingSuppliesY = -Screen.Height / 2 + Theme.Margin + Unit_Button_Base.RowHeight + Unit_Button_Base.ActingDrop + OnScreen.Spacing + SupplyHeight / 2;
