@@ -126,7 +126,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Finds a point on something that <paramref name="owner"/> claims, where the press goes to the owner, into it, or to what holds it.</summary>
-    Vector2? Reach(IReadOnlyList<(Component Component, Rect Area)> survey, Func<Component, SceneObject?> owner)
+    Vector2? Reach(IReadOnlyList<Surveyed> survey, Func<Component, SceneObject?> owner)
     {
         Vector2[] offsets = [new(0, 0), new(-0.3f, 0), new(0.3f, 0), new(0, -0.3f), new(0, 0.3f)];
         var hits =

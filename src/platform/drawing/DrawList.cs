@@ -59,15 +59,15 @@ sealed class DrawList
         return inWorld;
     }
 
-    public List<(Component, Rect)> Survey()
+    public List<Surveyed> Survey()
     {
-        List<(Component, Rect)> found = [];
+        List<Surveyed> found = [];
         for (var i = 0; i < Count; i++)
         {
             ref readonly var entry = ref this[i];
             var covered = Projection.Cover(entry.ToCanvas, entry.Item.Bounds ?? Rect.Around(default, Vector2.One));
             var area = covered.Moved(Offset(entry)).Intersect(Shown(entry));
-            if (!area.IsEmpty) found.Add((entry.Item, area));
+            if (!area.IsEmpty) found.Add(new(entry.Item, area, entry.Item is Visual visual ? entry.Alpha * visual.Color.A : entry.Alpha));
         }
 
         return found;

@@ -83,8 +83,8 @@ public sealed class Engine
         Guard.Run(game.Close);
     }
 
-    /// <summary>What is on screen now, back to front, each with the part of the screen that it covers.</summary>
-    public IReadOnlyList<(Component Component, Rect Area)> Survey()
+    /// <summary>What is on screen now, back to front, each with the part of the screen that it covers and how opaque it is drawn.</summary>
+    public IReadOnlyList<Surveyed> Survey()
     {
         drawList.Collect();
         return drawList.Survey();
