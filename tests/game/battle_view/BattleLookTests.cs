@@ -75,14 +75,12 @@ public sealed class BattleLookTests : Arena
 
         foreach (var (i, friend) in Friends.Index())
         {
-            Game.ClickAndWait($"F_Unit_Button_{i:D2}");
+            WatchNoUnitHidden($"F_Unit_Button_{i:D2}", $"the close shot of {friend.Object.Name}");
             AssertApart($"the close shot of {friend.Object.Name}");
-            AssertNoUnitHidden($"the close shot of {friend.Object.Name}");
             if (i == 0)
             {
-                Game.ClickAndWait("Move");
+                WatchNoUnitHidden("Move", "the move step");
                 AssertApart("the move step");
-                AssertNoUnitHidden("the move step");
                 Game.ClickAndWait("RETURN_BUTTON");
             }
 
@@ -114,6 +112,46 @@ public sealed class BattleLookTests : Arena
         Assert.True(Game.Find<Status_Window>().Active, "Holding the last banner did not open its unit's status.");
     }
 
+    /// <summary>
+    /// A banner that has given way to a unit under it still takes taps: tapping it chooses its unit, and holding it brings it back to
+    /// full and opens its unit's status.
+    /// </summary>
+    [Fact]
+    public void A_banner_that_gives_way_to_a_unit_still_takes_taps()
+    {
+        Begin(7, 7, rows: 3);
+        Game.Wait(2);
+        var faded = FadedBanner();
+        Assert.True(faded is not null, "No banner of ours gave way in any close shot.");
+        Game.ClickAndWait(faded.Object.Name);
+        Assert.Equal(faded.Unit, Unit_Button_Base.Sel_unit);
+
+        Game.Click("F_Unit_Button_00");
+        faded = FadedBanner();
+        Assert.True(faded is not null, "No banner of ours gave way after the first was chosen.");
+        var at = Game.Locate(faded.Object.Name);
+        Game.Engine.Input.PressPointer(at);
+        Game.Wait(0.4);
+        Assert.True(faded.Object.Alpha == 1, $"{faded.Object.Name} stayed see-through while it was held, at {faded.Object.Alpha}.");
+        Game.Wait(0.6);
+        Game.Engine.Input.ReleasePointer(at);
+        Game.RunFrames(3);
+        Assert.True(Game.Find<Status_Window>().Active, $"Holding {faded.Object.Name}, which had given way, did not open its unit's status.");
+
+        // The first banner of ours that is drawn see-through in a close shot, trying each unit's in turn.
+        Unit_Button? FadedBanner()
+        {
+            foreach (var banner in Unit_Button_Base.F_BUTTON)
+            {
+                Game.ClickAndWait(banner.Object.Name);
+                if (Unit_Button_Base.F_BUTTON.FirstOrDefault(other => other != banner && Drawings().Any(seen => seen.Component.Object.IsWithin(other.Object) && seen.Alpha < Opaque)) is { } faded)
+                    return faded;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>The size at which a banner of a party of five wrote its gauges.</summary>
     const float FiveASideLettering = 19.5f;
 
@@ -140,20 +178,54 @@ public sealed class BattleLookTests : Arena
         }
     }
 
-    /// <summary>Asserts that some part of each unit in the picture can be seen beside the parts of the HUD.</summary>
+    /// <summary>A part of the HUD drawn at least this opaque hides what lies under it.</summary>
+    const float Opaque = 0.5f;
+
+    /// <summary>The least share of a unit's figure that must show through the opaque parts of the HUD.</summary>
+    const float ShareInSight = 0.25f;
+
+    /// <summary>Clicks, then asserts in every frame of the glide that follows, and once it has come to rest, that no unit is hidden.</summary>
+    void WatchNoUnitHidden(string target, string when)
+    {
+        Game.Click(target);
+        for (var frame = 1; frame <= 36; frame++)
+        {
+            Game.RunFrames(1);
+            AssertNoUnitHidden($"frame {frame} of {when}");
+        }
+    }
+
+    /// <summary>
+    /// Asserts that at least a fair share of each unit's figure in the picture shows through the parts of the HUD that are drawn opaque,
+    /// each picture and text of them as the engine drew it.
+    /// </summary>
     void AssertNoUnitHidden(string when)
     {
-        var hud = DrawnParts().Values.Where(part => part.Widget).Select(part => part.Rect).ToList();
-        foreach (var (component, area) in Drawings().Where(seen => seen.Component.Object.Name == "Unit_3D"))
+        const int Samples = 24;
+        var drawings = Drawings().ToList();
+        var hud = HUDOwners();
+        List<(Rect Area, string Part)> opaque = [];
+        foreach (var (component, area, alpha) in drawings)
+            if (alpha >= Opaque && OwnerIn(component.Object, hud) is { } part && hud[part])
+                opaque.Add((area, part.ToString()));
+
+        foreach (var (component, area, _) in drawings.Where(seen => seen.Component.Object.Name == "Unit_3D"))
         {
             var seen = area.Intersect(Screen.Bounds);
             // Less than a pixel of it at the screen's edge is not a unit in the picture.
             if (seen.Width < 1 || seen.Height < 1) continue;
-            var open = false;
-            for (var x = seen.Min.X + 0.5f; x < seen.Max.X && !open; x += 4)
-                for (var y = seen.Min.Y + 0.5f; y < seen.Max.Y && !open; y += 4)
-                    open = !hud.Exists(part => part.Contains(new(x, y)));
-            Assert.True(open, $"In {when}, {component.Object.Above<Unit>()!.Object.Name} at {seen} is wholly hidden by the HUD.");
+            var over = opaque.Where(part => part.Area.Overlaps(seen)).ToList();
+            var open = 0;
+            for (var i = 0; i < Samples; i++)
+                for (var j = 0; j < Samples; j++)
+                {
+                    var point = seen.Min + (new Vector2(i, j) + new Vector2(0.5f)) / Samples * seen.Size;
+                    if (!over.Exists(part => part.Area.Contains(point))) open++;
+                }
+
+            Assert.True(open >= ShareInSight * Samples * Samples,
+                $"In {when}, only {100f * open / (Samples * Samples):F0}% of {component.Object.Above<Unit>()!.Object.Name} at {seen} shows through "
+                + $"{string.Join(", ", over.Select(part => part.Part).Distinct())}.");
         }
     }
 
@@ -233,6 +305,17 @@ public sealed class BattleLookTests : Arena
     /// </summary>
     Dictionary<SceneObject, (Rect Rect, bool Widget)> DrawnParts()
     {
+        var parts = HUDOwners();
+        Dictionary<SceneObject, (Rect, bool)> drawn = [];
+        foreach (var (component, area) in Drawings())
+            if (OwnerIn(component.Object, parts) is { } node)
+                drawn[node] = (drawn.TryGetValue(node, out var so_far) ? Union(so_far.Item1, area) : area, parts[node]);
+        return drawn;
+    }
+
+    /// <summary>The parts of the HUD and the things that hang over the board, each with whether it is a part of the HUD.</summary>
+    Dictionary<SceneObject, bool> HUDOwners()
+    {
         var scene = Scenes.Current;
         Dictionary<SceneObject, bool> parts = [];
         foreach (var child in scene.Find("UNIT_BUTTON_BASE")!.Children)
@@ -241,21 +324,20 @@ public sealed class BattleLookTests : Arena
         foreach (var part in scene.Find("Controls")!.Children.Concat(scene.Find("ACTION_BUTTON/Buttons")!.Children)) parts[part] = true;
         foreach (var part in scene.Find("SPELL_NAME")!.Children) parts[part] = false;
         foreach (var unit in Unit_Base.AllUnits) (parts[unit.Object.Find("Action_text")!], parts[unit.Object.Find("Overhead")!]) = (false, false);
+        return parts;
+    }
 
-        Dictionary<SceneObject, (Rect, bool)> drawn = [];
-        foreach (var (component, area) in Drawings())
-            for (var node = component.Object; node is not null; node = node.Parent)
-            {
-                if (!parts.TryGetValue(node, out var widget)) continue;
-                drawn[node] = (drawn.TryGetValue(node, out var so_far) ? Union(so_far.Item1, area) : area, widget);
-                break;
-            }
-
-        return drawn;
+    /// <summary>The nearest of the parts at or above the node.</summary>
+    static SceneObject? OwnerIn(SceneObject node, Dictionary<SceneObject, bool> parts)
+    {
+        for (SceneObject? above = node; above is not null; above = above.Parent)
+            if (parts.ContainsKey(above))
+                return above;
+        return null;
     }
 
     /// <summary>The pictures and texts that the engine drew, each with its rectangle on the screen. The sparks of an effect may fly where they like.</summary>
-    IEnumerable<(Component Component, Rect Area)> Drawings() => Game.Engine.Survey().Where(seen => seen.Component is Picture or Label);
+    IEnumerable<Surveyed> Drawings() => Game.Engine.Survey().Where(seen => seen.Component is Picture or Label);
 
     static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -26,6 +26,9 @@ public sealed partial class Unit_Button(Unit unit) : Component
     public int Button_num => unit.Unit_num;
     public bool enemy_flag => unit.Enemy_flag;
 
+    /// <summary>While a finger is on it.</summary>
+    public bool IsPressed => push_flag;
+
     public void Push_down() => push_flag = Battle_Phase == BATTLE_PHASE.MAIN;
 
     public void Push_up() => push_flag = false;

@@ -96,6 +96,7 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         BOM_BUTTON = [.. Unit_Base.F_Unit_dat.Select(unit => Object.AddChild(BannerLayout.Bom_text_button(unit).Hidden()))];
         F_BUTTON = [.. Unit_Base.F_Unit_dat.Select(AddBanner)];
         E_BUTTON = [.. Unit_Base.E_Unit_dat.Select(AddBanner)];
+        Object.Add(new GiveWay([.. F_BUTTON.Concat(E_BUTTON).Select(banner => banner.Object), .. BOM_BUTTON.SelectMany(group => group.Object.Children)]));
         LineUpInColumns();
     }
 

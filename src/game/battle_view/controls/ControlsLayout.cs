@@ -19,7 +19,7 @@ static class ControlsLayout
     public static My_Canvas_battle Build(Message_BOX box, Effect_base effects)
     {
         var controls = new My_Canvas_battle(box, effects);
-        return controls.On("Controls").Holding(
+        var shown = controls.On("Controls").Holding(
             controls.BombStock = BombStock(controls),
             controls.FlashGauge = FlashGauge(controls),
             // Two plates deep, so that the page's print does not show through the hint as it does through one.
@@ -31,6 +31,8 @@ static class ControlsLayout
                 .Named("RETURN_BUTTON").Sized(200, 72),
             controls.Decision_button = Ui.Button("", () => controls.OnClick_Button(controls.Decision_button), icon: "check")
                 .Named("DECISION_BUTTON").Sized(300, 96).At(406, BottomRowY));
+        shown.Object.Add(new GiveWay([controls.BombStock, controls.FlashGauge]));
+        return shown;
     }
 
     /// <summary>While the actions play, the top of what is left of the controls.</summary>

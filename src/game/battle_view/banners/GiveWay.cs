@@ -1,0 +1,118 @@
+using static Veltria.Game.GameManager_BATTLE;
+
+namespace Veltria.Game;
+
+/// <summary>
+/// While the orders are given, fades each of its parts of the HUD that lies over a unit's figure, so that the unit shows through, and
+/// brings it back once the unit has gone from under it. A figure that is on its way under a part is seen coming, so that the part has
+/// faded by the time it gets there. A faded part stays where it is and still takes taps; the banner under a finger comes back.
+/// </summary>
+/// <param name="seeThrough">How much of a part still shows over a unit.</param>
+public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough = GiveWay.SeeThrough) : Component
+{
+    /// <summary>How much of a part still shows over a unit: enough to make out a banner's name and gauges.</summary>
+    public const float SeeThrough = 0.3f;
+
+    /// <summary>The share of a figure that one part may lie on before it gives way.</summary>
+    const float Share = 0.1f;
+
+    /// <summary>
+    /// Where the parts together lie on more than this share of a figure, such as a column of banners on a tall one, each of them that
+    /// touches it gives way.
+    /// </summary>
+    const float Together = 0.4f, Touching = 0.01f;
+
+    const float FadeTime = 4 / 60f, ReturnTime = 0.25f;
+
+    /// <summary>How far ahead a moving figure is looked for, in frames: a little longer than the fade.</summary>
+    const int FramesAhead = 4;
+
+    static readonly Dictionary<Unit, Rect> figures = [], lastFigures = [];
+    static readonly List<Figure> seen = [];
+    static double figuresFrame = -1;
+
+    readonly List<Rect> drawn = [];
+    readonly List<(float InSight, float Coming)> covered = [];
+
+    protected override void OnFrame()
+    {
+        var figuresNow = Figures();
+        var giving = Battle_Phase == BATTLE_PHASE.MAIN;
+        drawn.Clear();
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var may = giving && part.IsShown && part.TryGet<Unit_Button>() is not { IsPressed: true };
+            drawn.Add(may ? Drawn(part) : default);
+        }
+
+        // How much of each figure the parts lie on together.
+        covered.Clear();
+        foreach (var figure in figuresNow)
+        {
+            var (inSight, coming) = (0f, 0f);
+            foreach (var rect in drawn) (inSight, coming) = (inSight + Overlap(rect, figure.InSight), coming + Overlap(rect, figure.Coming));
+            covered.Add((inSight / Area(figure.InSight), coming / Area(figure.Whole)));
+        }
+
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var under = !drawn[i].IsEmpty && LiesOnAFigure(drawn[i], figuresNow);
+            var (target, time) = under ? (seeThrough, FadeTime) : (1f, ReturnTime);
+            var step = (1 - seeThrough) * Time.UnscaledDelta / time;
+            parts[i].Alpha = parts[i].Alpha > target ? MathF.Max(target, parts[i].Alpha - step) : MathF.Min(target, parts[i].Alpha + step);
+        }
+    }
+
+    bool LiesOnAFigure(Rect part, List<Figure> figuresNow)
+    {
+        for (var i = 0; i < figuresNow.Count; i++)
+        {
+            var (figure, (inSight, coming)) = (figuresNow[i], covered[i]);
+            if (Lies(Overlap(part, figure.InSight) / Area(figure.InSight), inSight) || Lies(Overlap(part, figure.Coming) / Area(figure.Whole), coming))
+                return true;
+        }
+
+        return false;
+
+        static bool Lies(float share, float together) => share > Share || (share > Touching && together > Together);
+    }
+
+    static float Overlap(Rect part, Rect figure) => part.Intersect(figure) is { IsEmpty: false } on ? Area(on) : 0;
+
+    static float Area(Rect rect) => MathF.Max(rect.Width * rect.Height, 1);
+
+    /// <summary>Each unit's figure on the screen, as it is now and as it will be a few frames on at the pace it moves, once a frame.</summary>
+    static List<Figure> Figures()
+    {
+        if (figuresFrame == Time.UnscaledElapsed) return seen;
+        figuresFrame = Time.UnscaledElapsed;
+        lastFigures.Clear();
+        foreach (var (unit, rect) in figures) lastFigures[unit] = rect;
+        figures.Clear();
+        seen.Clear();
+        foreach (var unit in Unit_Base.AllUnits)
+        {
+            if (!unit.Unit_3D_obj.Object.IsShown || OnScreen.Extent(unit.Unit_3D_obj.Object) is not { } whole) continue;
+            figures[unit] = whole;
+            var ahead = whole.Moved(FramesAhead * (lastFigures.TryGetValue(unit, out var last) ? whole.Centre - last.Centre : default));
+            var coming = new Rect(Vector2.Min(whole.Min, ahead.Min), Vector2.Max(whole.Max, ahead.Max));
+            // A figure that is coming into the picture from beside it is seen before it arrives.
+            if (coming.Overlaps(Screen.Bounds)) seen.Add(new(whole.Intersect(Screen.Bounds), whole, coming));
+        }
+
+        return seen;
+    }
+
+    /// <param name="InSight">The part of it that is on the screen.</param>
+    /// <param name="Coming">All that it sweeps across from now until a few frames on.</param>
+    readonly record struct Figure(Rect InSight, Rect Whole, Rect Coming);
+
+    /// <summary>The part's rectangle on the screen.</summary>
+    static Rect Drawn(SceneObject part)
+    {
+        var (rect, matrix) = (part.Rect, part.WorldMatrix);
+        var (a, b) = (Vector3.Transform(new Vector3(rect.Min, 0), matrix), Vector3.Transform(new Vector3(rect.Max, 0), matrix));
+        return new(new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+    }
+}
