@@ -25,6 +25,13 @@ sealed class FlatRuns
 
     static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    /// <summary>The side of the square of an image's pixels that one pixel read back stands for.</summary>
+    const int Shrinking = 4;
+
+    /// <summary>Keeps what is painted over only as opaque as the picture laid on it.</summary>
+    static readonly SKPaint KeepLeast = new() { BlendMode = SKBlendMode.DstIn };
 
     readonly Dictionary<Sorted, Kept> kept = [];
     readonly HashSet<Sorted> seen = [];
@@ -235,15 +242,35 @@ sealed class FlatRuns
         return surface.Snapshot();
     }
 
-    /// <summary>The box that the image covers wholly, in shares of its size, which is looked for once as it is painted.</summary>
+    /// <summary>
+    /// The box that the image covers wholly, in shares of its size, which is looked for once as it is painted. Reading a large image
+    /// back stalls the frame, so it is read a sixteenth of the size: each pixel read stands for a square of the image, and is opaque
+    /// only where all of that square is.
+    /// </summary>
     static SKRect OpaqueShare(SKSurface surface, SKImageInfo size)
     {
-        using var pixels = new SKBitmap(size.WithAlphaType(SKAlphaType.Premul));
-        if (!surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0)) return SKRect.Empty;
+        var small = new SKImageInfo(size.Width / Shrinking, size.Height / Shrinking, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (small.Width == 0 || small.Height == 0) return SKRect.Empty;
+        using var image = surface.Snapshot();
+        using var squares = surface.Context is GRContext graphics ? SKSurface.Create(graphics, budgeted: false, small) : SKSurface.Create(small);
+        if (squares is null) return SKRect.Empty;
+        var canvas = squares.Canvas;
+        canvas.Clear(SKColors.White);
+        // Each pass lays one pixel of every square, at its centre, over the pixel that stands for it, and keeps the lesser alpha.
+        for (var y = 0; y < Shrinking; y++)
+            for (var x = 0; x < Shrinking; x++)
+            {
+                var (across, down) = (0.5f - (x + 0.5f) / Shrinking, 0.5f - (y + 0.5f) / Shrinking);
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(1f / Shrinking, 1f / Shrinking, across, down));
+                canvas.DrawImage(image, 0, 0, Exact, KeepLeast);
+            }
+
+        using var pixels = new SKBitmap(small);
+        if (!squares.ReadPixels(small, pixels.GetPixels(), pixels.RowBytes, 0, 0)) return SKRect.Empty;
         using var pixmap = pixels.PeekPixels();
         var solid = Raster.Solid(pixmap);
-        return solid.IsEmpty ? SKRect.Empty
-            : new((float)solid.Left / size.Width, (float)solid.Top / size.Height, (float)solid.Right / size.Width, (float)solid.Bottom / size.Height);
+        var (width, height) = ((float)size.Width / Shrinking, (float)size.Height / Shrinking);
+        return solid.IsEmpty ? SKRect.Empty : new(solid.Left / width, solid.Top / height, solid.Right / width, solid.Bottom / height);
     }
 
     /// <summary>

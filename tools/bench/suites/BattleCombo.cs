@@ -32,8 +32,10 @@ sealed class BattleCombo : Suite
             friend.AI_Enter_Spell(1, target.Grid_XY, target);
         }
 
-        game.Wait(2);
         using var stage = new Stage();
+        // A battle opens behind a fade, which is drawn: the scene gets its pictures ready in its second frame, and the player first sees
+        // the turn after it. Those frames are drawn here too, and the turn is measured from where the player would first see it.
+        stage.Watch(game, () => game.Wait(2));
         List<double> bytes = [];
         var times = stage.Watch(game, () =>
         {
