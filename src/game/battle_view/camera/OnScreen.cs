@@ -10,8 +10,14 @@ public static class OnScreen
     public const float Spacing = 6;
 
     static readonly List<SceneObject> panels = [];
-    static readonly List<Rect> parts = [];
+    static readonly List<Rect> parts = [], none = [];
     static double partsFrame = -1;
+
+    // What hangs over the board, in the order in which it came into the picture, and where it has been put in this frame.
+    static readonly List<KeptOnScreen> crowd = [];
+    static readonly List<(KeptOnScreen Label, Rect Seen, float Pushed, int Order)> queue = [];
+    static readonly List<Rect> labels = [];
+    static double arrangedFrame = -1;
 
     /// <summary>Where such things may lie, in pixels from the screen's centre.</summary>
     public static Rect Room
@@ -77,51 +83,143 @@ public static class OnScreen
     /// <summary>Slides the object across the view as far as it takes to bring that rectangle of the screen inside <see cref="Room"/>.</summary>
     public static void Keep(SceneObject holder, Rect seen) => Slide(holder, Needed(seen));
 
+    /// <summary>
+    /// Where the HP bars, the spell names and the texts over the board are drawn in this frame, once they have all been put in their
+    /// places; until then, those put so far.
+    /// </summary>
+    public static IReadOnlyList<Rect> Labels => labels;
+
+    /// <summary>Has the label go into its place with the others in every frame, in the order in which they came into the picture.</summary>
+    internal static void Join(KeptOnScreen label) => crowd.Add(label);
+
+    internal static void Leave(KeptOnScreen label) => crowd.Remove(label);
+
+    /// <summary>
+    /// Once the last label that is shown has gone back to its own place in this frame, puts them all where they are to be drawn: the HP
+    /// bars first, then the spell names, then the texts, and among each those that the HUD moves least first; each as near its place
+    /// as it can be, in the room and clear of the HUD and of those put before it.
+    /// </summary>
+    internal static void Arranged(KeptOnScreen label)
+    {
+        label.LastFrame = Time.UnscaledElapsed;
+        // One that came into the picture after the others were put in this frame makes way for them all.
+        if (arrangedFrame == Time.UnscaledElapsed) Place(label, Extent(label.Object));
+        else ArrangeIfDue();
+    }
+
+    /// <summary>Arranges the labels if every one that is shown has gone back to its place in this frame, and they have not been arranged since.</summary>
+    internal static void ArrangeIfDue()
+    {
+        var now = Time.UnscaledElapsed;
+        if (arrangedFrame == now) return;
+        for (var i = crowd.Count - 1; i >= 0; i--)
+        {
+            if (!crowd[i].IsLive) continue;
+            if (crowd[i].LastFrame != now) return;
+            break;
+        }
+
+        arrangedFrame = now;
+        labels.Clear();
+        queue.Clear();
+        if (Camera.Main is null) return;
+        var hud = Parts();
+        for (var i = 0; i < crowd.Count; i++)
+            if (crowd[i] is { IsLive: true } label && label.LastFrame == now && Extent(label.Object) is { } seen && label.Shows(seen))
+                queue.Add((label, seen, Needed(seen, hud, none).LengthSquared(), i));
+        queue.Sort(ByPrecedence);
+        foreach (var (label, seen, _, _) in queue) Place(label, seen);
+    }
+
+    static readonly Comparison<(KeptOnScreen Label, Rect Seen, float Pushed, int Order)> ByPrecedence = static (a, b) =>
+        a.Label.Rank != b.Label.Rank ? a.Label.Rank.CompareTo(b.Label.Rank)
+        : a.Pushed != b.Pushed ? a.Pushed.CompareTo(b.Pushed)
+        : a.Order.CompareTo(b.Order);
+
+    static void Place(KeptOnScreen label, Rect? seen)
+    {
+        if (seen is not { } own || !label.Shows(own)) return;
+        var hud = Parts();
+        // A second look corrects for the part that lies nearer or farther than the object's own point.
+        for (var look = 0; look < 2 && seen is { } now; look++)
+        {
+            Slide(label.Object, Needed(now, hud, labels));
+            seen = Extent(label.Object);
+        }
+
+        if (seen is not { } placed) return;
+        // Pushed far from where it hangs, and off its own figure, it would seem to belong to another.
+        var near = new Rect(own.Min - own.Size, own.Max + own.Size).Overlaps(placed);
+        if (label.Over is { } figure && !near && !(Extent(figure) is { } body && body.Contains(placed.Centre)))
+            label.Hide();
+        else
+            labels.Add(placed);
+    }
+
     /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/> and clear of the HUD, in pixels.</summary>
-    public static Vector2 Needed(Rect seen)
+    public static Vector2 Needed(Rect seen) => Needed(seen, Parts(), none);
+
+    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/>, clear of the HUD and of the labels placed so far.</summary>
+    static Vector2 Needed(Rect seen, List<Rect> hud, List<Rect> placed)
     {
         var room = Room;
         var into = new Vector2(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
-        return Clear(seen, into, room.Grow(0.5f), Parts());
+        return Clear(seen, into, room.Grow(0.5f), hud, placed);
     }
 
     /// <summary>
-    /// The shift nearest to the given one that takes the rectangle off every part of the HUD and keeps it in the room. Each part that it
-    /// still lies on is left by one of its four sides, up to three parts deep; when none of the ways is clear, the shift stays.
+    /// The shift nearest to the given one that takes the rectangle off every part of the HUD and every label, and keeps it in the room;
+    /// when there is none, the shift stays. The nearest clear place lies, across and up, either where the shift puts it or against
+    /// an edge of the room or of something that it keeps clear of, so those are all the places that need be tried.
     /// </summary>
-    static Vector2 Clear(Rect seen, Vector2 shift, Rect inside, List<Rect> hud)
+    static Vector2 Clear(Rect seen, Vector2 shift, Rect inside, List<Rect> hud, List<Rect> placed)
     {
-        const int Depth = 3, Ways = 4, Most = 1 + Ways + Ways * Ways + Ways * Ways * Ways;
-        Span<Vector2> tried = stackalloc Vector2[Most];
-        var (count, next, best, nearest) = (1, 0, shift, float.MaxValue);
-        tried[0] = shift;
-        for (var depth = 0; depth <= Depth; depth++)
+        if (IsClear(seen.Moved(shift), inside, hud, placed)) return shift;
+        var (at, most) = (seen.Moved(shift), 3 + 2 * (hud.Count + placed.Count));
+        Span<float> across = most <= 256 ? stackalloc float[most] : new float[most];
+        Span<float> up = most <= 256 ? stackalloc float[most] : new float[most];
+        Ways(at.Min.X, at.Max.X, inside.Min.X, inside.Max.X, hud, placed, vertical: false, across);
+        Ways(at.Min.Y, at.Max.Y, inside.Min.Y, inside.Max.Y, hud, placed, vertical: true, up);
+        across.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+        up.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+        var (best, nearest) = (shift, float.MaxValue);
+        foreach (var x in across)
         {
-            var upTo = count;
-            for (; next < upTo; next++)
+            if (x * x >= nearest) break;
+            foreach (var y in up)
             {
-                var at = seen.Moved(tried[next]);
-                if (!inside.Contains(at.Min) || !inside.Contains(at.Max)) continue;
-                var onto = Onto(hud, at);
-                if (onto < 0)
-                {
-                    if ((tried[next] - shift).LengthSquared() < nearest) (best, nearest) = (tried[next], (tried[next] - shift).LengthSquared());
-                    continue;
-                }
-
-                if (depth == Depth) continue;
-                var part = hud[onto];
-                tried[count++] = tried[next] + new Vector2(part.Min.X - Spacing - at.Max.X, 0);
-                tried[count++] = tried[next] + new Vector2(part.Max.X + Spacing - at.Min.X, 0);
-                tried[count++] = tried[next] + new Vector2(0, part.Min.Y - Spacing - at.Max.Y);
-                tried[count++] = tried[next] + new Vector2(0, part.Max.Y + Spacing - at.Min.Y);
+                if (x * x + y * y >= nearest) break;
+                if (IsClear(at.Moved(new(x, y)), inside, hud, placed)) (best, nearest) = (shift + new Vector2(x, y), x * x + y * y);
             }
-
-            if (nearest < float.MaxValue) break;
         }
 
         return best;
     }
+
+    /// <summary>
+    /// The moves along one axis that bring the span to stay where it is, to either end of the room, or to either side of each thing
+    /// that it keeps clear of, with <see cref="Spacing"/> between.
+    /// </summary>
+    static void Ways(float low, float high, float least, float most, List<Rect> hud, List<Rect> placed, bool vertical, Span<float> ways)
+    {
+        (ways[0], ways[1], ways[2]) = (0, least - low, most - high);
+        var count = 3;
+        Add(hud, ref count, ways);
+        Add(placed, ref count, ways);
+
+        void Add(List<Rect> parts, ref int count, Span<float> ways)
+        {
+            foreach (var part in parts)
+            {
+                var (from, to) = vertical ? (part.Min.Y, part.Max.Y) : (part.Min.X, part.Max.X);
+                ways[count++] = from - Spacing - high;
+                ways[count++] = to + Spacing - low;
+            }
+        }
+    }
+
+    static bool IsClear(Rect at, Rect inside, List<Rect> hud, List<Rect> placed) =>
+        inside.Contains(at.Min) && inside.Contains(at.Max) && Onto(hud, at) < 0 && Onto(placed, at) < 0;
 
     /// <summary>Moves the object across the view so that what it shows appears so many pixels away.</summary>
     public static void Slide(SceneObject holder, Vector2 pixels)

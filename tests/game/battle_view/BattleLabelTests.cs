@@ -1,0 +1,96 @@
+using static Veltria.Game.GameManager_BATTLE;
+using static Veltria.Game.Spell_State;
+
+namespace Veltria.Game.Tests;
+
+/// <summary>
+/// What hangs over the board, judged from what the engine drew: each unit's HP bar with its status badge, the text of its order, and the
+/// name of a spell as it is cast. None of them lies on another, so that every text reads whole and every bar is told from its neighbour's.
+/// </summary>
+public sealed class BattleLabelTests : Arena
+{
+    /// <summary>
+    /// Units one to a row in a column, the back ones' labels straight above the front ones' bars: every order is given through the
+    /// menu, a spell, a defence, a second spell and a move in turn, and the turn is watched frame by frame, spell names and all.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 5)]
+    [InlineData(3, 5)]
+    [InlineData(4, 5)]
+    [InlineData(5, 5)]
+    [InlineData(3, 3)]
+    public void No_label_over_the_board_lies_on_another(int units, int rows)
+    {
+        Begin(units, units, rows);
+        foreach (var unit in Unit_Base.AllUnits) unit.Set_Buff(BUFF_KND.POISON, -2, 5, 0);
+        foreach (var friend in Friends) (friend.spell_knd[1], friend.spell_knd[2]) = (SPELL_KND.MONOCHROME_RAY, SPELL_KND.SLASH_POISON);
+        Game.Wait(2);
+        Assert.Equal(2 * units, AssertApart("the main phase").Count);
+
+        foreach (var (i, friend) in Friends.Index())
+        {
+            Game.ClickAndWait($"F_Unit_Button_{i:D2}");
+            AssertApart($"the close shot of {friend.Object.Name}");
+            switch (i % 4)
+            {
+                case 0 or 2:
+                    Game.ClickAndWait(i == 0 ? "Spell_01" : "Spell_02");
+                    AssertApart($"the range of {friend.ActionText}");
+                    Game.ClickAndWait("DECISION_BUTTON");
+                    break;
+                case 1:
+                    Game.ClickAndWait("Defence");
+                    break;
+                default:
+                    Game.ClickAndWait("Move");
+                    AssertApart("the move step");
+                    Game.ClickAndWait($"STAGE_GRID_{friend.Grid_XY.x + 1:D2}-{friend.Grid_XY.y:D2}", "移動先決定");
+                    break;
+            }
+        }
+
+        Game.Wait(1);
+        Assert.Equal(Math.Min(units, 4) switch { 1 => ["モノクロム・レイ"], 2 => ["モノクロム・レイ", "防御"], 3 => ["モノクロム・レイ", "防御", "毒斬スラッシュ"], _ => new[] { "モノクロム・レイ", "防御", "毒斬スラッシュ", "移動" } },
+            Friends.Take(4).Select(friend => friend.ActionText));
+        AssertApart("the main phase with every order given");
+
+        var (banners, frame) = (0, 0);
+        Game.PlayTurn(() =>
+        {
+            if (Battle_Phase != BATTLE_PHASE.BATTLE) return;
+            banners += AssertApart($"frame {++frame} of the battle phase").Count(label => label.Name.StartsWith("SPELL_NAME"));
+        });
+        Assert.True(banners > 0, "No spell's name was shown.");
+    }
+
+    /// <summary>Asserts that no two labels over the board were drawn on each other, and gives those that were drawn.</summary>
+    List<SceneObject> AssertApart(string when)
+    {
+        var drawn = DrawnLabels().ToList();
+        foreach (var (i, (label, area)) in drawn.Index())
+            foreach (var (other, theirs) in drawn.Skip(i + 1))
+                Assert.False(area.Overlaps(theirs), $"In {when}, {Describe(label)} at {area} lies on {Describe(other)} at {theirs}.");
+        return [.. drawn.Select(label => label.Key)];
+
+        static string Describe(SceneObject label) =>
+            $"{label.Above<Unit>()?.Object.Name ?? ""}/{label.Name} {label.Find("NAME")?.Get<Label>().Text ?? label.TryGet<Label>()?.Text}".Trim('/', ' ');
+    }
+
+    /// <summary>Where the engine drew each unit's HP bar with its badge and each text over it, and each spell's name.</summary>
+    Dictionary<SceneObject, Rect> DrawnLabels()
+    {
+        HashSet<SceneObject> labels = [.. Scenes.Current.Find("EFFECT_BASE/SPELL_NAME")!.Children];
+        foreach (var unit in Unit_Base.AllUnits) labels.UnionWith([unit.Object.Find("Overhead")!, unit.Object.Find("Action_text")!]);
+        Dictionary<SceneObject, Rect> drawn = [];
+        foreach (var (component, area) in Game.Engine.Survey().Where(seen => seen.Component is Picture or Label))
+            for (var node = component.Object; node is not null; node = node.Parent)
+            {
+                if (!labels.Contains(node)) continue;
+                drawn[node] = drawn.TryGetValue(node, out var so_far) ? new(Vector2.Min(so_far.Min, area.Min), Vector2.Max(so_far.Max, area.Max)) : area;
+                break;
+            }
+
+        return drawn;
+    }
+}
