@@ -64,18 +64,40 @@ public sealed class BattleLabelTests : Arena
         Assert.True(banners > 0, "No spell's name was shown.");
     }
 
-    /// <summary>Asserts that no two labels over the board were drawn on each other, and gives those that were drawn.</summary>
+    /// <summary>
+    /// Asserts that no two labels over the board were drawn on each other, and that each bar lies nearer the top of its own unit's
+    /// figure, as far as that is drawn, than of any other; and gives the labels that were drawn.
+    /// </summary>
     List<SceneObject> AssertApart(string when)
     {
         var drawn = DrawnLabels().ToList();
         foreach (var (i, (label, area)) in drawn.Index())
             foreach (var (other, theirs) in drawn.Skip(i + 1))
-                Assert.False(area.Overlaps(theirs), $"In {when}, {Describe(label)} at {area} lies on {Describe(other)} at {theirs}.");
+                Assert.False(area.Overlaps(theirs), $"In {when}, {Describe(label)} at {Show(area)} lies on {Describe(other)} at {Show(theirs)}.");
+
+        // The top of each figure as far as it is drawn.
+        Dictionary<Unit, Vector2> heads = [];
+        foreach (var unit in Unit_Base.AllUnits)
+            if (Drawn(unit.Object.Find("Unit_3D")!) is { } figure) heads[unit] = new(figure.Centre.X, figure.Max.Y);
+        foreach (var (bar, area) in drawn.Where(label => label.Key.Name == "Overhead"))
+        {
+            var own = bar.Above<Unit>()!;
+            Assert.True(heads.ContainsKey(own), $"In {when}, the bar of {own.Object.Name} is drawn at {Show(area)}, while the unit is out of the picture.");
+            var nearest = heads.MinBy(head => Vector2.Distance(Vector2.Clamp(head.Value, area.Min, area.Max), head.Value)).Key;
+            Assert.True(nearest == own, $"In {when}, the bar of {own.Object.Name} at {Show(area)} lies nearer the head of {nearest.Object.Name} at {heads[nearest]} than its own at {heads[own]}.");
+        }
+
         return [.. drawn.Select(label => label.Key)];
 
         static string Describe(SceneObject label) =>
             $"{label.Above<Unit>()?.Object.Name ?? ""}/{label.Name} {label.Find("NAME")?.Get<Label>().Text ?? label.TryGet<Label>()?.Text}".Trim('/', ' ');
     }
+
+    static string Show(Rect area) => $"({area.Min.X:0}, {area.Min.Y:0})-({area.Max.X:0}, {area.Max.Y:0})";
+
+    /// <summary>Where the engine drew the object and all below it, or null when it drew nothing of it.</summary>
+    Rect? Drawn(SceneObject thing) => Game.Engine.Survey().Where(seen => seen.Component is Picture or Label && seen.Component.Object.IsWithin(thing))
+        .Aggregate((Rect?)null, (so_far, seen) => so_far is { } rect ? new(Vector2.Min(rect.Min, seen.Area.Min), Vector2.Max(rect.Max, seen.Area.Max)) : seen.Area);
 
     /// <summary>Where the engine drew each unit's HP bar with its badge and each text over it, and each spell's name.</summary>
     Dictionary<SceneObject, Rect> DrawnLabels()

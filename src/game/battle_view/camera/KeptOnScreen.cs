@@ -22,8 +22,9 @@ public sealed class KeptOnScreen : Component
     public float? Tallest { get; init; }
 
     /// <summary>
-    /// The figure that it hangs over. It keeps within its own size of its place, or with its middle on the figure: where the HUD and the
-    /// others would push it farther, it is not drawn, as it would only seem to belong to another.
+    /// The figure that it hangs over. It is not drawn while the figure is out of the picture, nor where the HUD and the others would push
+    /// it so far that it seemed to belong to another: a bar that would lie nearer another's head than its own, or a text that would lie
+    /// farther than its own size from its place and off the middle of the figure.
     /// </summary>
     public SceneObject? Over { get; init; }
 

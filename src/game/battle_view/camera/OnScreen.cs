@@ -17,6 +17,7 @@ public static class OnScreen
     static readonly List<KeptOnScreen> crowd = [];
     static readonly List<(KeptOnScreen Label, Rect Seen, float Pushed, int Order)> queue = [];
     static readonly List<Rect> labels = [];
+    static readonly List<(KeptOnScreen Bar, Vector2 Head)> heads = [];
     static double arrangedFrame = -1;
 
     /// <summary>Where such things may lie, in pixels from the screen's centre.</summary>
@@ -121,12 +122,17 @@ public static class OnScreen
 
         arrangedFrame = now;
         labels.Clear();
+        heads.Clear();
         queue.Clear();
         if (Camera.Main is null) return;
         var hud = Parts();
         for (var i = 0; i < crowd.Count; i++)
-            if (crowd[i] is { IsLive: true } label && label.LastFrame == now && Extent(label.Object) is { } seen && label.Shows(seen))
-                queue.Add((label, seen, Needed(seen, hud, none).LengthSquared(), i));
+        {
+            if (crowd[i] is not { IsLive: true } label || label.LastFrame != now) continue;
+            if (label is { Rank: KeptOnScreen.Bars, Over: { } figure } && InPicture(figure) is { } body) heads.Add((label, new(body.Centre.X, body.Max.Y)));
+            if (Extent(label.Object) is { } seen && label.Shows(seen)) queue.Add((label, seen, Needed(seen, hud, none).LengthSquared(), i));
+        }
+
         queue.Sort(ByPrecedence);
         foreach (var (label, seen, _, _) in queue) Place(label, seen);
     }
@@ -148,13 +154,34 @@ public static class OnScreen
         }
 
         if (seen is not { } placed) return;
-        // Pushed far from where it hangs, and off its own figure, it would seem to belong to another.
-        var near = new Rect(own.Min - own.Size, own.Max + own.Size).Overlaps(placed);
-        if (label.Over is { } figure && !near && !(Extent(figure) is { } body && body.Contains(placed.Centre)))
-            label.Hide();
-        else
-            labels.Add(placed);
+        if (OffItsOwn(label, own, placed)) label.Hide();
+        else labels.Add(placed);
     }
+
+    /// <summary>
+    /// Whether the label would seem to belong to another unit, or to none: when its own figure is out of the picture, when it is a bar
+    /// that lies nearer the top of another unit's figure than of its own, as far as they are in the picture, or when it is another
+    /// label that has been pushed farther than its own size from its place and off the middle of its figure.
+    /// </summary>
+    static bool OffItsOwn(KeptOnScreen label, Rect own, Rect placed)
+    {
+        if (label.Over is not { } figure) return false;
+        if (InPicture(figure) is null) return true;
+        if (label.Rank == KeptOnScreen.Bars)
+        {
+            var (nearest, closest) = ((KeptOnScreen?)null, float.MaxValue);
+            foreach (var (bar, head) in heads)
+                if (Vector2.DistanceSquared(head, Vector2.Clamp(head, placed.Min, placed.Max)) is var distance && distance < closest)
+                    (nearest, closest) = (bar, distance);
+            return nearest is not null && nearest != label;
+        }
+
+        return !new Rect(own.Min - own.Size, own.Max + own.Size).Overlaps(placed) && !(Extent(figure) is { } body && body.Contains(placed.Centre));
+    }
+
+    /// <summary>The part of the screen where the object is drawn, or null when none is.</summary>
+    static Rect? InPicture(SceneObject holder) =>
+        Extent(holder) is { } seen && seen.Overlaps(Screen.Bounds) ? seen.Intersect(Screen.Bounds) : null;
 
     /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/> and clear of the HUD, in pixels.</summary>
     public static Vector2 Needed(Rect seen) => Needed(seen, Parts(), none);
