@@ -10,7 +10,7 @@ public sealed class KeptOnScreen : Component
     public const int Bars = 0, Banners = 1, Texts = 2;
 
     Vector3 place, size;
-    Vector3? hiddenAt;
+    Vector3? scaleBeforeLeftOut;
 
     /// <summary>
     /// Only while it is at least partly in the picture, or the point that it hangs from, the feet of its unit, is: the text of a unit that
@@ -41,11 +41,11 @@ public sealed class KeptOnScreen : Component
     protected override void OnFrame()
     {
         Object.Position = place;
-        if (hiddenAt is { } scale) (Object.Scale, hiddenAt) = (scale, null);
+        if (scaleBeforeLeftOut is { } scale) (Object.Scale, scaleBeforeLeftOut) = (scale, null);
         if (Tallest is not null) Object.Scale = size;
         if (Camera.Main is not null && Tallest is { } tallest && OnScreen.Extent(Object) is { } seen && seen.Height > tallest)
             Object.Scale = size * tallest / seen.Height;
-        OnScreen.Arranged(this);
+        OnScreen.WentBack(this);
     }
 
     // The others may be due to be arranged once this one, hidden before its turn came, is left out.
@@ -54,7 +54,7 @@ public sealed class KeptOnScreen : Component
     protected override void OnDestroyed() => OnScreen.Leave(this);
 
     /// <summary>Leaves it out of the picture until the next frame.</summary>
-    internal void Hide() => (hiddenAt, Object.Scale) = (Object.Scale, Vector3.Zero);
+    internal void LeaveOut() => (scaleBeforeLeftOut, Object.Scale) = (Object.Scale, Vector3.Zero);
 
     /// <summary>Whether, drawn there, it is to be kept in the picture at all.</summary>
     internal bool Shows(Rect seen) =>

@@ -2,7 +2,8 @@ namespace Veltria.Game;
 
 /// <summary>
 /// Keeps what hangs over the board, the names, numbers, texts and bars, wholly in the picture: however close the camera comes, it slides
-/// across the view as little as it takes to stay clear of the screen's edges and of the banners and buttons.
+/// across the view as little as it takes to stay clear of the screen's edges and of the banners and buttons. The bars, the spell names
+/// and the texts over the units, its labels, keep clear of each other too.
 /// </summary>
 public static class OnScreen
 {
@@ -96,11 +97,11 @@ public static class OnScreen
     internal static void Leave(KeptOnScreen label) => crowd.Remove(label);
 
     /// <summary>
-    /// Once the last label that is shown has gone back to its own place in this frame, puts them all where they are to be drawn: the HP
-    /// bars first, then the spell names, then the texts, and among each those that the HUD moves least first; each as near its place
-    /// as it can be, in the room and clear of the HUD and of those put before it.
+    /// Tells that the label has gone back to its own place in this frame. Once the last label that is shown has, they are all put where
+    /// they are to be drawn: the HP bars first, then the spell names, then the texts, and among each those that the HUD moves least
+    /// first; each as near its place as it can be, in the room and clear of the HUD and of those put before it.
     /// </summary>
-    internal static void Arranged(KeptOnScreen label)
+    internal static void WentBack(KeptOnScreen label)
     {
         label.LastFrame = Time.UnscaledElapsed;
         // One that came into the picture after the others were put in this frame makes way for them all.
@@ -154,7 +155,7 @@ public static class OnScreen
         }
 
         if (seen is not { } placed) return;
-        if (OffItsOwn(label, own, placed)) label.Hide();
+        if (OffItsOwn(label, own, placed)) label.LeaveOut();
         else labels.Add(placed);
     }
 
@@ -166,17 +167,18 @@ public static class OnScreen
     static bool OffItsOwn(KeptOnScreen label, Rect own, Rect placed)
     {
         if (label.Over is not { } figure) return false;
-        if (InPicture(figure) is null) return true;
         if (label.Rank == KeptOnScreen.Bars)
         {
+            // The heads are those of the figures in the picture.
             var (nearest, closest) = ((KeptOnScreen?)null, float.MaxValue);
             foreach (var (bar, head) in heads)
                 if (Vector2.DistanceSquared(head, Vector2.Clamp(head, placed.Min, placed.Max)) is var distance && distance < closest)
                     (nearest, closest) = (bar, distance);
-            return nearest is not null && nearest != label;
+            return nearest != label;
         }
 
-        return !new Rect(own.Min - own.Size, own.Max + own.Size).Overlaps(placed) && !(Extent(figure) is { } body && body.Contains(placed.Centre));
+        if (Extent(figure) is not { } body || !body.Overlaps(Screen.Bounds)) return true;
+        return !new Rect(own.Min - own.Size, own.Max + own.Size).Overlaps(placed) && !body.Contains(placed.Centre);
     }
 
     /// <summary>The part of the screen where the object is drawn, or null when none is.</summary>
