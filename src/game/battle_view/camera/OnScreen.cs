@@ -203,52 +203,80 @@ public static class OnScreen
     /// </summary>
     static Vector2 Clear(Rect seen, Vector2 shift, Rect inside, List<Rect> hud, List<Rect> placed)
     {
-        if (IsClear(seen.Moved(shift), inside, hud, placed)) return shift;
-        var (at, most) = (seen.Moved(shift), 3 + 2 * (hud.Count + placed.Count));
-        Span<float> across = most <= 256 ? stackalloc float[most] : new float[most];
-        Span<float> up = most <= 256 ? stackalloc float[most] : new float[most];
-        Ways(at.Min.X, at.Max.X, inside.Min.X, inside.Max.X, hud, placed, vertical: false, across);
-        Ways(at.Min.Y, at.Max.Y, inside.Min.Y, inside.Max.Y, hud, placed, vertical: true, up);
-        across.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
-        up.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
-        var (best, nearest) = (shift, float.MaxValue);
+        var (at, count) = (seen.Moved(shift), hud.Count + placed.Count);
+        Span<Rect> around = count <= 128 ? stackalloc Rect[count] : new Rect[count];
+        hud.CopyTo(around);
+        placed.CopyTo(around[hud.Count..]);
+        if (IsClear(at, inside, around)) return shift;
+
+        // The nearest clear way off the parts that it lies on bounds how far the others need be looked for, and what they need keep clear of.
+        var (best, nearest) = (Vector2.Zero, float.MaxValue);
+        foreach (var part in around)
+        {
+            if (!part.Grow(Spacing / 2).Overlaps(at)) continue;
+            Span<Vector2> ways =
+            [
+                new(part.Min.X - Spacing - at.Max.X, 0), new(part.Max.X + Spacing - at.Min.X, 0),
+                new(0, part.Min.Y - Spacing - at.Max.Y), new(0, part.Max.Y + Spacing - at.Min.Y),
+            ];
+            foreach (var way in ways)
+                if (way.LengthSquared() < nearest && IsClear(at.Moved(way), inside, around))
+                    (best, nearest) = (way, way.LengthSquared());
+        }
+
+        if (nearest < float.MaxValue)
+        {
+            var reach = at.Grow(MathF.Sqrt(nearest) + Spacing);
+            var near = 0;
+            foreach (var part in around)
+                if (part.Overlaps(reach))
+                    around[near++] = part;
+            around = around[..near];
+        }
+
+        Span<float> across = around.Length <= 128 ? stackalloc float[3 + 2 * around.Length] : new float[3 + 2 * around.Length];
+        Span<float> up = around.Length <= 128 ? stackalloc float[3 + 2 * around.Length] : new float[3 + 2 * around.Length];
+        Ways(at, inside, around, across, up);
+
         foreach (var x in across)
         {
             if (x * x >= nearest) break;
             foreach (var y in up)
             {
                 if (x * x + y * y >= nearest) break;
-                if (IsClear(at.Moved(new(x, y)), inside, hud, placed)) (best, nearest) = (shift + new Vector2(x, y), x * x + y * y);
+                if (IsClear(at.Moved(new(x, y)), inside, around)) (best, nearest) = (new(x, y), x * x + y * y);
             }
         }
 
-        return best;
+        return nearest < float.MaxValue ? shift + best : shift;
     }
 
     /// <summary>
-    /// The moves along one axis that bring the span to stay where it is, to either end of the room, or to either side of each thing
-    /// that it keeps clear of, with <see cref="Spacing"/> between.
+    /// The moves across and up that bring the rectangle to stay where it is, to either end of the room, or to either side of each thing
+    /// that it keeps clear of, with <see cref="Spacing"/> between; the shortest first.
     /// </summary>
-    static void Ways(float low, float high, float least, float most, List<Rect> hud, List<Rect> placed, bool vertical, Span<float> ways)
+    static void Ways(Rect at, Rect inside, ReadOnlySpan<Rect> around, Span<float> across, Span<float> up)
     {
-        (ways[0], ways[1], ways[2]) = (0, least - low, most - high);
-        var count = 3;
-        Add(hud, ref count, ways);
-        Add(placed, ref count, ways);
-
-        void Add(List<Rect> parts, ref int count, Span<float> ways)
+        (across[0], across[1], across[2]) = (0, inside.Min.X - at.Min.X, inside.Max.X - at.Max.X);
+        (up[0], up[1], up[2]) = (0, inside.Min.Y - at.Min.Y, inside.Max.Y - at.Max.Y);
+        for (var i = 0; i < around.Length; i++)
         {
-            foreach (var part in parts)
-            {
-                var (from, to) = vertical ? (part.Min.Y, part.Max.Y) : (part.Min.X, part.Max.X);
-                ways[count++] = from - Spacing - high;
-                ways[count++] = to + Spacing - low;
-            }
+            (across[3 + 2 * i], across[4 + 2 * i]) = (around[i].Min.X - Spacing - at.Max.X, around[i].Max.X + Spacing - at.Min.X);
+            (up[3 + 2 * i], up[4 + 2 * i]) = (around[i].Min.Y - Spacing - at.Max.Y, around[i].Max.Y + Spacing - at.Min.Y);
         }
+
+        across.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+        up.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
     }
 
-    static bool IsClear(Rect at, Rect inside, List<Rect> hud, List<Rect> placed) =>
-        inside.Contains(at.Min) && inside.Contains(at.Max) && Onto(hud, at) < 0 && Onto(placed, at) < 0;
+    static bool IsClear(Rect at, Rect inside, ReadOnlySpan<Rect> around)
+    {
+        if (!inside.Contains(at.Min) || !inside.Contains(at.Max)) return false;
+        foreach (var part in around)
+            if (part.Grow(Spacing / 2).Overlaps(at))
+                return false;
+        return true;
+    }
 
     /// <summary>Moves the object across the view so that what it shows appears so many pixels away.</summary>
     public static void Slide(SceneObject holder, Vector2 pixels)
@@ -258,14 +286,6 @@ public static class OnScreen
         var camera = Camera.Main;
         var pixel = Depth(camera, holder.WorldPosition) * MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / (Screen.Height / 2f);
         holder.WorldPosition += pixel * (pixels.X * Right + pixels.Y * Up);
-    }
-
-    static int Onto(List<Rect> hud, Rect rect)
-    {
-        for (var i = 0; i < hud.Count; i++)
-            if (hud[i].Grow(Spacing / 2).Overlaps(rect))
-                return i;
-        return -1;
     }
 
     /// <summary>How far a span must move to lie between the limits; one that is too long for them is centred.</summary>
