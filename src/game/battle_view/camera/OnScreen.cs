@@ -85,12 +85,6 @@ public static class OnScreen
     /// <summary>Slides the object across the view as far as it takes to bring that rectangle of the screen inside <see cref="Room"/>.</summary>
     public static void Keep(SceneObject holder, Rect seen) => Slide(holder, Needed(seen));
 
-    /// <summary>
-    /// Where the HP bars, the spell names and the texts over the board are drawn in this frame, once they have all been put in their
-    /// places; until then, those put so far.
-    /// </summary>
-    public static IReadOnlyList<Rect> Labels => labels;
-
     /// <summary>Has the label go into its place with the others in every frame, in the order in which they came into the picture.</summary>
     internal static void Join(KeptOnScreen label) => crowd.Add(label);
 
@@ -105,8 +99,8 @@ public static class OnScreen
     {
         label.LastFrame = Time.UnscaledElapsed;
         // One that came into the picture after the others were put in this frame makes way for them all.
-        if (arrangedFrame == Time.UnscaledElapsed) Place(label, Extent(label.Object));
-        else ArrangeIfDue();
+        if (arrangedFrame != Time.UnscaledElapsed) ArrangeIfDue();
+        else if (Camera.Main is not null) Place(label, Extent(label.Object));
     }
 
     /// <summary>Arranges the labels if every one that is shown has gone back to its place in this frame, and they have not been arranged since.</summary>
@@ -114,9 +108,10 @@ public static class OnScreen
     {
         var now = Time.UnscaledElapsed;
         if (arrangedFrame == now) return;
+        // One that has never gone back to its place may have come into the picture too late for this frame.
         for (var i = crowd.Count - 1; i >= 0; i--)
         {
-            if (!crowd[i].IsLive) continue;
+            if (!crowd[i].IsLive || crowd[i].LastFrame < 0) continue;
             if (crowd[i].LastFrame != now) return;
             break;
         }
