@@ -51,8 +51,8 @@ public sealed class BattleLabelTests : Arena
         }
 
         Game.Wait(1);
-        Assert.Equal(Math.Min(units, 4) switch { 1 => ["モノクロム・レイ"], 2 => ["モノクロム・レイ", "防御"], 3 => ["モノクロム・レイ", "防御", "毒斬スラッシュ"], _ => new[] { "モノクロム・レイ", "防御", "毒斬スラッシュ", "移動" } },
-            Friends.Take(4).Select(friend => friend.ActionText));
+        string[] orders = ["モノクロム・レイ", "防御", "毒斬スラッシュ", "移動"];
+        Assert.Equal(orders.Take(units), Friends.Take(orders.Length).Select(friend => friend.ActionText));
         AssertApart("the main phase with every order given");
 
         var (banners, frame) = (0, 0);
@@ -70,21 +70,25 @@ public sealed class BattleLabelTests : Arena
     /// </summary>
     List<SceneObject> AssertApart(string when)
     {
-        var drawn = DrawnLabels().ToList();
+        var survey = Game.Engine.Survey().Where(seen => seen.Component is Picture or Label).ToList();
+        var drawn = Drawn(survey, Scenes.Current.Find("EFFECT_BASE/SPELL_NAME")!.Children
+            .Concat(Unit_Base.AllUnits.SelectMany(unit => new[] { unit.Object.Find("Overhead")!, unit.Object.Find("Action_text")! }))).ToList();
         foreach (var (i, (label, area)) in drawn.Index())
             foreach (var (other, theirs) in drawn.Skip(i + 1))
                 Assert.False(area.Overlaps(theirs), $"In {when}, {Describe(label)} at {Show(area)} lies on {Describe(other)} at {Show(theirs)}.");
 
         // The top of each figure as far as it is drawn.
-        Dictionary<Unit, Vector2> heads = [];
-        foreach (var unit in Unit_Base.AllUnits)
-            if (Drawn(unit.Object.Find("Unit_3D")!) is { } figure) heads[unit] = new(figure.Centre.X, figure.Max.Y);
+        var heads = Drawn(survey, Unit_Base.AllUnits.Select(unit => unit.Object.Find("Unit_3D")!))
+            .ToDictionary(figure => figure.Key.Above<Unit>()!, figure => new Vector2(figure.Value.Centre.X, figure.Value.Max.Y));
         foreach (var (bar, area) in drawn.Where(label => label.Key.Name == "Overhead"))
         {
             var own = bar.Above<Unit>()!;
             Assert.True(heads.ContainsKey(own), $"In {when}, the bar of {own.Object.Name} is drawn at {Show(area)}, while the unit is out of the picture.");
-            var nearest = heads.MinBy(head => Vector2.Distance(Vector2.Clamp(head.Value, area.Min, area.Max), head.Value)).Key;
-            Assert.True(nearest == own, $"In {when}, the bar of {own.Object.Name} at {Show(area)} lies nearer the head of {nearest.Object.Name} at {heads[nearest]} than its own at {heads[own]}.");
+            var nearest = heads.MinBy(head => (Distance(head.Value), head.Key != own)).Key;
+            Assert.True(nearest == own,
+                $"In {when}, the bar of {own.Object.Name} at {Show(area)} lies nearer the head of {nearest.Object.Name} at {heads[nearest]} than its own at {heads[own]}.");
+
+            float Distance(Vector2 head) => Vector2.Distance(Vector2.Clamp(head, area.Min, area.Max), head);
         }
 
         return [.. drawn.Select(label => label.Key)];
@@ -95,20 +99,15 @@ public sealed class BattleLabelTests : Arena
 
     static string Show(Rect area) => $"({area.Min.X:0}, {area.Min.Y:0})-({area.Max.X:0}, {area.Max.Y:0})";
 
-    /// <summary>Where the engine drew the object and all below it, or null when it drew nothing of it.</summary>
-    Rect? Drawn(SceneObject thing) => Game.Engine.Survey().Where(seen => seen.Component is Picture or Label && seen.Component.Object.IsWithin(thing))
-        .Aggregate((Rect?)null, (so_far, seen) => so_far is { } rect ? new(Vector2.Min(rect.Min, seen.Area.Min), Vector2.Max(rect.Max, seen.Area.Max)) : seen.Area);
-
-    /// <summary>Where the engine drew each unit's HP bar with its badge and each text over it, and each spell's name.</summary>
-    Dictionary<SceneObject, Rect> DrawnLabels()
+    /// <summary>Where the engine drew each of the things, and all below it; those that it drew nothing of are left out.</summary>
+    static Dictionary<SceneObject, Rect> Drawn(List<(Component Component, Rect Area)> survey, IEnumerable<SceneObject> things)
     {
-        HashSet<SceneObject> labels = [.. Scenes.Current.Find("EFFECT_BASE/SPELL_NAME")!.Children];
-        foreach (var unit in Unit_Base.AllUnits) labels.UnionWith([unit.Object.Find("Overhead")!, unit.Object.Find("Action_text")!]);
+        HashSet<SceneObject> wanted = [.. things];
         Dictionary<SceneObject, Rect> drawn = [];
-        foreach (var (component, area) in Game.Engine.Survey().Where(seen => seen.Component is Picture or Label))
+        foreach (var (component, area) in survey)
             for (var node = component.Object; node is not null; node = node.Parent)
             {
-                if (!labels.Contains(node)) continue;
+                if (!wanted.Contains(node)) continue;
                 drawn[node] = drawn.TryGetValue(node, out var so_far) ? new(Vector2.Min(so_far.Min, area.Min), Vector2.Max(so_far.Max, area.Max)) : area;
                 break;
             }

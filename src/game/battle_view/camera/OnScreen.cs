@@ -165,11 +165,15 @@ public static class OnScreen
         if (label.Rank == KeptOnScreen.Bars)
         {
             // The heads are those of the figures in the picture.
-            var (nearest, closest) = ((KeptOnScreen?)null, float.MaxValue);
+            var (mine, others) = (float.MaxValue, float.MaxValue);
             foreach (var (bar, head) in heads)
-                if (Vector2.DistanceSquared(head, Vector2.Clamp(head, placed.Min, placed.Max)) is var distance && distance < closest)
-                    (nearest, closest) = (bar, distance);
-            return nearest != label;
+            {
+                var distance = Vector2.DistanceSquared(head, Vector2.Clamp(head, placed.Min, placed.Max));
+                if (bar == label) mine = distance;
+                else others = MathF.Min(others, distance);
+            }
+
+            return mine == float.MaxValue || others < mine;
         }
 
         if (Extent(figure) is not { } body || !body.Overlaps(Screen.Bounds)) return true;
