@@ -65,10 +65,10 @@ static class UnitLayout
                 unit.Back_slider = Bar("Back_slider", HealedColor),
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
                 Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
-            unit.buff_icon.At(-164, -5)).At(0, height + 10).With(new KeptOnScreen { WhileInSight = true });
+            unit.buff_icon.At(-164, -5)).At(0, height + 10).With(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Rank = KeptOnScreen.Bars });
         var text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120);
         return Ui.InWorld("Unit_Canvas", BattleLayer.Overheads, overhead,
-            unit.Action_text = text.With(new KeptOnScreen { WhileInSight = true, Tallest = ActionTextHeight }).Hidden());
+            unit.Action_text = text.With(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Tallest = ActionTextHeight }).Hidden());
     }
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);

@@ -1,9 +1,16 @@
 namespace Veltria.Game;
 
-/// <summary>Holds a text, a name or a bar that hangs over the board in the picture, and lets it go back to its place once the camera allows.</summary>
+/// <summary>
+/// Holds a text, a name or a bar that hangs over the board in the picture, clear of the HUD and of the others, and lets it go back to its
+/// place once the camera and the others allow.
+/// </summary>
 public sealed class KeptOnScreen : Component
 {
+    /// <summary>What gives way to what: a label of a later rank moves out of the way of one of an earlier rank.</summary>
+    public const int Bars = 0, Banners = 1, Texts = 2;
+
     Vector3 place, size;
+    Vector3? scaleBeforeLeftOut;
 
     /// <summary>
     /// Only while it is at least partly in the picture, or the point that it hangs from, the feet of its unit, is: the text of a unit that
@@ -14,21 +21,42 @@ public sealed class KeptOnScreen : Component
     /// <summary>In pixels. The closer the camera comes, the larger a thing of the world is drawn; a text grows no taller than this.</summary>
     public float? Tallest { get; init; }
 
+    /// <summary>
+    /// The figure that it hangs over. It is not drawn while the figure is out of the picture, nor where the HUD and the others would push
+    /// it so far that it seemed to belong to another: a bar that would lie nearer another's head than its own, or a text that would lie
+    /// farther than its own size from its place and off the middle of the figure.
+    /// </summary>
+    public SceneObject? Over { get; init; }
+
+    /// <summary><see cref="Bars"/>, <see cref="Banners"/> or <see cref="Texts"/>.</summary>
+    public int Rank { get; init; } = Texts;
+
+    /// <summary>When it last went back to its place.</summary>
+    internal double LastFrame { get; set; } = -1;
+
+    protected override void OnCreated() => OnScreen.Join(this);
+
     protected override void OnStart() => (place, size) = (Object.Position, Object.Scale);
 
     protected override void OnFrame()
     {
         Object.Position = place;
+        if (scaleBeforeLeftOut is { } scale) (Object.Scale, scaleBeforeLeftOut) = (scale, null);
         if (Tallest is not null) Object.Scale = size;
-        if (Camera.Main is null || OnScreen.Extent(Object) is not { } seen) return;
-        if (seen.Height > Tallest)
-        {
-            Object.Scale = size * Tallest.Value / seen.Height;
-            if (OnScreen.Extent(Object) is not { } smaller) return;
-            seen = smaller;
-        }
-
-        if (WhileInSight && !seen.Overlaps(Screen.Bounds) && !Screen.Bounds.Contains(Camera.Main.ToCanvas(Object.Parent!.WorldPosition))) return;
-        OnScreen.Keep(Object);
+        if (Camera.Main is not null && Tallest is { } tallest && OnScreen.Extent(Object) is { } seen && seen.Height > tallest)
+            Object.Scale = size * tallest / seen.Height;
+        OnScreen.WentBack(this);
     }
+
+    // The others may be due to be arranged once this one, hidden before its turn came, is left out.
+    protected override void OnHidden() => OnScreen.ArrangeIfDue();
+
+    protected override void OnDestroyed() => OnScreen.Leave(this);
+
+    /// <summary>Leaves it out of the picture until the next frame.</summary>
+    internal void LeaveOut() => (scaleBeforeLeftOut, Object.Scale) = (Object.Scale, Vector3.Zero);
+
+    /// <summary>Whether, drawn there, it is to be kept in the picture at all.</summary>
+    internal bool Shows(Rect seen) =>
+        !WhileInSight || seen.Overlaps(Screen.Bounds) || Screen.Bounds.Contains(Camera.Main.ToCanvas(Object.Parent!.WorldPosition));
 }

@@ -2,7 +2,8 @@ namespace Veltria.Game;
 
 /// <summary>
 /// Keeps what hangs over the board, the names, numbers, texts and bars, wholly in the picture: however close the camera comes, it slides
-/// across the view as little as it takes to stay clear of the screen's edges and of the banners and buttons.
+/// across the view as little as it takes to stay clear of the screen's edges and of the banners and buttons. The bars, the spell names
+/// and the texts over the units, its labels, keep clear of each other too.
 /// </summary>
 public static class OnScreen
 {
@@ -10,8 +11,15 @@ public static class OnScreen
     public const float Spacing = 6;
 
     static readonly List<SceneObject> panels = [];
-    static readonly List<Rect> parts = [];
+    static readonly List<Rect> parts = [], none = [];
     static double partsFrame = -1;
+
+    // What hangs over the board, in the order in which it came into the picture, and where it has been put in this frame.
+    static readonly List<KeptOnScreen> crowd = [];
+    static readonly List<(KeptOnScreen Label, Rect Seen, float Pushed, int Order)> queue = [];
+    static readonly List<Rect> labels = [];
+    static readonly List<(KeptOnScreen Bar, Vector2 Head)> heads = [];
+    static double arrangedFrame = -1;
 
     /// <summary>Where such things may lie, in pixels from the screen's centre.</summary>
     public static Rect Room
@@ -80,50 +88,196 @@ public static class OnScreen
     /// <summary>Slides the object across the view as far as it takes to bring that rectangle of the screen inside <see cref="Room"/>.</summary>
     public static void Keep(SceneObject holder, Rect seen) => Slide(holder, Needed(seen));
 
-    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/> and clear of the HUD, in pixels.</summary>
-    public static Vector2 Needed(Rect seen)
+    /// <summary>Has the label go into its place with the others in every frame, in the order in which they came into the picture.</summary>
+    internal static void Join(KeptOnScreen label) => crowd.Add(label);
+
+    internal static void Leave(KeptOnScreen label) => crowd.Remove(label);
+
+    /// <summary>
+    /// Tells that the label has gone back to its own place in this frame. Once the last label that is shown has, they are all put where
+    /// they are to be drawn: the HP bars first, then the spell names, then the texts, and among each those that the HUD moves least
+    /// first; each as near its place as it can be, in the room and clear of the HUD and of those put before it.
+    /// </summary>
+    internal static void WentBack(KeptOnScreen label)
     {
-        var room = Room;
-        var into = new Vector2(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
-        return Clear(seen, into, room.Grow(0.5f), Parts());
+        label.LastFrame = Time.UnscaledElapsed;
+        // One that came into the picture after the others were put in this frame makes way for them all.
+        if (arrangedFrame != Time.UnscaledElapsed) ArrangeIfDue();
+        else if (Camera.Main is not null) Place(label, Extent(label.Object));
+    }
+
+    /// <summary>Arranges the labels if every one that is shown has gone back to its place in this frame, and they have not been arranged since.</summary>
+    internal static void ArrangeIfDue()
+    {
+        var now = Time.UnscaledElapsed;
+        if (arrangedFrame == now) return;
+        // One that has never gone back to its place may have come into the picture too late for this frame.
+        for (var i = crowd.Count - 1; i >= 0; i--)
+        {
+            if (!crowd[i].IsLive || crowd[i].LastFrame < 0) continue;
+            if (crowd[i].LastFrame != now) return;
+            break;
+        }
+
+        arrangedFrame = now;
+        labels.Clear();
+        heads.Clear();
+        queue.Clear();
+        if (Camera.Main is null) return;
+        var hud = Parts();
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            if (crowd[i] is not { IsLive: true } label || label.LastFrame != now) continue;
+            if (label is { Rank: KeptOnScreen.Bars, Over: { } figure } && InPicture(figure) is { } body) heads.Add((label, new(body.Centre.X, body.Max.Y)));
+            if (Extent(label.Object) is { } seen && label.Shows(seen)) queue.Add((label, seen, Needed(seen, hud, none).LengthSquared(), i));
+        }
+
+        queue.Sort(ByPrecedence);
+        foreach (var (label, seen, _, _) in queue) Place(label, seen);
+    }
+
+    static readonly Comparison<(KeptOnScreen Label, Rect Seen, float Pushed, int Order)> ByPrecedence = static (a, b) =>
+        a.Label.Rank != b.Label.Rank ? a.Label.Rank.CompareTo(b.Label.Rank)
+        : a.Pushed != b.Pushed ? a.Pushed.CompareTo(b.Pushed)
+        : a.Order.CompareTo(b.Order);
+
+    static void Place(KeptOnScreen label, Rect? seen)
+    {
+        if (seen is not { } own || !label.Shows(own)) return;
+        var hud = Parts();
+        // A second look corrects for the part that lies nearer or farther than the object's own point.
+        for (var look = 0; look < 2 && seen is { } now; look++)
+        {
+            Slide(label.Object, Needed(now, hud, labels));
+            seen = Extent(label.Object);
+        }
+
+        if (seen is not { } placed) return;
+        if (OffItsOwn(label, own, placed)) label.LeaveOut();
+        else labels.Add(placed);
     }
 
     /// <summary>
-    /// The shift nearest to the given one that takes the rectangle off every part of the HUD and keeps it in the room. Each part that it
-    /// still lies on is left by one of its four sides, up to three parts deep; when none of the ways is clear, the shift stays.
+    /// Whether the label would seem to belong to another unit, or to none: when its own figure is out of the picture, when it is a bar
+    /// that lies nearer the top of another unit's figure than of its own, as far as they are in the picture, or when it is another
+    /// label that has been pushed farther than its own size from its place and off the middle of its figure.
     /// </summary>
-    static Vector2 Clear(Rect seen, Vector2 shift, Rect inside, List<Rect> hud)
+    static bool OffItsOwn(KeptOnScreen label, Rect own, Rect placed)
     {
-        const int Depth = 3, Ways = 4, Most = 1 + Ways + Ways * Ways + Ways * Ways * Ways;
-        Span<Vector2> tried = stackalloc Vector2[Most];
-        var (count, next, best, nearest) = (1, 0, shift, float.MaxValue);
-        tried[0] = shift;
-        for (var depth = 0; depth <= Depth; depth++)
+        if (label.Over is not { } figure) return false;
+        if (label.Rank == KeptOnScreen.Bars)
         {
-            var upTo = count;
-            for (; next < upTo; next++)
+            // The heads are those of the figures in the picture.
+            var (mine, others) = (float.MaxValue, float.MaxValue);
+            foreach (var (bar, head) in heads)
             {
-                var at = seen.Moved(tried[next]);
-                if (!inside.Contains(at.Min) || !inside.Contains(at.Max)) continue;
-                var onto = Onto(hud, at);
-                if (onto < 0)
-                {
-                    if ((tried[next] - shift).LengthSquared() < nearest) (best, nearest) = (tried[next], (tried[next] - shift).LengthSquared());
-                    continue;
-                }
-
-                if (depth == Depth) continue;
-                var part = hud[onto];
-                tried[count++] = tried[next] + new Vector2(part.Min.X - Spacing - at.Max.X, 0);
-                tried[count++] = tried[next] + new Vector2(part.Max.X + Spacing - at.Min.X, 0);
-                tried[count++] = tried[next] + new Vector2(0, part.Min.Y - Spacing - at.Max.Y);
-                tried[count++] = tried[next] + new Vector2(0, part.Max.Y + Spacing - at.Min.Y);
+                var distance = Vector2.DistanceSquared(head, Vector2.Clamp(head, placed.Min, placed.Max));
+                if (bar == label) mine = distance;
+                else others = MathF.Min(others, distance);
             }
 
-            if (nearest < float.MaxValue) break;
+            return mine == float.MaxValue || others < mine;
         }
 
-        return best;
+        if (Extent(figure) is not { } body || !body.Overlaps(Screen.Bounds)) return true;
+        return !new Rect(own.Min - own.Size, own.Max + own.Size).Overlaps(placed) && !body.Contains(placed.Centre);
+    }
+
+    /// <summary>The part of the screen where the object is drawn, or null when none is.</summary>
+    static Rect? InPicture(SceneObject holder) =>
+        Extent(holder) is { } seen && seen.Overlaps(Screen.Bounds) ? seen.Intersect(Screen.Bounds) : null;
+
+    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/> and clear of the HUD, in pixels.</summary>
+    public static Vector2 Needed(Rect seen) => Needed(seen, Parts(), none);
+
+    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/>, clear of the HUD and of the labels placed so far.</summary>
+    static Vector2 Needed(Rect seen, List<Rect> hud, List<Rect> placed)
+    {
+        var room = Room;
+        var into = new Vector2(Needed(seen.Min.X, seen.Max.X, room.Min.X, room.Max.X), Needed(seen.Min.Y, seen.Max.Y, room.Min.Y, room.Max.Y));
+        return Clear(seen, into, room.Grow(0.5f), hud, placed);
+    }
+
+    /// <summary>
+    /// The shift nearest to the given one that takes the rectangle off every part of the HUD and every label, and keeps it in the room;
+    /// when there is none, the shift stays. The nearest clear place lies, across and up, either where the shift puts it or against
+    /// an edge of the room or of something that it keeps clear of, so those are all the places that need be tried.
+    /// </summary>
+    static Vector2 Clear(Rect seen, Vector2 shift, Rect inside, List<Rect> hud, List<Rect> placed)
+    {
+        var (at, count) = (seen.Moved(shift), hud.Count + placed.Count);
+        Span<Rect> around = count <= 128 ? stackalloc Rect[count] : new Rect[count];
+        hud.CopyTo(around);
+        placed.CopyTo(around[hud.Count..]);
+        if (IsClear(at, inside, around)) return shift;
+
+        // The nearest clear way off the parts that it lies on bounds how far the others need be looked for, and what they need keep clear of.
+        var (best, nearest) = (Vector2.Zero, float.MaxValue);
+        foreach (var part in around)
+        {
+            if (!part.Grow(Spacing / 2).Overlaps(at)) continue;
+            Span<Vector2> ways =
+            [
+                new(part.Min.X - Spacing - at.Max.X, 0), new(part.Max.X + Spacing - at.Min.X, 0),
+                new(0, part.Min.Y - Spacing - at.Max.Y), new(0, part.Max.Y + Spacing - at.Min.Y),
+            ];
+            foreach (var way in ways)
+                if (way.LengthSquared() < nearest && IsClear(at.Moved(way), inside, around))
+                    (best, nearest) = (way, way.LengthSquared());
+        }
+
+        if (nearest < float.MaxValue)
+        {
+            var reach = at.Grow(MathF.Sqrt(nearest) + Spacing);
+            var near = 0;
+            foreach (var part in around)
+                if (part.Overlaps(reach))
+                    around[near++] = part;
+            around = around[..near];
+        }
+
+        Span<float> across = around.Length <= 128 ? stackalloc float[3 + 2 * around.Length] : new float[3 + 2 * around.Length];
+        Span<float> up = around.Length <= 128 ? stackalloc float[3 + 2 * around.Length] : new float[3 + 2 * around.Length];
+        Ways(at, inside, around, across, up);
+
+        foreach (var x in across)
+        {
+            if (x * x >= nearest) break;
+            foreach (var y in up)
+            {
+                if (x * x + y * y >= nearest) break;
+                if (IsClear(at.Moved(new(x, y)), inside, around)) (best, nearest) = (new(x, y), x * x + y * y);
+            }
+        }
+
+        return nearest < float.MaxValue ? shift + best : shift;
+    }
+
+    /// <summary>
+    /// The moves across and up that bring the rectangle to stay where it is, to either end of the room, or to either side of each thing
+    /// that it keeps clear of, with <see cref="Spacing"/> between; the shortest first.
+    /// </summary>
+    static void Ways(Rect at, Rect inside, ReadOnlySpan<Rect> around, Span<float> across, Span<float> up)
+    {
+        (across[0], across[1], across[2]) = (0, inside.Min.X - at.Min.X, inside.Max.X - at.Max.X);
+        (up[0], up[1], up[2]) = (0, inside.Min.Y - at.Min.Y, inside.Max.Y - at.Max.Y);
+        for (var i = 0; i < around.Length; i++)
+        {
+            (across[3 + 2 * i], across[4 + 2 * i]) = (around[i].Min.X - Spacing - at.Max.X, around[i].Max.X + Spacing - at.Min.X);
+            (up[3 + 2 * i], up[4 + 2 * i]) = (around[i].Min.Y - Spacing - at.Max.Y, around[i].Max.Y + Spacing - at.Min.Y);
+        }
+
+        across.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+        up.Sort(static (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+    }
+
+    static bool IsClear(Rect at, Rect inside, ReadOnlySpan<Rect> around)
+    {
+        if (!inside.Contains(at.Min) || !inside.Contains(at.Max)) return false;
+        foreach (var part in around)
+            if (part.Grow(Spacing / 2).Overlaps(at))
+                return false;
+        return true;
     }
 
     /// <summary>Moves the object across the view so that what it shows appears so many pixels away.</summary>
@@ -134,14 +288,6 @@ public static class OnScreen
         var camera = Camera.Main;
         var pixel = Depth(camera, holder.WorldPosition) * MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / (Screen.Height / 2f);
         holder.WorldPosition += pixel * (pixels.X * Right + pixels.Y * Up);
-    }
-
-    static int Onto(List<Rect> hud, Rect rect)
-    {
-        for (var i = 0; i < hud.Count; i++)
-            if (hud[i].Grow(Spacing / 2).Overlaps(rect))
-                return i;
-        return -1;
     }
 
     /// <summary>How far a span must move to lie between the limits; one that is too long for them is centred.</summary>

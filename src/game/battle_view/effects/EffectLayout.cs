@@ -26,7 +26,7 @@ public static class EffectLayout
         var L_frame = Part("left_frame", "spell_ribbon_end", 1).At(-0.7f - 0.3f * text.Length, 0);
         var R_frame = Part("right_frame", "spell_ribbon_end", 1).At(0.7f + 0.3f * text.Length, 0);
         L_frame.FlipX = true;
-        return new SceneObject(name, box, L_frame, R_frame, label).With(new Effect_base.Spell_Frame_dat_t()).With(new KeptOnScreen());
+        return new SceneObject(name, box, L_frame, R_frame, label).With(new Effect_base.Spell_Frame_dat_t()).With(new KeptOnScreen { Rank = KeptOnScreen.Banners });
 
         static Picture Part(string name, string picture, int order) =>
             new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = BattleLayer.Effects, Order = NameOrder + order }
