@@ -100,7 +100,7 @@ public sealed class BattleLabelTests : Arena
     static string Show(Rect area) => $"({area.Min.X:0}, {area.Min.Y:0})-({area.Max.X:0}, {area.Max.Y:0})";
 
     /// <summary>Where the engine drew each of the things, and all below it; those that it drew nothing of are left out.</summary>
-    static Dictionary<SceneObject, Rect> Drawn(List<(Component Component, Rect Area)> survey, IEnumerable<SceneObject> things)
+    static Dictionary<SceneObject, Rect> Drawn(List<Surveyed> survey, IEnumerable<SceneObject> things)
     {
         HashSet<SceneObject> wanted = [.. things];
         Dictionary<SceneObject, Rect> drawn = [];
