@@ -25,11 +25,16 @@ public sealed class Camera : Component
     /// <summary>
     /// Moves the picture of the world across the screen by so many canvas pixels, as a rattle does, while the camera stays put, so that
     /// the scenery stays kept as one image. Screen canvases among the scenery, such as a sky, move with it; the others stay. It goes no
-    /// further than <see cref="MostShift"/> either way: drawing, picking and <see cref="ToCanvas"/> all take the world to be there.
+    /// further than <see cref="MostShift"/> either way, and to the nearest whole pixel of the screen as it is drawn, which a kept image
+    /// can be moved by and still look as painted: drawing, picking, the survey and <see cref="ToCanvas"/> all take the world to be there.
     /// </summary>
     public Vector2 Shift
     {
-        get => shift;
+        get
+        {
+            var pixel = Engine.Current?.TargetScale ?? Vector2.One;
+            return new(MathF.Round(shift.X * pixel.X) / pixel.X, MathF.Round(shift.Y * pixel.Y) / pixel.Y);
+        }
         set
         {
             shift = Vector2.Clamp(value, new(-MostShift), new(MostShift));

@@ -173,7 +173,7 @@ sealed class Painter
         }
     }
 
-    /// <summary>The shift to the nearest whole pixels of the target, which a kept image can be moved by and still look as painted.</summary>
+    /// <summary>The shift in pixels of the target, which the camera has already taken to whole ones.</summary>
     static SKPointI ShiftOnTarget(Vector2 shift, SKRect viewport) =>
         new((int)MathF.Round(shift.X * viewport.Width / Screen.Width), (int)MathF.Round(-shift.Y * viewport.Height / Screen.Height));
 

@@ -157,8 +157,11 @@ public class SceneryCacheTests
         internal override void Draw(Painter painter) => Paints++;
     }
 
-    [Fact]
-    public void The_survey_and_a_press_find_a_shifted_world_where_it_is_painted()
+    [Theory]
+    [InlineData(-40, 30)]
+    [InlineData(10.4f, -7.6f)] // between pixels, which the picture cannot be moved by
+    [InlineData(-3.5f, 12.5f)]
+    public void The_survey_a_press_and_the_camera_find_a_shifted_world_where_it_is_painted(float x, float y)
     {
         using var stage = new Stage();
         var camera = stage.Add(new Camera().On("Camera"));
@@ -168,13 +171,20 @@ public class SceneryCacheTests
         Rect AreaOf(Component item) => stage.Engine.Survey().Single(seen => seen.Component == item).Area;
         var (still, buttonStill) = (AreaOf(tile), AreaOf(button));
 
-        camera.Shift = new(-40, 30);
+        camera.Shift = new(x, y);
         var look = stage.Look();
         var area = AreaOf(tile);
-        Assert.Equal(still.Centre + camera.Shift, area.Centre);
         Assert.Equal(buttonStill, AreaOf(button));
-        Assert.Equal(SKColors.Red, look(area.Centre.X, area.Centre.Y));
-        Assert.Equal(pad, stage.Engine.TargetAt(area.Centre));
-        Assert.Null(stage.Engine.TargetAt(still.Max - new Vector2(5)));
+        Assert.Equal(area.Centre, camera.ToCanvas(tile.Object.WorldPosition));
+        Assert.Equal(still.Centre + camera.Shift, area.Centre);
+        Assert.True(Vector2.Distance(camera.Shift, new(x, y)) <= MathF.Sqrt(0.5f));
+
+        // The tile's edges are painted where the survey says, on whole pixels, and a press just inside them reaches it.
+        var (row, column) = (area.Centre.Y, area.Centre.X);
+        var left = Enumerable.Range(-Screen.Width / 2, Screen.Width).First(at => look(at, row) == SKColors.Red);
+        var bottom = Enumerable.Range(-Screen.Height / 2 + 1, Screen.Height - 1).First(at => look(column, at) == SKColors.Red);
+        Assert.Equal((area.Min.X, area.Min.Y), (left, bottom - 1));
+        Assert.Equal(pad, stage.Engine.TargetAt(area.Min + new Vector2(0.25f)));
+        Assert.Null(stage.Engine.TargetAt(area.Min - new Vector2(0.25f)));
     }
 }
