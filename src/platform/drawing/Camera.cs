@@ -58,14 +58,19 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Object.WorldPosition)
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+            // Asked for again and again within a frame, by whatever keeps itself in the picture.
+            var view = (Object.WorldPosition, Object.Rotation, Perspective ? FieldOfView : HalfHeight);
+            if (view == lastView) return worldToCanvas;
             var zoom = Screen.Height / 2f / (Perspective ? MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree) : HalfHeight);
             var lens = Matrix4x4.CreateScale(zoom, zoom, 1);
             if (Perspective) (lens.M34, lens.M44) = (1, 0);
-            return view * lens;
+            (lastView, worldToCanvas) = (view, Matrix4x4.CreateTranslation(-view.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Rotation)) * lens);
+            return worldToCanvas;
         }
     }
+
+    (Vector3 Position, Quaternion Rotation, float Lens)? lastView;
+    Matrix4x4 worldToCanvas;
 
     /// <summary>Where a point of the world appears on the canvas.</summary>
     public Vector2 ToCanvas(Vector3 point)
