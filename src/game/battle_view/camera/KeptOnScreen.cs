@@ -29,6 +29,10 @@ public sealed class KeptOnScreen : Component
         }
 
         if (WhileInSight && !seen.Overlaps(Screen.Bounds) && !Screen.Bounds.Contains(Camera.Main.ToCanvas(Object.Parent!.WorldPosition))) return;
-        OnScreen.Keep(Object);
+        var needed = OnScreen.Needed(seen);
+        if (needed == Vector2.Zero) return;
+        OnScreen.Slide(Object, needed);
+        // A second look corrects for the part that lies nearer or farther than the object's own point.
+        if (OnScreen.Extent(Object) is { } corrected) OnScreen.Keep(Object, corrected);
     }
 }
