@@ -30,6 +30,9 @@ sealed class Painter
     /// <summary>Whether the canvas is the window's, rather than one in memory.</summary>
     public bool IsLive => graphics is not null;
 
+    /// <summary>The window's graphics, which its kept images share; asking a canvas for them costs more than it seems.</summary>
+    internal GRContext? Graphics => graphics;
+
     /// <summary>From the current visual's own pixels (y up, z away) to the canvas.</summary>
     public Matrix4x4 ToCanvas { get; private set; }
 
