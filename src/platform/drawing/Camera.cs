@@ -25,11 +25,16 @@ public sealed class Camera : Component
     /// <summary>
     /// Moves the picture of the world across the screen by so many canvas pixels, as a rattle does, while the camera stays put, so that
     /// the scenery stays kept as one image. Screen canvases among the scenery, such as a sky, move with it; the others stay. It goes no
-    /// further than <see cref="MostShift"/> either way: drawing, picking and <see cref="ToCanvas"/> all take the world to be there.
+    /// further than <see cref="MostShift"/> either way, and to the nearest whole pixel of the screen as it is drawn, which a kept image
+    /// can be moved by and still look as painted: drawing, picking, the survey and <see cref="ToCanvas"/> all take the world to be there.
     /// </summary>
     public Vector2 Shift
     {
-        get => shift;
+        get
+        {
+            var pixel = Engine.Current?.TargetScale ?? Vector2.One;
+            return new(MathF.Round(shift.X * pixel.X) / pixel.X, MathF.Round(shift.Y * pixel.Y) / pixel.Y);
+        }
         set
         {
             shift = Vector2.Clamp(value, new(-MostShift), new(MostShift));
@@ -53,14 +58,19 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Object.WorldPosition)
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+            // Asked for again and again within a frame, by whatever keeps itself in the picture.
+            var view = (Object.WorldPosition, Object.Rotation, Perspective ? FieldOfView : HalfHeight);
+            if (view == lastView) return worldToCanvas;
             var zoom = Screen.Height / 2f / (Perspective ? MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree) : HalfHeight);
             var lens = Matrix4x4.CreateScale(zoom, zoom, 1);
             if (Perspective) (lens.M34, lens.M44) = (1, 0);
-            return view * lens;
+            (lastView, worldToCanvas) = (view, Matrix4x4.CreateTranslation(-view.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Rotation)) * lens);
+            return worldToCanvas;
         }
     }
+
+    (Vector3 Position, Quaternion Rotation, float Lens)? lastView;
+    Matrix4x4 worldToCanvas;
 
     /// <summary>Where a point of the world appears on the canvas.</summary>
     public Vector2 ToCanvas(Vector3 point)

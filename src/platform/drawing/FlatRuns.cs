@@ -205,7 +205,7 @@ sealed class FlatRuns
 
         var toTarget = list[start].ToCanvas * painter.WorldToTarget;
         if (Density(toTarget, state.Area) is not { } needed) return null;
-        var graphics = canvas.Context as GRContext;
+        var graphics = painter.Graphics;
         if (state.Image is null || state.Graphics != graphics || IsOff(needed.X, state.Density.X) || IsOff(needed.Y, state.Density.Y))
         {
             state.Image?.Dispose();

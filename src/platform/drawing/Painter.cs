@@ -30,6 +30,9 @@ sealed class Painter
     /// <summary>Whether the canvas is the window's, rather than one in memory.</summary>
     public bool IsLive => graphics is not null;
 
+    /// <summary>The window's graphics, which its kept images share; asking a canvas for them costs more than it seems.</summary>
+    internal GRContext? Graphics => graphics;
+
     /// <summary>From the current visual's own pixels (y up, z away) to the canvas.</summary>
     public Matrix4x4 ToCanvas { get; private set; }
 
@@ -173,7 +176,7 @@ sealed class Painter
         }
     }
 
-    /// <summary>The shift to the nearest whole pixels of the target, which a kept image can be moved by and still look as painted.</summary>
+    /// <summary>The shift in pixels of the target, which the camera has already taken to whole ones.</summary>
     static SKPointI ShiftOnTarget(Vector2 shift, SKRect viewport) =>
         new((int)MathF.Round(shift.X * viewport.Width / Screen.Width), (int)MathF.Round(-shift.Y * viewport.Height / Screen.Height));
 

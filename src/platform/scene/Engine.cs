@@ -42,6 +42,9 @@ public sealed class Engine
 
     internal Painter Painter => painter;
 
+    /// <summary>Pixels of the target to a canvas pixel, across and down, as the screen was last drawn.</summary>
+    internal Vector2 TargetScale { get; private set; } = Vector2.One;
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
@@ -67,6 +70,7 @@ public sealed class Engine
     /// <summary>Draws the screen into <paramref name="viewport"/>, given in the target's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
+        TargetScale = new(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
         drawList.Collect();
         drawn = true;
         router.RefreshHover();

@@ -59,7 +59,8 @@ public sealed partial class SceneObject
 
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
-    internal Matrix4x4 LocalMatrix
+    /// <summary>From the object's own space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix
     {
         get
         {

@@ -116,7 +116,52 @@ public class SceneryCacheTests
     }
 
     [Fact]
-    public void The_survey_and_a_press_find_a_shifted_world_where_it_is_painted()
+    public void Kept_scenery_holds_through_a_rattle_the_rest_after_it_and_the_next_rattle()
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { HalfHeight = Screen.Height / 2f / Screen.PixelsPerUnit, SceneryBelowLayer = 0 }.On("Camera"));
+        var floor = stage.Add(new Tally { Layer = -1 }.On("Floor"));
+        // Beside the screen, where only a shift brings it into view.
+        stage.Add(new Picture { Layer = -1, Color = Color.Red }.On("Beside").At(Screen.Width / 200f + 0.3f, 0).Sized(40, 40));
+        using var surface = SKSurface.Create(new SKImageInfo(160, 90));
+        int Paints(params Vector2[] shifts)
+        {
+            var before = floor.Paints;
+            foreach (var shift in shifts)
+            {
+                camera.Shift = shift;
+                stage.Engine.Draw(surface.Canvas, new(0, 0, 160, 90));
+            }
+
+            return floor.Paints - before;
+        }
+
+        Vector2[] Rattle(int frames) => [.. Enumerable.Range(0, frames).Select(frame => new Vector2(frame % 2 == 0 ? 40 : -30, frame % 3 * 10))];
+        Vector2[] Rest(int frames) => new Vector2[frames];
+
+        Assert.InRange(Paints(Rest(12)), 1, 6);
+        // The first shift takes in what lies beside the screen, once, and the kept image is painted afresh for it.
+        Assert.InRange(Paints(Rattle(12)), 1, 6);
+        Assert.Equal(0, Paints([.. Rest(12), .. Rattle(12), .. Rest(12)]));
+    }
+
+    /// <summary>Draws nothing, and counts how often it is painted.</summary>
+    sealed class Tally : Visual
+    {
+        public int Paints { get; private set; }
+
+        public override Rect? Bounds => Rect.Around(default, new(200, 200));
+
+        internal override int? Appearance => 1;
+
+        internal override void Draw(Painter painter) => Paints++;
+    }
+
+    [Theory]
+    [InlineData(-40, 30)]
+    [InlineData(10.4f, -7.6f)] // between pixels, which the picture cannot be moved by
+    [InlineData(-3.5f, 12.5f)]
+    public void The_survey_a_press_and_the_camera_find_a_shifted_world_where_it_is_painted(float x, float y)
     {
         using var stage = new Stage();
         var camera = stage.Add(new Camera().On("Camera"));
@@ -126,13 +171,20 @@ public class SceneryCacheTests
         Rect AreaOf(Component item) => stage.Engine.Survey().Single(seen => seen.Component == item).Area;
         var (still, buttonStill) = (AreaOf(tile), AreaOf(button));
 
-        camera.Shift = new(-40, 30);
+        camera.Shift = new(x, y);
         var look = stage.Look();
         var area = AreaOf(tile);
-        Assert.Equal(still.Centre + camera.Shift, area.Centre);
         Assert.Equal(buttonStill, AreaOf(button));
-        Assert.Equal(SKColors.Red, look(area.Centre.X, area.Centre.Y));
-        Assert.Equal(pad, stage.Engine.TargetAt(area.Centre));
-        Assert.Null(stage.Engine.TargetAt(still.Max - new Vector2(5)));
+        Assert.Equal(area.Centre, camera.ToCanvas(tile.Object.WorldPosition));
+        Assert.Equal(still.Centre + camera.Shift, area.Centre);
+        Assert.True(Vector2.Distance(camera.Shift, new(x, y)) <= MathF.Sqrt(0.5f));
+
+        // The tile's edges are painted where the survey says, on whole pixels, and a press just inside them reaches it.
+        var (row, column) = (area.Centre.Y, area.Centre.X);
+        var left = Enumerable.Range(-Screen.Width / 2, Screen.Width).First(at => look(at, row) == SKColors.Red);
+        var bottom = Enumerable.Range(-Screen.Height / 2 + 1, Screen.Height - 1).First(at => look(column, at) == SKColors.Red);
+        Assert.Equal((area.Min.X, area.Min.Y), (left, bottom - 1));
+        Assert.Equal(pad, stage.Engine.TargetAt(area.Min + new Vector2(0.25f)));
+        Assert.Null(stage.Engine.TargetAt(area.Min - new Vector2(0.25f)));
     }
 }

@@ -58,15 +58,17 @@ public static class OnScreen
     public static Rect? Extent(SceneObject holder, Camera? camera = null)
     {
         Rect? seen = null;
-        return Gather(holder, camera ?? Camera.Main, ref seen) ? seen : null;
+        var (parent, onCanvas) = (holder.Parent?.WorldMatrix ?? Matrix4x4.Identity, holder.Parent?.Above<Canvas>() is not null);
+        return Gather(holder, parent, onCanvas, new(camera ?? Camera.Main), ref seen) ? seen : null;
     }
 
     /// <summary>The screen rectangle that holds the points of the world, or null when one of them is behind the camera.</summary>
     public static Rect? Enclosing(IEnumerable<Vector3> points)
     {
         Rect? seen = null;
+        var lens = new Lens(Camera.Main);
         foreach (var point in points)
-            if (!Take(ref seen, Camera.Main, point))
+            if (!Take(ref seen, lens, point))
                 return null;
         return seen;
     }
@@ -76,17 +78,6 @@ public static class OnScreen
 
     /// <summary>The way to the top of the picture, in the world.</summary>
     public static Vector3 Up => Vector3.Transform(Vector3.UnitY, Camera.Main.Object.Rotation);
-
-    /// <summary>Slides the object across the view until all that it shows is inside <see cref="Room"/> and clear of the HUD.</summary>
-    public static void Keep(SceneObject holder)
-    {
-        // A second look corrects for the part that lies nearer or farther than the object's own point.
-        for (var look = 0; look < 2 && Camera.Main is not null && Extent(holder) is { } seen; look++)
-            Keep(holder, seen);
-    }
-
-    /// <summary>Slides the object across the view as far as it takes to bring that rectangle of the screen inside <see cref="Room"/>.</summary>
-    public static void Keep(SceneObject holder, Rect seen) => Slide(holder, Needed(seen));
 
     /// <summary>Has the label go into its place with the others in every frame, in the order in which they came into the picture.</summary>
     internal static void Join(KeptOnScreen label) => crowd.Add(label);
@@ -186,9 +177,6 @@ public static class OnScreen
     /// <summary>The part of the screen where the object is drawn, or null when none is.</summary>
     static Rect? InPicture(SceneObject holder) =>
         Extent(holder) is { } seen && seen.Overlaps(Screen.Bounds) ? seen.Intersect(Screen.Bounds) : null;
-
-    /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/> and clear of the HUD, in pixels.</summary>
-    public static Vector2 Needed(Rect seen) => Needed(seen, Parts(), none);
 
     /// <summary>How far that rectangle of the screen must move to lie inside <see cref="Room"/>, clear of the HUD and of the labels placed so far.</summary>
     static Vector2 Needed(Rect seen, List<Rect> hud, List<Rect> placed)
@@ -298,38 +286,48 @@ public static class OnScreen
         : 0;
 
     /// <summary>Grows the rectangle to hold the pictures and texts shown at or below the node; false when one lies behind the camera.</summary>
-    static bool Gather(SceneObject node, Camera camera, ref Rect? seen)
+    /// <param name="parent">The parent's world matrix.</param>
+    /// <param name="onCanvas">Whether the parent lies on a canvas.</param>
+    static bool Gather(SceneObject node, in Matrix4x4 parent, bool onCanvas, in Lens lens, ref Rect? seen)
     {
         if (!node.IsShown) return true;
+        var world = node.LocalMatrix * parent;
+        onCanvas |= node.TryGet<Canvas>() is not null;
         // The sparks of an effect may fly where they like.
-        if (!Take(ref seen, camera, node.TryGet<Picture>()) || !Take(ref seen, camera, node.TryGet<Label>())) return false;
+        if (!Take(ref seen, lens, node.TryGet<Picture>(), world, onCanvas) || !Take(ref seen, lens, node.TryGet<Label>(), world, onCanvas)) return false;
         for (var i = 0; i < node.Children.Count; i++)
-            if (!Gather(node.Children[i], camera, ref seen))
+            if (!Gather(node.Children[i], world, onCanvas, lens, ref seen))
                 return false;
         return true;
     }
 
     /// <summary>Grows the rectangle to hold the corners of a visual's bounds, if it is shown; false when one lies behind the camera.</summary>
-    static bool Take(ref Rect? seen, Camera camera, Visual? visual)
+    static bool Take(ref Rect? seen, in Lens lens, Visual? visual, in Matrix4x4 world, bool onCanvas)
     {
         if (visual is not { Enabled: true } || (visual.Bounds ?? visual.Object.Rect) is not { IsEmpty: false } bounds) return true;
         // Off a canvas, a size in pixels is drawn at a hundred pixels to a unit.
-        var matrix = visual.Object.Above<Canvas>() is null
-            ? Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit) * visual.Object.WorldMatrix
-            : visual.Object.WorldMatrix;
-        return Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Min, 0), matrix))
-            && Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Max, 0), matrix))
-            && Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Min.X, bounds.Max.Y, 0), matrix))
-            && Take(ref seen, camera, Vector3.Transform(new Vector3(bounds.Max.X, bounds.Min.Y, 0), matrix));
+        var matrix = onCanvas ? world : Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit) * world;
+        return Take(ref seen, lens, Vector3.Transform(new Vector3(bounds.Min, 0), matrix))
+            && Take(ref seen, lens, Vector3.Transform(new Vector3(bounds.Max, 0), matrix))
+            && Take(ref seen, lens, Vector3.Transform(new Vector3(bounds.Min.X, bounds.Max.Y, 0), matrix))
+            && Take(ref seen, lens, Vector3.Transform(new Vector3(bounds.Max.X, bounds.Min.Y, 0), matrix));
     }
 
     /// <summary>Grows the rectangle to hold a point of the world as the camera shows it; false when it lies behind the camera.</summary>
-    static bool Take(ref Rect? seen, Camera camera, Vector3 world)
+    static bool Take(ref Rect? seen, in Lens lens, Vector3 world)
     {
-        if (Depth(camera, world) <= 0) return false;
-        var point = camera.ToCanvas(world);
+        if (Vector3.Dot(world - lens.From, lens.Ahead) <= 0) return false;
+        var point = lens.Camera.ToCanvas(world);
         seen = seen is { } so_far ? new(Vector2.Min(so_far.Min, point), Vector2.Max(so_far.Max, point)) : new(point, point);
         return true;
+    }
+
+    /// <summary>The camera, with where it stands and the way it looks, worked out once for many points.</summary>
+    readonly struct Lens(Camera camera)
+    {
+        public Camera Camera { get; } = camera;
+        public Vector3 From { get; } = camera.Object.WorldPosition;
+        public Vector3 Ahead { get; } = Vector3.Transform(Vector3.UnitZ, camera.Object.Rotation);
     }
 
     /// <summary>A widget with a size is one part; one without is a group, whose children are.</summary>
