@@ -94,7 +94,11 @@ public static class OnScreen
         label.LastFrame = Time.UnscaledElapsed;
         // One that came into the picture after the others were put in this frame makes way for them all.
         if (arrangedFrame != Time.UnscaledElapsed) ArrangeIfDue();
-        else if (Camera.Main is not null) Place(label, Extent(label.Object));
+        else if (Camera.Main is not null)
+        {
+            Place(label, Extent(label.Object));
+            NumberPlaces.LabelsMoved();
+        }
     }
 
     /// <summary>Arranges the labels if every one that is shown has gone back to its place in this frame, and they have not been arranged since.</summary>
@@ -125,6 +129,7 @@ public static class OnScreen
 
         queue.Sort(ByPrecedence);
         foreach (var (label, seen, _, _) in queue) Place(label, seen);
+        NumberPlaces.LabelsMoved();
     }
 
     static readonly Comparison<(KeptOnScreen Label, Rect Seen, float Pushed, int Order)> ByPrecedence = static (a, b) =>

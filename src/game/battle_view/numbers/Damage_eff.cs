@@ -77,7 +77,11 @@ public sealed partial class Damage_eff : Component
     }
 
     /// <summary>How clearly it is drawn in this frame: 0 where it would lie on something that it keeps clear of.</summary>
-    internal float Visibility { get; set; }
+    internal float Visibility
+    {
+        get => Object.Alpha;
+        set => Object.Alpha = value;
+    }
 
     /// <summary>Lays out its digits, or its word, for the moment of its life that it has come to.</summary>
     internal void LayOut()
@@ -91,7 +95,6 @@ public sealed partial class Damage_eff : Component
     {
         // All the numbers are laid out together, as each one's clearance depends on where the others are.
         NumberPlaces.LayOut(Object.Parent!);
-        Object.Alpha = Visibility;
         if (change_cnt < change_time_end) change_cnt += Time.Delta;
         damage_cnt += Time.Delta;
         if (damage_cnt >= damage_time) Object.Destroy();

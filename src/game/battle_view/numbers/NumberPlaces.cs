@@ -67,6 +67,20 @@ static class NumberPlaces
         laidOutFrame = Time.UnscaledElapsed;
         Gather(numbers);
         foreach (var number in shown) number.LayOut();
+        Judge();
+    }
+
+    /// <summary>
+    /// Judges again how clearly the numbers of this frame are drawn, if they were laid out before the bars and the texts over the board
+    /// were put in their places: one of those may have come to lie on a number.
+    /// </summary>
+    public static void LabelsMoved()
+    {
+        if (laidOutFrame == Time.UnscaledElapsed) Judge();
+    }
+
+    static void Judge()
+    {
         if (Camera.Main is not { } camera)
         {
             foreach (var number in shown) number.Visibility = 1;
