@@ -135,6 +135,9 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     /// <summary>The height of a banner in the rows that line the top and the bottom edges while the actions play.</summary>
     public const float RowHeight = RowScale * BannerLayout.Height;
 
+    /// <summary>The width of a banner in those rows.</summary>
+    public const float RowWidth = RowScale * BannerLayout.Width;
+
     /// <summary>How far the acting unit's banner drops out of its row, or rises.</summary>
     public const float ActingDrop = BannerLayout.Height / 3;
 
@@ -162,9 +165,8 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
 
     static void LineUpInRows()
     {
-        const float Width = RowScale * BannerLayout.Width;
         var topY = (Screen.Height - RowHeight) / 2 - Theme.Margin;
-        LineUp(RowScale, first: new((Width - Screen.Width) / 2 + Theme.Margin, topY), new(Width, 0), new(-1, -1));
+        LineUp(RowScale, first: new((RowWidth - Screen.Width) / 2 + Theme.Margin, topY), new(RowWidth, 0), new(-1, -1));
     }
 
     static void LineUpInColumns()

@@ -27,12 +27,23 @@ public static class OnScreen
         get
         {
             var room = Screen.Bounds.Grow(-Theme.Margin);
-            // While the actions play, the banners line the top and the bottom edges, the acting one a little lower than the rest, and the
-            // controls that are left stand above the bottom row.
-            if (GameManager_BATTLE.Battle_Phase != GameManager_BATTLE.BATTLE_PHASE.BATTLE) return room;
-            var top = room.Max.Y - Unit_Button_Base.RowHeight - Unit_Button_Base.ActingDrop - Spacing;
-            return new(room.Min with { Y = ControlsLayout.WatchingTop + Spacing }, room.Max with { Y = top });
+            // While the actions play, the controls that are left stand above the bottom row of banners.
+            return IsWatching ? new(room.Min with { Y = ControlsLayout.WatchingTop + Spacing }, room.Max) : room;
         }
+    }
+
+    static bool IsWatching => GameManager_BATTLE.Battle_Phase == GameManager_BATTLE.BATTLE_PHASE.BATTLE;
+
+    /// <summary>
+    /// While the actions play, our banners line the top edge from the left, and the acting one drops a little out of the row: the band
+    /// that they may take is kept clear, and the room beside it, over the board, is left to what hangs over the units.
+    /// </summary>
+    static Rect? TopRow()
+    {
+        if (!IsWatching || Unit_Button_Base.F_BUTTON.Length == 0) return null;
+        var room = Screen.Bounds.Grow(-Theme.Margin);
+        var low = room.Max.Y - Unit_Button_Base.RowHeight - Unit_Button_Base.ActingDrop;
+        return new(new(room.Min.X, low), new(room.Min.X + Unit_Button_Base.F_BUTTON.Length * Unit_Button_Base.RowWidth, room.Max.Y));
     }
 
     /// <summary>Has the shown children of this widget count as parts of the HUD, which whatever hangs over the board keeps clear of.</summary>
@@ -48,6 +59,7 @@ public static class OnScreen
         foreach (var panel in panels)
             if (panel.IsShown)
                 for (var i = 0; i < panel.Children.Count; i++) AddPart(panel.Children[i], deeper: true);
+        if (TopRow() is { } row) parts.Add(row);
         return parts;
     }
 
