@@ -152,6 +152,32 @@ public sealed class BattleLookTests : Arena
         }
     }
 
+    /// <summary>The action menu, which gives way to a unit under it, comes back whole while the pointer is over it, to be read.</summary>
+    [Fact]
+    public void The_action_menu_comes_back_while_the_pointer_is_over_it()
+    {
+        Begin(7, 7, rows: 5);
+        Game.Wait(2);
+        var menu = Game.Find<Action_Button>();
+        var slots = menu.Object.Find("Buttons")!.Children.Where(child => child.Name == "Attack" || child.Name.StartsWith("Spell_")).ToList();
+        // How clearly the faces of the slots are drawn: the least of them. An empty slot is a dark face drawn at 0.85.
+        const float EmptySlot = 0.85f;
+        float Clearest() => Drawings().Where(seen => slots.Contains(seen.Component.Object)).Min(seen => seen.Alpha);
+        var chosen = Unit_Button_Base.F_BUTTON.FirstOrDefault(banner =>
+        {
+            Game.ClickAndWait(banner.Object.Name);
+            return menu.Object.IsShown && Clearest() < Opaque;
+        });
+        Assert.True(chosen is not null, "The action menu gave way in no close shot.");
+
+        Game.Engine.Input.MovePointer(Game.Locate(slots[^1]));
+        Game.Wait(0.4);
+        Assert.True(Clearest() >= EmptySlot, $"With the pointer over it, the action menu was drawn at {Clearest()}.");
+        Game.Engine.Input.MovePointer(Game.Locate(chosen.Object));
+        Game.Wait(0.4);
+        Assert.True(Clearest() < Opaque, "The action menu did not give way again once the pointer had left it.");
+    }
+
     /// <summary>The size at which a banner of a party of five wrote its gauges.</summary>
     const float FiveASideLettering = 19.5f;
 

@@ -8,7 +8,8 @@ namespace Veltria.Game;
 /// faded by the time it gets there. A faded part stays where it is and still takes taps; the banner under a finger comes back.
 /// </summary>
 /// <param name="seeThrough">How much of a part still shows over a unit.</param>
-public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough = GiveWay.SeeThrough) : Component
+/// <param name="backUnderPointer">Whether all the parts come back while the pointer is over one of them, as for a menu that is being read.</param>
+public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough = GiveWay.SeeThrough, bool backUnderPointer = false) : Component
 {
     /// <summary>How much of a part still shows over a unit: enough to make out a banner's name and gauges.</summary>
     public const float SeeThrough = 0.3f;
@@ -55,9 +56,10 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
             covered.Add((inSight / Area(figure.InSight), coming / Area(figure.Whole)));
         }
 
+        var reachedFor = backUnderPointer && IsUnderPointer(drawn);
         for (var i = 0; i < parts.Count; i++)
         {
-            var under = !drawn[i].IsEmpty && LiesOnAFigure(drawn[i], figuresNow);
+            var under = !reachedFor && !drawn[i].IsEmpty && LiesOnAFigure(drawn[i], figuresNow);
             var (target, time) = under ? (seeThrough, FadeTime) : (1f, ReturnTime);
             var step = (1 - seeThrough) * Time.UnscaledDelta / time;
             parts[i].Alpha = parts[i].Alpha > target ? MathF.Max(target, parts[i].Alpha - step) : MathF.Min(target, parts[i].Alpha + step);
@@ -76,6 +78,15 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
         return false;
 
         static bool Lies(float share, float together) => share > Share || (share > Touching && together > Together);
+    }
+
+    /// <summary>Whether the pointer is over the parts, the gaps between them included.</summary>
+    static bool IsUnderPointer(List<Rect> drawn)
+    {
+        Rect? all = null;
+        foreach (var rect in drawn)
+            if (!rect.IsEmpty) all = all is { } so_far ? new(Vector2.Min(so_far.Min, rect.Min), Vector2.Max(so_far.Max, rect.Max)) : rect;
+        return all is { } parts && parts.Contains(Pointer.CanvasPosition);
     }
 
     static float Overlap(Rect part, Rect figure) => part.Intersect(figure) is { IsEmpty: false } on ? Area(on) : 0;

@@ -10,7 +10,10 @@ static class ActionMenuLayout
     /// <summary>Where the menu comes to rest, its lower row keeps the theme's margin from the bottom edge.</summary>
     const float Lift = 10;
 
-    /// <summary>Over a unit, a slot gives way less than a banner does, for its words are read while it is chosen from.</summary>
+    /// <summary>
+    /// Over a unit, a slot gives way less than a banner does, for its words are read while it is chosen from; and the slots come back
+    /// whole while the pointer is over them.
+    /// </summary>
     const float ReadableSeeThrough = 0.45f;
 
     public static Action_Button Build()
@@ -27,7 +30,7 @@ static class ActionMenuLayout
                 Ui.Outlined(TEXT_B_ACTION_BUTTON.CHARGING.Text(), 34, color: Theme.Reward).At(-110, 0),
                 Button("Charge_Cancel", TEXT_B_ACTION_BUTTON.CHARGING_CANCEL, ButtonStyle.Danger).Sized(272, 68).At(166, -2))
                 .Named("Charge_window").At(0, 142).Object,
-        ]).At(0, Lift).Hidden()).With(new GiveWay([.. menu.Slots.Select(slot => slot.Face.Object)], ReadableSeeThrough));
+        ]).At(0, Lift).Hidden()).With(new GiveWay([.. menu.Slots.Select(slot => slot.Face.Object)], ReadableSeeThrough, backUnderPointer: true));
 
         Button Button(string name, TEXT_B_ACTION_BUTTON caption, ButtonStyle style, string? icon = null) =>
             Ui.Button(caption.Text(), () => menu.OnClick_Button(menu.Buttons.Find(name)!), style, icon).Named(name);
