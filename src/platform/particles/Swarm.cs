@@ -5,9 +5,31 @@ namespace Veltria.Platform;
 /// <summary>The live particles of one layer of a playing effect.</summary>
 sealed class Swarm(ParticleLayer layer, float loop, Random random)
 {
-    readonly List<Particle> particles = new(layer.FirstBurst + (int)(layer.Rate * layer.Life.Most) + 1);
+    /// <summary>
+    /// The particle lists of swarms that are over, for the next ones: a battle starts a burst with every hit, and each would otherwise
+    /// get a list of its own.
+    /// </summary>
+    static readonly Stack<List<Particle>> Spare = [];
+
+    const int MostSpare = 256;
+
+    readonly List<Particle> particles = Rent(layer.FirstBurst + (int)(layer.Rate * layer.Life.Most) + 1);
     Vector3 centre = layer.At;
     int born;
+
+    static List<Particle> Rent(int capacity)
+    {
+        if (!Spare.TryPop(out var list)) return new(capacity);
+        list.EnsureCapacity(capacity);
+        return list;
+    }
+
+    /// <summary>Gives its particles' list back for another swarm; it is not to be used again.</summary>
+    public void Release()
+    {
+        particles.Clear();
+        if (Spare.Count < MostSpare) Spare.Push(particles);
+    }
 
     public ParticleLayer Layer => layer;
     public Sprite? Sprite { get; } = Assets.Sprite(layer.SpritePath);
