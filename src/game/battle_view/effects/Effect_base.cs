@@ -105,9 +105,14 @@ public sealed partial class Effect_base : Component
             .Add(new Damage_eff { base_xyz = position - Vector3.UnitZ, Owner = OwnerAt(position) });
 
     /// <summary>The unit that a number or a word spawned at that point tells of: the one that stands on its cell.</summary>
-    static Unit? OwnerAt(Vector3 point) =>
-        Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).MinBy(unit => FloorDistance(unit.Position - point)) is { } nearest
-        && FloorDistance(nearest.Position - point) < Grid_Base.CellSize / 2 ? nearest : null;
+    static Unit? OwnerAt(Vector3 point)
+    {
+        var (nearest, distance) = ((Unit?)null, float.MaxValue);
+        foreach (var unit in Unit_Base.AllUnits)
+            if (unit.Object.IsShown && FloorDistance(unit.Position - point) is var away && away < distance)
+                (nearest, distance) = (unit, away);
+        return distance < Grid_Base.CellSize / 2 ? nearest : null;
+    }
 
     static float FloorDistance(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 
