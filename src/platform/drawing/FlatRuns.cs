@@ -18,7 +18,13 @@ sealed class FlatRuns
     /// <summary>How much an image may be enlarged, or shrunk, on the screen before it is painted afresh at another density.</summary>
     const float MostEnlargement = 1.2f, MostShrinking = 2;
 
-    const int LongestSide = 4096, MostPixels = 8 << 20;
+    const int LongestSide = 4096;
+
+    /// <summary>
+    /// An image may hold as many pixels as the view. Where it would need more, the camera is close, sees only a part of the run, and
+    /// paints that part for less than it would cost to paint the whole run afresh each time a zoom asks for a finer image.
+    /// </summary>
+    const float MostPixelsOfView = 1;
 
     /// <summary>Where a picture stands out of the plane, or is placed apart from it, by less than this in pixels, it lies in it.</summary>
     const float Flatness = 1f / 64;
@@ -34,6 +40,9 @@ sealed class FlatRuns
     static readonly SKPaint KeepLeast = new() { BlendMode = SKBlendMode.DstIn };
 
     readonly Dictionary<Sorted, Kept> kept = [];
+
+    /// <summary>The sizes of the images that are kept now.</summary>
+    internal IEnumerable<SKSizeI> KeptImages => kept.Values.Where(run => run.Image is not null).Select(run => new SKSizeI(run.Image!.Width, run.Image.Height));
     readonly HashSet<Sorted> seen = [];
     static readonly SKPaint ImagePaint = new();
 
@@ -225,7 +234,9 @@ sealed class FlatRuns
     {
         var (area, density) = (state.Area, state.Density);
         var size = new SKImageInfo((int)MathF.Ceiling(area.Width * density.X), (int)MathF.Ceiling(area.Height * density.Y), SKColorType.Rgba8888);
-        if (size.Width > LongestSide || size.Height > LongestSide || (long)size.Width * size.Height > MostPixels || area.IsEmpty)
+        var view = painter.ViewportPixels;
+        var mostPixels = MostPixelsOfView * view.Width * view.Height;
+        if (size.Width > LongestSide || size.Height > LongestSide || (long)size.Width * size.Height > mostPixels || area.IsEmpty)
             return null;
         if (CanvasToPlane(planeToCanvas) is not { } canvasToPlane) return null;
 

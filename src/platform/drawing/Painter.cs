@@ -15,6 +15,8 @@ sealed class Painter
     readonly SceneryCache scenery = new();
     internal KeptCanvases KeptCanvases { get; } = new();
     readonly FlatRuns flatRuns = new();
+
+    internal FlatRuns FlatRuns => flatRuns;
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;

@@ -24,12 +24,21 @@ public sealed class Emitter : Visual
     /// <summary>Plays the effect from its beginning.</summary>
     public void Play()
     {
+        Stop();
         (time, lastPosition) = (0, null);
-        swarms = Effect is { } effect ? [.. effect.Layers.Select(layer => new Swarm(layer, effect.Loop, random))] : [];
+        if (Effect is not { } effect) return;
+        swarms = new Swarm[effect.Layers.Length];
+        for (var i = 0; i < swarms.Length; i++) swarms[i] = new(effect.Layers[i], effect.Loop, random);
     }
 
     /// <summary>Removes every particle at once.</summary>
-    public void Stop() => swarms = [];
+    public void Stop()
+    {
+        foreach (var swarm in swarms) swarm.Release();
+        swarms = [];
+    }
+
+    protected override void OnDestroyed() => Stop();
 
     protected override void OnFrame()
     {

@@ -56,7 +56,9 @@ public sealed class ParticleLayer
     public string[] Colors { get; init; } = ["#ffffff"];
     public string[]? Palette { get; init; }
 
-    internal string SpritePath => Sprite.Contains('/') ? Sprite : $"Effect/Sprites/{Sprite}";
+    internal string SpritePath => spritePath ??= Sprite.Contains('/') ? Sprite : $"Effect/Sprites/{Sprite}";
+
+    string? spritePath;
 
     /// <summary>A layer that gives neither a burst nor a rate is a single particle.</summary>
     internal int FirstBurst => Burst ?? (Rate > 0 ? 0 : 1);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Veltria.Platform;
@@ -5,9 +6,35 @@ namespace Veltria.Platform;
 /// <summary>The live particles of one layer of a playing effect.</summary>
 sealed class Swarm(ParticleLayer layer, float loop, Random random)
 {
-    readonly List<Particle> particles = new(layer.FirstBurst + (int)(layer.Rate * layer.Life.Most) + 1);
+    /// <summary>
+    /// The particle lists of swarms that are over, for the next ones: a battle starts a burst with every hit, and each would otherwise
+    /// get a list of its own.
+    /// </summary>
+    static readonly Dictionary<int, Stack<List<Particle>>> Spare = [];
+
+    /// <summary>So many spare lists of each size at most.</summary>
+    const int MostSpare = 64;
+
+    readonly List<Particle> particles = Rent(layer.FirstBurst + (int)(layer.Rate * layer.Life.Most) + 1);
     Vector3 centre = layer.At;
     int born;
+
+    /// <summary>A list for at least so many particles, taken from the spare ones of that size by powers of two, which fit the same layer again.</summary>
+    static List<Particle> Rent(int capacity)
+    {
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)capacity);
+        return Spare.TryGetValue(size, out var spare) && spare.TryPop(out var list) ? list : new(size);
+    }
+
+    /// <summary>Gives its particles' list back for another swarm; it is not to be used again.</summary>
+    public void Release()
+    {
+        // A list that grew, by doubling, goes back among the larger ones.
+        var size = particles.Capacity;
+        particles.Clear();
+        if (!Spare.TryGetValue(size, out var spare)) Spare[size] = spare = new();
+        if (spare.Count < MostSpare) spare.Push(particles);
+    }
 
     public ParticleLayer Layer => layer;
     public Sprite? Sprite { get; } = Assets.Sprite(layer.SpritePath);

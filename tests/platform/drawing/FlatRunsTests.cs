@@ -29,14 +29,24 @@ public class FlatRunsTests
         // Zooming in and out asks for finer and coarser images.
         (Vector3 Place, float FieldOfView)[] stops =
         [
-            (new(0, 3, -4), 50), (new(0.31f, 3.1f, -4.2f), 50), (new(-0.47f, 2.8f, -3.9f), 30), (new(0.05f, 3.3f, -4.4f), 70), (new(0.2f, 3, -4), 20),
+            (new(0, 5, -8), 50), (new(0.31f, 5.1f, -8.2f), 50), (new(-0.47f, 4.8f, -7.9f), 34), (new(0.05f, 5.3f, -8.4f), 70), (new(0.2f, 5, -8), 24),
         ];
         // The first frames paint every cell, before the run is kept as one image.
         var painted = stops.Select(stop => Frame(stage, camera, stop)).ToList();
-        for (var frame = 0; frame < 8; frame++) Frame(stage, camera, (new(frame * 0.1f, 3, -4), 50));
+        for (var frame = 0; frame < 8; frame++) Frame(stage, camera, (new(frame * 0.1f, 5, -8), 50));
 
         foreach (var (stop, expected) in stops.Zip(painted))
+        {
             AssertAlike(expected, Frame(stage, camera, stop));
+            Assert.Single(stage.Engine.Painter.FlatRuns.KeptImages);
+        }
+
+        // So near that the run's image would need more pixels than the view, the cells in sight are painted one by one.
+        (Vector3, float) near = (new(0.2f, 5, -8), 8);
+        var unkept = Frame(stage, camera, near);
+        Assert.Empty(stage.Engine.Painter.FlatRuns.KeptImages);
+        for (var frame = 0; frame < 8; frame++) AssertAlike(unkept, Frame(stage, camera, near));
+        Assert.Empty(stage.Engine.Painter.FlatRuns.KeptImages);
 
         cells[7].Color = Color.Red;
         var changed = Frame(stage, camera, stops[0]);

@@ -12,8 +12,42 @@ public sealed class Unit_Base : Component
 
     public static List<Unit> E_Unit_dat { get; } = [];
 
-    /// <summary>The player's units, then the enemies.</summary>
-    public static IEnumerable<Unit> AllUnits => F_Unit_dat.Concat(E_Unit_dat);
+    /// <summary>The player's units, then the enemies. A loop over them makes nothing, as the battle's views walk them every frame.</summary>
+    public static BothSides AllUnits => new(F_Unit_dat, E_Unit_dat);
+
+    public readonly struct BothSides(List<Unit> first, List<Unit> second) : IEnumerable<Unit>
+    {
+        public Enumerator GetEnumerator() => new(first, second);
+
+        IEnumerator<Unit> IEnumerable<Unit>.GetEnumerator() => GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator(List<Unit> first, List<Unit> second) : IEnumerator<Unit>
+        {
+            int next;
+
+            public Unit Current { get; private set; } = null!;
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext()
+            {
+                if (next < first.Count + second.Count)
+                {
+                    Current = next < first.Count ? first[next] : second[next - first.Count];
+                    next++;
+                    return true;
+                }
+
+                return false;
+            }
+
+            public void Reset() => next = 0;
+
+            public readonly void Dispose() { }
+        }
+    }
 
     /// <summary>The highest column that a living unit of the player holds.</summary>
     public static int F_front => Front(enemySide: false, edge: 0);

@@ -97,7 +97,9 @@ public sealed partial class Effect_base : Component
     static Sprite[] Sheet(string name, int count) => DamageSprite(name).Split(count);
 
     static void Burst(Damage_eff at, string name) =>
-        at.Object.AddChild(new Emitter($"Effect/Battle_eff/Hits/{name}") { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+        at.Object.AddChild(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+
+    static readonly Dictionary<string, string> BurstPaths = new[] { "Hit", "Heal", "Critical" }.ToDictionary(name => name, name => $"Effect/Battle_eff/Hits/{name}");
 
     /// <summary>A number is laid out one unit nearer the camera than the point where it appears, so that it stands in front of its unit.</summary>
     Damage_eff Spawn(Vector3 position, Quaternion rotation) =>
@@ -105,9 +107,14 @@ public sealed partial class Effect_base : Component
             .Add(new Damage_eff { base_xyz = position - Vector3.UnitZ, Owner = OwnerAt(position) });
 
     /// <summary>The unit that a number or a word spawned at that point tells of: the one that stands on its cell.</summary>
-    static Unit? OwnerAt(Vector3 point) =>
-        Unit_Base.AllUnits.Where(unit => unit.Object.IsShown).MinBy(unit => FloorDistance(unit.Position - point)) is { } nearest
-        && FloorDistance(nearest.Position - point) < Grid_Base.CellSize / 2 ? nearest : null;
+    static Unit? OwnerAt(Vector3 point)
+    {
+        var (nearest, distance) = ((Unit?)null, float.MaxValue);
+        foreach (var unit in Unit_Base.AllUnits)
+            if (unit.Object.IsShown && FloorDistance(unit.Position - point) is var away && away < distance)
+                (nearest, distance) = (unit, away);
+        return distance < Grid_Base.CellSize / 2 ? nearest : null;
+    }
 
     static float FloorDistance(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 

@@ -61,9 +61,13 @@ public sealed partial class Damage_eff : Component
     {
         (Damage_val, Regi_weak_rate, Max_flag) = (damage_val, regi_weak_rate, max_flag);
         (Regist_flag, Weak_flag) = (regist_flag && regi_weak_rate < 2, weak_flag && regi_weak_rate < 2);
-        for (var i = 0; i < BATTLE_DATA.DAMAGE_CAP_DIGIT; i++)
-            Damage_img_dat.Add(Object.AddChild(Damage_img_obj($"Digit_{i}", null, DigitOrder).Hidden()));
+        // As many digits as the figure will ever show, which it reaches rolling up and, against a resistance, before it is divided.
+        var most = Math.Abs((long)damage_val) * (HasFactor && !Weak_flag ? Factor : 1);
+        for (var i = 0; i < Math.Min(DigitsOf((int)Math.Min(most, BATTLE_DATA.DAMAGE_CAP)), BATTLE_DATA.DAMAGE_CAP_DIGIT); i++)
+            Damage_img_dat.Add(Object.AddChild(Damage_img_obj(DigitNames[i], null, DigitOrder).Hidden()));
     }
+
+    static readonly string[] DigitNames = [.. Enumerable.Range(0, BATTLE_DATA.DAMAGE_CAP_DIGIT).Select(i => $"Digit_{i}")];
 
     /// <summary>Settles where the number is laid out from and how much smaller it is drawn.</summary>
     internal void Settle(Vector3 at, float scale) => (base_xyz, ViewScale, IsPlaced) = (at, scale, true);
