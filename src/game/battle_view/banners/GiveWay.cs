@@ -104,7 +104,9 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
         seen.Clear();
         foreach (var unit in Unit_Base.AllUnits)
         {
-            if (!unit.Unit_3D_obj.Object.IsShown || OnScreen.Extent(unit.Unit_3D_obj.Object) is not { } whole) continue;
+            // Where the figure stands, without the rattle: a shaking picture would have the parts fade and come back with every jolt.
+            if (!unit.Unit_3D_obj.Object.IsShown || OnScreen.Extent(unit.Unit_3D_obj.Object) is not { } shaken) continue;
+            var whole = shaken.Moved(-Camera.Main.Shift);
             figures[unit] = whole;
             var ahead = whole.Moved(FramesAhead * (lastFigures.TryGetValue(unit, out var last) ? whole.Centre - last.Centre : default));
             var coming = new Rect(Vector2.Min(whole.Min, ahead.Min), Vector2.Max(whole.Max, ahead.Max));
