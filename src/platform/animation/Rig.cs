@@ -129,9 +129,9 @@ public sealed class Rig : Visual
         var (size, origin, atlas) = (PixelSize(look), clip.Origin ?? look.Origin, look.Skin.Atlas);
         var sheetToTarget = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(size, size, -origin.X * size, -origin.Y * size));
         var raster = painter.RasterOf(atlas, painter.Magnification * size);
+        var sampling = painter.Sampling(raster, painter.Magnification * size);
         var image = raster.Image;
         var atlasToImage = SKMatrix.CreateScale(image.Width / atlas.Size.X, image.Height / atlas.Size.Y);
-        var sampling = painter.Sampling(raster, painter.Magnification * size);
         foreach (var part in clip.Parts)
         {
             if (only is null ? detached[part.Index] : part.Index != only.Index) continue;

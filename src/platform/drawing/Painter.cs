@@ -242,13 +242,21 @@ sealed class Painter
     {
         var needed = Magnification * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
         var raster = RasterOf(sprite, needed);
-        Canvas.DrawImage(raster.Image, raster.Within(area), Sampling(raster, needed), ImagePaint(tint, additive));
+        var sampling = Sampling(raster, needed);
+        Canvas.DrawImage(raster.Image, raster.Within(area), sampling, ImagePaint(tint, additive));
     }
 
-    /// <summary>Mipmaps are dear to make, so what is small only for a moment, like a dialog popping up, goes without.</summary>
+    /// <summary>
+    /// Mipmaps are dear to make, so what is small only for a moment, like a dialog popping up, goes without. Ask for the sampling before
+    /// taking the raster's image, which may be given mipmaps here.
+    /// </summary>
     /// <param name="density">Target pixels for each pixel of the sprite.</param>
-    public SKSamplingOptions Sampling(Raster raster, float density) =>
-        density < raster.Density / 2 && (!IsLive || ++raster.TimesShrunken > TimesBeforeMipmaps) ? Shrunken : Smooth;
+    public SKSamplingOptions Sampling(Raster raster, float density)
+    {
+        if (density >= raster.Density / 2 || (IsLive && ++raster.TimesShrunken <= TimesBeforeMipmaps)) return Smooth;
+        if (graphics is not null) raster.KeepMipmaps(graphics);
+        return Shrunken;
+    }
 
     /// <summary>The shared paint for images, multiplying them by a colour.</summary>
     public SKPaint ImagePaint(Color tint, bool additive = false)

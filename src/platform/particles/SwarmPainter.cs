@@ -77,7 +77,7 @@ readonly struct SwarmPainter
         // Two rasters at most: a swelling particle would otherwise be redrawn at every size on its way.
         var raster = painter.RasterOf(sprite, painter.Magnification > 2 ? 2 : 1);
         var area = SKRect.Create(-layer.Pivot[0] * sprite.Size.X, (layer.Pivot[1] - 1) * sprite.Size.Y, sprite.Size.X, sprite.Size.Y);
-        painter.Canvas.DrawImage(raster.Image, raster.Within(area), painter.Sampling(raster, painter.Magnification),
-            painter.ImagePaint(tint, layer.Additive));
+        var sampling = painter.Sampling(raster, painter.Magnification);
+        painter.Canvas.DrawImage(raster.Image, raster.Within(area), sampling, painter.ImagePaint(tint, layer.Additive));
     }
 }
