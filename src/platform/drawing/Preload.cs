@@ -4,12 +4,22 @@ namespace Veltria.Platform;
 /// Names pictures that its scene will need at short notice. They are rasterised in the background, at its object's scale,
 /// as are those of the scene's hidden objects. It draws nothing.
 /// </summary>
-/// <param name="paths">Enumerated once the scene has started, and only in the window.</param>
-public sealed class Preload(IEnumerable<string> paths) : Visual
+public sealed class Preload : Visual
 {
+    readonly IEnumerable<string> paths;
+    readonly IEnumerable<Sprite> sprites;
+
+    /// <param name="paths">Enumerated once the scene has started, and only in the window.</param>
+    public Preload(IEnumerable<string> paths) => (this.paths, sprites) = (paths, []);
+
+    /// <param name="sprites">Pictures that are not files of their own, such as the frames of a strip; enumerated as <c>paths</c> are.</param>
+    public Preload(IEnumerable<Sprite> sprites) => (paths, this.sprites) = ([], sprites);
+
     internal override void Prepare(float magnification)
     {
+        foreach (var sprite in sprites) sprite.Prepare(magnification);
         var (wanted, engine) = (paths.Distinct().ToList(), Engine.Current);
+        if (wanted.Count == 0) return;
         // One at a time, so that what is on screen never queues behind them.
         Task.Run(() =>
         {

@@ -10,4 +10,7 @@ public sealed class ParticleEffect
     public float Loop { get; init; }
 
     public required ParticleLayer[] Layers { get; init; }
+
+    /// <summary>The resource paths of the pictures that its particles are drawn with.</summary>
+    public IEnumerable<string> SpritePaths => Layers.Select(layer => layer.SpritePath).Distinct();
 }

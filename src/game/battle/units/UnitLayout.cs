@@ -29,7 +29,7 @@ static class UnitLayout
             Shadow(),
             unit.Move_Line = Outlined(GuideLine("Line_Move", GridLayout.PathColor)),
             unit.Attack_Line = GuideLine("Line_Attack", Color.Red),
-            unit.Unit_IMG_obj = new SceneObject("Unit_IMG", unit.Unit_3D_obj = Figure(unit)),
+            unit.Unit_IMG_obj = new SceneObject("Unit_IMG", unit.Unit_3D_obj = Figure(unit), Poses(unit)),
             unit.TapArea = new Touchable { Layer = BattleLayer.Figures }.On("TapArea").Sized(230, 0.9f * height).Pivoted(Anchor.Bottom),
             Overhead(unit, height));
         unit.TapArea.Clicked += unit.Tap;
@@ -39,6 +39,10 @@ static class UnitLayout
 
     static Picture Figure(Unit unit) => new Picture { Layer = BattleLayer.Figures, FlipX = unit.Enemy_flag }
         .On("Unit_3D").Pivoted(Anchor.Bottom).Scaled(FigureScale);
+
+    /// <summary>A figure's other poses are got ready at its size, so that the first time it strikes or is hurt it need not wait for them.</summary>
+    static Preload Poses(Unit unit) =>
+        new Preload(unit.Unit_img.OfType<Sprite>().Select(sprite => sprite.Name)).On("Poses").Scaled(FigureScale);
 
     static Line GuideLine(string name, Color color) =>
         new Line { Layer = BattleLayer.GuideLines, Color = color, Width = 24 }.On(name).At(0, 0.45f).Hidden();

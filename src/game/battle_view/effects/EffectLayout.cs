@@ -11,11 +11,26 @@ public static class EffectLayout
         var overlay = new Picture().On("FLASH_Front").Filling().Hidden();
         return effects.On("EFFECT_BASE").Holding(
             effects.Numbers = new SceneObject("DAMAGE_NUM"),
+            new Preload(NumberPictures()).On("Number_pictures"),
             effects.SpellNames = new SceneObject("SPELL_NAME"),
             Ui.Screen("Effect_Canvas", Layers.SIDE_MENU,
+                new Preload(ParticlePictures()).On("Particle_pictures"),
                 effects.CutIn = CutIn(),
                 effects.Flash_Front_dat = overlay.Object.Add(new Effect_base.FLASH_dat_t(overlay))));
     }
+
+    /// <summary>
+    /// The pictures of the particles of every effect that a battle plays. The first particle of a kind would otherwise wait in its frame
+    /// for its picture to be drawn.
+    /// </summary>
+    static IEnumerable<string> ParticlePictures() => Effect_base.EFFECT_KND_dat.Select(kind => kind.path).Concat(Effect_base.BurstPaths.Values)
+        .SelectMany(path => Assets.Effect(path)?.SpritePaths ?? []);
+
+    static IEnumerable<Sprite> NumberPictures() =>
+    [
+        .. Effect_base.NUM_img_00, .. Effect_base.NUM_img_01, .. Effect_base.Damage_math_img, Effect_base.Damage_miss_img,
+        Effect_base.Damage_critical_img, Effect_base.Damage_no_effect_img, Effect_base.Damage_no_damage_img,
+    ];
 
     public static SceneObject Spell_Frame_obj(string name, string text)
     {

@@ -99,7 +99,7 @@ public sealed partial class Effect_base : Component
     static void Burst(Damage_eff at, string name) =>
         at.Object.AddChild(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
 
-    static readonly Dictionary<string, string> BurstPaths = new[] { "Hit", "Heal", "Critical" }.ToDictionary(name => name, name => $"Effect/Battle_eff/Hits/{name}");
+    internal static readonly Dictionary<string, string> BurstPaths = new[] { "Hit", "Heal", "Critical" }.ToDictionary(name => name, name => $"Effect/Battle_eff/Hits/{name}");
 
     /// <summary>A number is laid out one unit nearer the camera than the point where it appears, so that it stands in front of its unit.</summary>
     Damage_eff Spawn(Vector3 position, Quaternion rotation) =>
