@@ -10,6 +10,9 @@ public sealed class Sprite
     const float LongestSide = 4096;
     const int MostPixelsKept = 128 * 128;
 
+    /// <summary>Of the finer rasters, in a frame: two thirds of the screen that the game is drawn for.</summary>
+    const int MostPixelsTakenUp = 1024 * 1024;
+
     /// <summary>A raster may be enlarged this much (a pressed button, a bounce) before it is redrawn.</summary>
     const float Tolerance = 1.2f;
 
@@ -83,11 +86,19 @@ public sealed class Sprite
         return raster!;
     }
 
-    /// <summary>Puts the rasters that have become ready to use, whether or not they are drawn yet.</summary>
+    /// <summary>
+    /// Puts the rasters that have become ready to use, whether or not they are drawn yet. Handing pixels to the driver holds up the
+    /// frame, so the finer rasters that a zoom brings are taken up only so many pixels a frame, while the coarser ones serve.
+    /// </summary>
     internal static void TakeUpReady(GRContext graphics)
     {
+        var pixelsLeft = MostPixelsTakenUp;
         foreach (var sprite in Rasterised)
-            if (sprite.coming is { IsCompletedSuccessfully: true } ready) sprite.TakeUp(ready, graphics);
+        {
+            if (sprite.coming is not { IsCompletedSuccessfully: true } ready || (sprite.raster is not null && pixelsLeft <= 0)) continue;
+            if (sprite.raster is not null) pixelsLeft -= ready.Result.Image.Width * ready.Result.Image.Height;
+            sprite.TakeUp(ready, graphics);
+        }
     }
 
     /// <summary>Frees the rasters, but for small ones that were drawn since the last call: the next scene may share those.</summary>

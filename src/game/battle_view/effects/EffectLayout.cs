@@ -11,7 +11,7 @@ public static class EffectLayout
         var overlay = new Picture().On("FLASH_Front").Filling().Hidden();
         return effects.On("EFFECT_BASE").Holding(
             effects.Numbers = new SceneObject("DAMAGE_NUM"),
-            new Preload(NumberPictures()).On("Number_pictures"),
+            new Preload(PicturesOverTheBoard()).On("Pictures_over_the_board"),
             effects.SpellNames = new SceneObject("SPELL_NAME"),
             Ui.Screen("Effect_Canvas", Layers.SIDE_MENU,
                 new Preload(ParticlePictures()).On("Particle_pictures"),
@@ -26,10 +26,12 @@ public static class EffectLayout
     static IEnumerable<string> ParticlePictures() => Effect_base.EFFECT_KND_dat.Select(kind => kind.path).Concat(Effect_base.BurstPaths.Values)
         .SelectMany(path => Assets.Effect(path)?.SpritePaths ?? []);
 
-    static IEnumerable<Sprite> NumberPictures() =>
+    /// <summary>The numbers, the words and the ribbon of a spell's name, which come up in the world at the size of a unit.</summary>
+    static IEnumerable<Sprite> PicturesOverTheBoard() =>
     [
         .. Effect_base.NUM_img_00, .. Effect_base.NUM_img_01, .. Effect_base.Damage_math_img, Effect_base.Damage_miss_img,
         Effect_base.Damage_critical_img, Effect_base.Damage_no_effect_img, Effect_base.Damage_no_damage_img,
+        RibbonPicture("spell_ribbon"), RibbonPicture("spell_ribbon_end"),
     ];
 
     public static SceneObject Spell_Frame_obj(string name, string text)
@@ -44,9 +46,10 @@ public static class EffectLayout
         return new SceneObject(name, box, L_frame, R_frame, label).With(new Effect_base.Spell_Frame_dat_t()).With(new KeptOnScreen { Rank = KeptOnScreen.Banners });
 
         static Picture Part(string name, string picture, int order) =>
-            new Picture { Sprite = Assets.Sprite($"Img/Battle/{picture}"), Layer = BattleLayer.Effects, Order = NameOrder + order }
-                .On(name);
+            new Picture { Sprite = RibbonPicture(picture), Layer = BattleLayer.Effects, Order = NameOrder + order }.On(name);
     }
+
+    static Sprite RibbonPicture(string name) => Assets.Sprite($"Img/Battle/{name}")!;
 
     static BombCutIn CutIn()
     {
