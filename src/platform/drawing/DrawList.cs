@@ -36,7 +36,8 @@ sealed class DrawList
         // A shift may move what lies as far beside the screen as it goes into view. Taking all of that in, whatever the shift is now
         // and from the first shift on, keeps the scenery's image valid while a rattle goes on, and from one rattle to the next.
         var seen = camera is { WasShifted: true } ? Screen.Bounds.Grow(Camera.MostShift) : Screen.Bounds;
-        var world = new Inherited(camera?.WorldToCanvas ?? default, 1, Screen.Bounds, seen, OnScreen: false, WithWorld: true, Group: null, Owner: null);
+        var world = new Inherited(
+            camera?.WorldToCanvas ?? default, 1, Screen.Bounds, seen, OnScreen: false, WithWorld: true, Group: null, Owner: null, Scenes.Root, Within: 1);
         Visit(Scenes.Root, world, cull: false);
         CollectionsMarshal.AsSpan(order).Sort();
     }
@@ -91,6 +92,8 @@ sealed class DrawList
             state.ToCanvas = node.LocalMatrix * state.ToCanvas;
             state.Group = new(canvas.Layer, canvas.Order, state.OnScreen ? 0 : state.ToCanvas.M43, 0);
             state.Owner = canvas;
+            // What lies on the canvas itself is a part of it, as each of its children is.
+            (state.Part, state.Within) = (node, 1);
             // Screen canvases among the scenery, such as a sky, are seen with the world.
             state.WithWorld = !state.OnScreen || canvas.Layer < sceneryLayer;
             if (!state.WithWorld) state.Seen = state.Clip;
@@ -103,6 +106,7 @@ sealed class DrawList
         if (cull && node.Rect is { IsEmpty: false } rect && !Projection.Cover(state.ToCanvas, rect).Grow(CullMargin).Overlaps(state.Seen))
             return;
         state.Alpha *= node.Alpha;
+        if (state.Part != node) state.Within *= node.Alpha;
 
         foreach (var component in node.components)
             if (component is Sorted item and not Canvas && (all || item.IsLive)) Enter(item, state);
@@ -113,8 +117,9 @@ sealed class DrawList
             (state.Clip, state.Seen) = (state.Clip.Intersect(clip), state.Seen.Intersect(clip));
         }
 
+        var parts = state.Owner is { KeptWhileStill: true } && state.Part == node && node.TryGet<Canvas>() is not null;
         foreach (var child in node.children)
-            if (all || child.IsShown) Visit(child, state, node.CullsChildren && !all);
+            if (all || child.IsShown) Visit(child, parts ? state with { Part = child, Within = 1 } : state, node.CullsChildren && !all);
     }
 
     void Enter(Sorted item, in Inherited state)
@@ -125,17 +130,27 @@ sealed class DrawList
 
         var key = state.Group ?? new SortKey(item.Layer, item.Order, toCanvas.M43, 0);
         order.Add(key with { Index = entries.Count });
-        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen, state.WithWorld, state.Owner));
+        entries.Add(new(item, toCanvas, state.Alpha, state.Clip, state.OnScreen, state.WithWorld, state.Owner, state.Part, state.Within));
     }
 
     /// <param name="ToCanvas">From the item's own pixels, y up, to the canvas, where the world would be unshifted.</param>
     /// <param name="Clip">On the canvas, as <paramref name="ToCanvas"/> places it; the whole screen when nothing clips it.</param>
     /// <param name="WithWorld">Whether the camera's shift moves it: what lies in the world, and the screen canvases among the scenery.</param>
     /// <param name="Owner">The innermost canvas that it lies in.</param>
-    public readonly record struct Entry(Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, bool WithWorld, Canvas? Owner);
+    /// <param name="Part">
+    /// The child of a kept canvas that it lies in, which fades as a whole; else its canvas, or the root. It is drawn at
+    /// <paramref name="Within"/> as though the part were whole, and the part at its own alpha over that.
+    /// </param>
+    public readonly record struct Entry(
+        Sorted Item, Matrix4x4 ToCanvas, float Alpha, Rect Clip, bool OnScreen, bool WithWorld, Canvas? Owner, SceneObject Part, float Within)
+    {
+        /// <summary>The alpha that its part is drawn at.</summary>
+        public float PartAlpha => Within > 0 ? Alpha / Within : 0;
+    }
 
     /// <param name="Seen">Where on the canvas, as <paramref name="ToCanvas"/> places it, the branch may come into view.</param>
-    record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect Clip, Rect Seen, bool OnScreen, bool WithWorld, SortKey? Group, Canvas? Owner)
+    record struct Inherited(
+        Matrix4x4 ToCanvas, float Alpha, Rect Clip, Rect Seen, bool OnScreen, bool WithWorld, SortKey? Group, Canvas? Owner, SceneObject Part, float Within)
     {
         public readonly Matrix4x4 PixelsToCanvas => Group is null ? PixelsToUnits * ToCanvas : ToCanvas;
     }

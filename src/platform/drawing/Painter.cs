@@ -173,7 +173,8 @@ sealed class Painter
             var owner = KeptOwner(list[i]);
             var stop = i + 1;
             while (stop < end && KeptOwner(list[stop]) == owner) stop++;
-            if (owner is null || !KeptCanvases.Paint(this, canvas, list, i, stop)) PaintRun(canvas, list, i, stop);
+            if (owner is null) PaintRun(canvas, list, i, stop);
+            else KeptCanvases.Paint(this, canvas, list, i, stop);
             i = stop;
         }
     }
@@ -187,12 +188,15 @@ sealed class Painter
 
     static Canvas? KeptOwner(in DrawList.Entry entry) => entry.Owner is { KeptWhileStill: true, InWorld: false } owner ? owner : null;
 
-    /// <summary>Paints entries onto a canvas that is so many target pixels off the target.</summary>
-    internal void PaintShifted(SKCanvas canvas, DrawList list, int start, int end, Vector2 shift)
+    /// <summary>
+    /// Paints entries of one part, as though it were whole, onto a canvas that is so many target pixels off the target: the part's own
+    /// alpha is laid over them as a whole.
+    /// </summary>
+    internal void PaintPart(SKCanvas canvas, DrawList list, int start, int end, Vector2 shift = default)
     {
         var onTarget = canvasToTarget;
         canvasToTarget *= Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
-        PaintRun(canvas, list, start, end);
+        PaintRun(canvas, list, start, end, withinPart: true);
         canvasToTarget = onTarget;
     }
 
@@ -203,7 +207,7 @@ sealed class Painter
         return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    void PaintRun(SKCanvas canvas, DrawList list, int start, int end)
+    void PaintRun(SKCanvas canvas, DrawList list, int start, int end, bool withinPart = false)
     {
         Canvas = canvas;
         var saved = Canvas.Save();
@@ -218,7 +222,7 @@ sealed class Painter
             var wanted = (entry.Clip, entry.WithWorld && worldShift != default && entry.Clip != Screen.Bounds);
             if (wanted != clip) ClipTo((clip = wanted).Area);
             (ToCanvas, OnScreen) = (entry.ToCanvas, entry.OnScreen);
-            Tint = visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * entry.Alpha);
+            Tint = visual.Color.WithAlpha(Maths.Clamp01(visual.Color.A) * (withinPart ? entry.Within : entry.Alpha));
             if (!OnScreen && Camera.Main is { Fog: not null } camera) Tint *= camera.FogTint(entry.ToCanvas.M43);
             Place(entry.ToCanvas);
             Guard.Run(static job => job.visual.Draw(job.painter), (visual, painter: this));

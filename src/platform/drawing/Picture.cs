@@ -12,6 +12,9 @@ public sealed class Picture : Visual
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>A sprite that it may be given at short notice, rasterised beside its own.</summary>
+    internal Sprite? Spare { get; set; }
+
     /// <summary>The share that is shown, 0 to 1. A stretchable sprite shortens and keeps its ends; any other is cut.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -60,7 +63,11 @@ public sealed class Picture : Visual
 
     public void UseNativeSize() => Object.Size = Sprite?.Size ?? Object.Size;
 
-    internal override void Prepare(float magnification) => Sprite?.Prepare(magnification * Enlargement);
+    internal override void Prepare(float magnification)
+    {
+        Sprite?.Prepare(magnification * Enlargement);
+        Spare?.Prepare(magnification * Enlargement);
+    }
 
     internal override void Draw(Painter painter)
     {

@@ -12,9 +12,11 @@ public class KeptCanvasTests
         var walker = stage.Add(new Picture { Color = Color.Green }.On("Walker").Sized(300, 300));
         var label = new Label { Text = "人気 123", FontSize = 60, OutlineWidth = 3, OutlineColor = Color.White, Color = Color.Black };
         var board = new Picture { Color = Color.Hex(0xC08040).WithAlpha(0.8f) };
+        var badge = new Picture { Color = Color.Red.WithAlpha(0.9f) };
         var canvas = stage.Add(new Canvas { Layer = 10, KeptWhileStill = true }.On("Bar").Sized(Screen.Width, Screen.Height).Holding(
-            board.On("Board").Sized(600, 160).At(-500, 400),
-            label.On("Label").Sized(560, 120).At(-500, 400)));
+            new SceneObject("Banner", board.On("Board").Sized(600, 160), label.On("Label").Sized(560, 120)).At(-500, 400),
+            badge.On("Badge").Sized(100, 100).At(300, 380)));
+        var banner = canvas.Object.Find("Banner")!;
 
         Action[] changes =
         [
@@ -22,9 +24,14 @@ public class KeptCanvasTests
             () => walker.Object.At(1, 0),
             () => label.Text = "人気 4567",
             () => board.Color = Color.Blue.WithAlpha(0.5f),
-            () => label.Object.At(-480, 380),
+            () => label.Object.At(20, -20),
+            () => banner.Alpha = 0.4f,
+            () => badge.Object.Alpha = 0.6f,
+            () => label.Object.Alpha = 0.5f,
+            () => banner.Alpha = 1,
             () => canvas.Object.At(0, -20),
             () => label.Object.Active = false,
+            () => badge.Object.At(-300, -380),
             () => canvas.Object.Active = false,
             () => canvas.Object.Active = true,
         ];
@@ -55,7 +62,41 @@ public class KeptCanvasTests
             // Laying the image over the screen rounds once more than painting straight onto it does.
             var (a, b) = (keptPixels.GetPixelSpan().ToArray(), freshPixels.GetPixelSpan().ToArray());
             var worst = a.Zip(b, (x, y) => Math.Abs(x - y)).Max();
+
             Assert.True(worst <= 2, $"change {step}: {worst}");
         }
+    }
+
+    /// <summary>
+    /// Parts of a kept canvas that fade, as banners do when a unit walks under them, are laid on from the one image at their alpha: it
+    /// is painted once, and never painted over entry by entry while they fade and come back.
+    /// </summary>
+    [Fact]
+    public void Parts_that_fade_are_laid_on_from_the_image()
+    {
+        using var stage = new Stage();
+        stage.Add(new Camera().On("Camera"));
+        var canvas = stage.Add(new Canvas { Layer = 10, KeptWhileStill = true }.On("Column").Sized(Screen.Width, Screen.Height));
+        var banners = Enumerable.Range(0, 6).Select(i => canvas.Object.AddChild(new SceneObject(
+            $"Banner {i}",
+            new Picture { Color = Color.Hex(0x304060).WithAlpha(0.85f) }.On("Board").Sized(300, 70),
+            new Label { Text = $"ユニット {i}", FontSize = 28, Color = Color.White }.On("Name").Sized(280, 40))).At(-600, 350 - 80 * i)).ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(800, 450));
+        var painter = stage.Engine.Painter.KeptCanvases;
+        for (var frame = 0; frame < 5; frame++) stage.Engine.Draw(surface.Canvas, new(0, 0, 800, 450));
+        var (images, anew) = (painter.ImagesMade, painter.PaintedAnew);
+
+        // Each banner in turn fades to a third and comes back, some of them at once.
+        var faded = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var (i, banner) in banners.Index()) banner.Alpha = 1 - 0.7f * MathF.Max(0, MathF.Sin((frame - 5 * i) / 12f));
+            faded += banners.Count(banner => banner.Alpha < 0.5f);
+            stage.Engine.Draw(surface.Canvas, new(0, 0, 800, 450));
+        }
+
+        Assert.Equal((1, 2), (images, anew));
+        Assert.Equal((images, anew), (painter.ImagesMade, painter.PaintedAnew));
+        Assert.True(faded > 60, $"The banners were faded in only {faded} of their frames.");
     }
 }

@@ -4,8 +4,9 @@ namespace Veltria.Game;
 
 /// <summary>
 /// While the orders are given, fades each of its parts of the HUD that lies over a unit's figure, so that the unit shows through, and
-/// brings it back once the unit has gone from under it. A figure that is on its way under a part is seen coming, so that the part has
-/// faded by the time it gets there. A faded part stays where it is and still takes taps; the banner under a finger comes back.
+/// brings it back once the unit has been gone from under it for a moment. A figure that is on its way under a part is seen coming, so
+/// that the part has faded by the time it gets there. A faded part stays where it is and still takes taps; the banner under a finger
+/// comes back.
 /// </summary>
 /// <param name="seeThrough">How much of a part still shows over a unit.</param>
 /// <param name="backUnderPointer">Whether all the parts come back while the pointer is over one of them, as for a menu that is being read.</param>
@@ -25,6 +26,12 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
 
     const float FadeTime = 4 / 60f, ReturnTime = 0.25f;
 
+    /// <summary>
+    /// How long a part that has given way waits, once nothing lies under it, before it comes back: a figure that hovers at its edge, as
+    /// in a shaking shot, would otherwise have it flicker.
+    /// </summary>
+    const float SettleTime = 0.1f;
+
     /// <summary>How far ahead a moving figure is looked for, in frames: a little longer than the fade.</summary>
     const int FramesAhead = 4;
 
@@ -34,6 +41,7 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
 
     readonly List<Rect> drawn = [];
     readonly List<(float InSight, float Coming)> covered = [];
+    readonly float[] clearFor = [.. parts.Select(_ => SettleTime)];
 
     protected override void OnFrame()
     {
@@ -59,7 +67,11 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
         var reachedFor = backUnderPointer && IsUnderPointer(drawn);
         for (var i = 0; i < parts.Count; i++)
         {
-            var under = !reachedFor && !drawn[i].IsEmpty && LiesOnAFigure(drawn[i], figuresNow);
+            // A part that is held, hidden or reached for comes back at once.
+            var (mayGive, under) = (!reachedFor && !drawn[i].IsEmpty, false);
+            if (mayGive) under = LiesOnAFigure(drawn[i], figuresNow);
+            clearFor[i] = under ? 0 : clearFor[i] + Time.UnscaledDelta;
+            if (mayGive && !under && clearFor[i] < SettleTime) continue;
             var (target, time) = under ? (seeThrough, FadeTime) : (1f, ReturnTime);
             var step = (1 - seeThrough) * Time.UnscaledDelta / time;
             parts[i].Alpha = parts[i].Alpha > target ? MathF.Max(target, parts[i].Alpha - step) : MathF.Min(target, parts[i].Alpha + step);
