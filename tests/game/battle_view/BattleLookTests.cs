@@ -450,6 +450,30 @@ public sealed class BattleLookTests : Arena
             Assert.True(was == now, $"In frame {frame} the numbers were drawn at {was} the first time and at {now} the second.");
     }
 
+    /// <summary>
+    /// Two critical combos bring a burst with every hit on one foe; it never shows more than the newest two of a kind at once, and the
+    /// burst of the newest hit always plays.
+    /// </summary>
+    [Fact]
+    public void A_foe_struck_again_and_again_shows_only_its_newest_bursts()
+    {
+        BeginTheCrowd();
+        var (most, started) = (0, new HashSet<Emitter>());
+        Game.PlayTurn(() =>
+        {
+            var bursts = Scenes.Current.Below<Damage_eff>().Where(number => number.Owner == Foes[0])
+                .SelectMany(number => number.Object.Children.Select(child => child.TryGet<Emitter>()).OfType<Emitter>()).ToList();
+            foreach (var kind in bursts.GroupBy(burst => burst.Object.Name))
+            {
+                most = Math.Max(most, kind.Count(burst => burst.IsPlaying));
+                Assert.True(kind.Last().IsPlaying || started.Contains(kind.Last()), $"The newest {kind.Key} burst did not play.");
+                started.UnionWith(kind.Where(burst => burst.IsPlaying));
+            }
+        });
+        Assert.Equal(2, most);
+        Assert.True(started.Count >= 40, $"Only {started.Count} bursts played.");
+    }
+
     /// <summary>The foe in the middle of the board, a foe on each side of it, and two of ours with critical homing strikes on it.</summary>
     void BeginTheCrowd()
     {

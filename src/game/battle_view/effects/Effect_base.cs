@@ -96,8 +96,28 @@ public sealed partial class Effect_base : Component
 
     static Sprite[] Sheet(string name, int count) => DamageSprite(name).Split(count);
 
-    static void Burst(Damage_eff at, string name) =>
+    /// <summary>
+    /// Plays a burst where a number or a word comes up. A unit struck again and again, as in a combo, shows only its newest bursts of a
+    /// kind: in a close shot each of them fills much of the screen, and a pile of them at one spot reads no brighter, but costs as much
+    /// to draw as all of them together.
+    /// </summary>
+    void Burst(Damage_eff at, string name)
+    {
+        var kept = 1;
+        for (var i = Numbers.Children.Count - 1; i >= 0 && at.Owner is not null; i--)
+        {
+            if (Numbers.Children[i].TryGet<Damage_eff>() is not { } other || other == at || other.Owner != at.Owner) continue;
+            var children = other.Object.Children;
+            for (var j = 0; j < children.Count; j++)
+                if (children[j].Name == name && children[j].TryGet<Emitter>() is { IsPlaying: true } older && ++kept > MostBurstsOfAKind)
+                    older.Stop();
+        }
+
         at.Object.AddChild(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+    }
+
+    /// <summary>Of one kind, on one unit.</summary>
+    const int MostBurstsOfAKind = 2;
 
     internal static readonly Dictionary<string, string> BurstPaths = new[] { "Hit", "Heal", "Critical" }.ToDictionary(name => name, name => $"Effect/Battle_eff/Hits/{name}");
 
