@@ -51,7 +51,7 @@ sealed class SceneryCache
         if (stillFrames < FramesBeforeKeeping) return target;
         if (stillFrames > FramesBeforeKeeping && IsKept && InReach) return null;
 
-        margin = MarginFor(viewport);
+        margin = MarginFor(viewport, slides: Camera.Main is { Perspective: false });
         var size = new SKImageInfo((int)MathF.Ceiling(viewport.Width) + 2 * margin, (int)MathF.Ceiling(viewport.Height) + 2 * margin, SKColorType.Rgba8888);
         kept ??= target.Context is { } graphics ? SKSurface.Create(graphics, budgeted: false, size) : SKSurface.Create(size);
         if (kept is null) return target;
@@ -70,11 +70,14 @@ sealed class SceneryCache
         }
     }
 
-    /// <summary>How far the kept image may be moved and still cover the viewport: at least as far as the camera's shift goes.</summary>
-    static int MarginFor(SKRect viewport)
+    /// <summary>
+    /// How far the kept image may be moved and still cover the viewport: as far as the camera's shift goes, and for a camera that slides
+    /// along, a quarter of the view at least. A camera with perspective never slides, and its margin is painted for the shift alone.
+    /// </summary>
+    static int MarginFor(SKRect viewport, bool slides)
     {
         var mostShift = Camera.MostShift * MathF.Max(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
-        return (int)MathF.Ceiling(MathF.Max(MathF.Min(viewport.Width, viewport.Height) / 4, mostShift));
+        return (int)MathF.Ceiling(slides ? MathF.Max(MathF.Min(viewport.Width, viewport.Height) / 4, mostShift) : mostShift);
     }
 
     bool IsKept => kept is not null && stillFrames >= FramesBeforeKeeping;

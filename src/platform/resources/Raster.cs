@@ -20,7 +20,8 @@ sealed class Raster : IDisposable
     public Raster(Sprite sprite, float density, bool trim)
     {
         var (width, height) = ((int)MathF.Ceiling(sprite.Size.X * density), (int)MathF.Ceiling(sprite.Size.Y * density));
-        using var whole = new SKBitmap(new SKImageInfo(width, height), SKBitmapAllocFlags.ZeroPixels);
+        // In the order the window's textures hold them, which the driver then takes as they are: in another it reorders every pixel.
+        using var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
         using (var canvas = new SKCanvas(whole))
         {
             canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
