@@ -27,7 +27,7 @@ sealed class Swarm
     /// <summary>A swarm for the layer, taken from the spare ones whose lists fit it, by powers of two.</summary>
     public static Swarm Rent(ParticleLayer layer, float loop, SparkDice random)
     {
-        var size = (int)BitOperations.RoundUpToPowerOf2((uint)(layer.FirstBurst + (int)(layer.Rate * layer.Life.Most) + 1));
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)layer.MostAlive);
         var swarm = Spare.TryGetValue(size, out var spare) && spare.TryPop(out var kept) ? kept : new(size);
         (swarm.layer, swarm.loop, swarm.random, swarm.centre, swarm.born) = (layer, loop, random, layer.At, 0);
         swarm.Sprite = Assets.Sprite(layer.SpritePath);

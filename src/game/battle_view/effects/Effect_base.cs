@@ -96,8 +96,9 @@ public sealed partial class Effect_base : Component
 
     static Sprite[] Sheet(string name, int count) => DamageSprite(name).Split(count);
 
+    /// <summary>Sparks about the number or the word, which go with it.</summary>
     static void Burst(Damage_eff at, string name) =>
-        at.Object.AddChild(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+        at.Object.Add(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }).Play();
 
     static readonly Dictionary<string, string> BurstPaths = new[] { "Hit", "Heal", "Critical" }.ToDictionary(name => name, name => $"Effect/Battle_eff/Hits/{name}");
 
