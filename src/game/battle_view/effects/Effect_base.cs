@@ -11,10 +11,10 @@ public sealed partial class Effect_base : Component
     /// <summary>× and ÷.</summary>
     public static Sprite[] Damage_math_img => field ??= Sheet("damage_math", 2);
 
-    public static Sprite Damage_miss_img => DamageSprite("damage_miss");
-    public static Sprite Damage_critical_img => DamageSprite("damage_critical");
-    public static Sprite Damage_no_effect_img => DamageSprite("damage_no_effect");
-    public static Sprite Damage_no_damage_img => DamageSprite("damage_no_damage");
+    public static Sprite Damage_miss_img => field ??= DamageSprite("damage_miss");
+    public static Sprite Damage_critical_img => field ??= DamageSprite("damage_critical");
+    public static Sprite Damage_no_effect_img => field ??= DamageSprite("damage_no_effect");
+    public static Sprite Damage_no_damage_img => field ??= DamageSprite("damage_no_damage");
 
     public SceneObject Numbers { get; set; } = null!;
     public SceneObject SpellNames { get; set; } = null!;
@@ -96,8 +96,9 @@ public sealed partial class Effect_base : Component
 
     static Sprite[] Sheet(string name, int count) => DamageSprite(name).Split(count);
 
+    /// <summary>Sparks about the number or the word, which go with it.</summary>
     static void Burst(Damage_eff at, string name) =>
-        at.Object.AddChild(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+        at.Object.Add(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }).Play();
 
     static readonly Dictionary<string, string> BurstPaths = new[] { "Hit", "Heal", "Critical" }.ToDictionary(name => name, name => $"Effect/Battle_eff/Hits/{name}");
 
