@@ -15,8 +15,15 @@ sealed class Stage : IDisposable
 {
     const int WarmUpFrames = 120;
 
+    /// <summary>As many frames as a suite watches at most, at once: over four minutes.</summary>
+    const int MostWatchedFrames = 1 << 14;
+
     readonly Window window = new("Benchmark");
     readonly BareScene bare = new();
+    readonly Action<SKCanvas, SKRect> drawWatched;
+    Action? watchedFrame;
+
+    public Stage() => drawWatched = GameFrame(() => watchedFrame!());
 
     /// <summary>Times whole frames, taking turns with the bare scene so that a busy machine slows both alike.</summary>
     /// <param name="advance">Runs one frame of the game's logic.</param>
@@ -31,14 +38,22 @@ sealed class Stage : IDisposable
             runs.Average(run => run.Game.Bytes));
     }
 
-    /// <summary>Shows every frame that the game runs during <paramref name="play"/>, and gives their times in milliseconds.</summary>
+    /// <summary>
+    /// Shows every frame that the game runs during <paramref name="play"/>, and gives their times in milliseconds. A suite may count what
+    /// a frame allocates around it, so the watching itself allocates nothing in a frame: it draws through one delegate, and keeps the
+    /// times in a list with room for them.
+    /// </summary>
     public List<double> Watch(HeadlessGame game, Action play)
     {
-        List<double> times = [];
+        List<double> times = new(MostWatchedFrames);
         var unwatched = game.FrameRunner;
-        game.FrameRunner = frame => times.Add(Show(GameFrame(frame)).Milliseconds);
+        game.FrameRunner = frame =>
+        {
+            watchedFrame = frame;
+            times.Add(Show(drawWatched).Milliseconds);
+        };
         play();
-        game.FrameRunner = unwatched;
+        (game.FrameRunner, watchedFrame) = (unwatched, null);
         return times;
     }
 

@@ -34,8 +34,11 @@ public sealed class SoundSource
 
     void MakeRoomFor(SoundClip clip)
     {
-        shots.RemoveAll(shot => shot.End <= Audio.Now);
-        if (shots.Count(shot => shot.Clip == clip) < MostIdenticalVoices)
+        shots.RemoveAll(static shot => shot.End <= Audio.Now);
+        var same = 0;
+        foreach (var shot in shots)
+            if (shot.Clip == clip) same++;
+        if (same < MostIdenticalVoices)
             return;
         var oldest = shots.FindIndex(shot => shot.Clip == clip);
         shots[oldest].Voice?.Stop();

@@ -295,17 +295,13 @@ sealed class FlatRuns
         var (ca, cb, cc) = (e * k - f * h, -(d * k - f * g), d * h - e * g);
         var determinant = a * ca + b * cb + c * cc;
         if (Math.Abs(determinant) < 1e-30) return null;
-        var inverse = new[]
-        {
-            ca, -(b * k - c * h), b * f - c * e,
-            cb, a * k - c * g, -(a * f - c * d),
-            cc, -(a * h - b * g), a * e - b * d,
-        }.Select(term => (float)(term / determinant)).ToArray();
         return new Matrix4x4(
-            inverse[0], inverse[1], 0, inverse[2],
-            inverse[3], inverse[4], 0, inverse[5],
+            Term(ca), Term(-(b * k - c * h)), 0, Term(b * f - c * e),
+            Term(cb), Term(a * k - c * g), 0, Term(-(a * f - c * d)),
             0, 0, 0, 0,
-            inverse[6], inverse[7], 0, inverse[8]);
+            Term(cc), Term(-(a * h - b * g)), 0, Term(a * e - b * d));
+
+        float Term(double cofactor) => (float)(cofactor / determinant);
     }
 
     /// <summary>

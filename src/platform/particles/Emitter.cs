@@ -3,9 +3,8 @@ namespace Veltria.Platform;
 /// <summary>Plays a particle effect in scaled time. A unit of the effect is a unit of the world, or 100 pixels on a canvas.</summary>
 public sealed class Emitter : Visual
 {
-    // Its own source, so that effects neither disturb the game's dice nor differ between two runs.
-    readonly Random random = new(1);
-    Swarm[] swarms = [];
+    readonly SparkDice random = new();
+    Swarm[] swarms = [], stopped = [];
     double time;
     Vector3? lastPosition;
 
@@ -27,14 +26,17 @@ public sealed class Emitter : Visual
         Stop();
         (time, lastPosition) = (0, null);
         if (Effect is not { } effect) return;
-        swarms = new Swarm[effect.Layers.Length];
-        for (var i = 0; i < swarms.Length; i++) swarms[i] = new(effect.Layers[i], effect.Loop, random);
+        swarms = stopped.Length == effect.Layers.Length ? stopped : new Swarm[effect.Layers.Length];
+        for (var i = 0; i < swarms.Length; i++) swarms[i] = Swarm.Rent(effect.Layers[i], effect.Loop, random);
     }
 
     /// <summary>Removes every particle at once.</summary>
     public void Stop()
     {
         foreach (var swarm in swarms) swarm.Release();
+        // The array is kept for the next play.
+        Array.Clear(swarms);
+        if (swarms.Length > 0) stopped = swarms;
         swarms = [];
     }
 

@@ -9,7 +9,7 @@ public readonly record struct Interval(float Least, float Most)
 {
     public Interval(float only) : this(only, only) { }
 
-    internal float Pick(Random random) => float.Lerp(Least, Most, random.NextSingle());
+    internal float Pick(SparkDice random) => float.Lerp(Least, Most, random.NextSingle());
 
     sealed class Converter : JsonConverter<Interval>
     {

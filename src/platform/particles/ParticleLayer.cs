@@ -65,6 +65,9 @@ public sealed class ParticleLayer
 
     internal int Total => FirstBurst + (int)(Rate * Duration);
 
+    /// <summary>How many of its particles can be alive at once, unless a loop brings a burst back before the last one is gone.</summary>
+    internal int MostAlive => FirstBurst + (Rate > 0 ? (int)(Rate * Life.Most) + 1 : 0);
+
     internal Color[] Shades => field ??= Palette is not null || Colors.Length == 1
         ? [.. (Palette ?? Colors).Select(Parse)]
         : [.. Enumerable.Range(0, ShadeSteps).Select(step => ColorAt(step / (ShadeSteps - 1f)))];

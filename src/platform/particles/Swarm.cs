@@ -4,40 +4,49 @@ using System.Runtime.InteropServices;
 namespace Veltria.Platform;
 
 /// <summary>The live particles of one layer of a playing effect.</summary>
-sealed class Swarm(ParticleLayer layer, float loop, Random random)
+sealed class Swarm
 {
     /// <summary>
-    /// The particle lists of swarms that are over, for the next ones: a battle starts a burst with every hit, and each would otherwise
-    /// get a list of its own.
+    /// The swarms that are over, by the size of their particle lists, for the next ones: a battle starts a burst with every hit, and each
+    /// would otherwise get a swarm and a list of its own.
     /// </summary>
-    static readonly Dictionary<int, Stack<List<Particle>>> Spare = [];
+    static readonly Dictionary<int, Stack<Swarm>> Spare = [];
 
-    /// <summary>So many spare lists of each size at most.</summary>
+    /// <summary>So many spare swarms of each size at most.</summary>
     const int MostSpare = 64;
 
-    readonly List<Particle> particles = Rent(layer.FirstBurst + (int)(layer.Rate * layer.Life.Most) + 1);
-    Vector3 centre = layer.At;
+    readonly List<Particle> particles;
+    ParticleLayer layer = null!;
+    float loop;
+    SparkDice random = null!;
+    Vector3 centre;
     int born;
 
-    /// <summary>A list for at least so many particles, taken from the spare ones of that size by powers of two, which fit the same layer again.</summary>
-    static List<Particle> Rent(int capacity)
+    Swarm(int capacity) => particles = new(capacity);
+
+    /// <summary>A swarm for the layer, taken from the spare ones whose lists fit it, by powers of two.</summary>
+    public static Swarm Rent(ParticleLayer layer, float loop, SparkDice random)
     {
-        var size = (int)BitOperations.RoundUpToPowerOf2((uint)capacity);
-        return Spare.TryGetValue(size, out var spare) && spare.TryPop(out var list) ? list : new(size);
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)layer.MostAlive);
+        var swarm = Spare.TryGetValue(size, out var spare) && spare.TryPop(out var kept) ? kept : new(size);
+        (swarm.layer, swarm.loop, swarm.random, swarm.centre, swarm.born) = (layer, loop, random, layer.At, 0);
+        swarm.Sprite = Assets.Sprite(layer.SpritePath);
+        return swarm;
     }
 
-    /// <summary>Gives its particles' list back for another swarm; it is not to be used again.</summary>
+    /// <summary>Gives the swarm back for another layer; it is not to be used again.</summary>
     public void Release()
     {
         // A list that grew, by doubling, goes back among the larger ones.
         var size = particles.Capacity;
         particles.Clear();
+        (layer, random, Sprite) = (null!, null!, null);
         if (!Spare.TryGetValue(size, out var spare)) Spare[size] = spare = new();
-        if (spare.Count < MostSpare) spare.Push(particles);
+        if (spare.Count < MostSpare) spare.Push(this);
     }
 
     public ParticleLayer Layer => layer;
-    public Sprite? Sprite { get; } = Assets.Sprite(layer.SpritePath);
+    public Sprite? Sprite { get; private set; }
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
     public bool IsOver => loop == 0 && born == layer.Total && particles.Count == 0;
 

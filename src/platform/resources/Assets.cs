@@ -121,5 +121,5 @@ public static class Assets
         throw new StartupException("The game's \"content\" folder is missing.");
     }
 
-    sealed record Key(Type Kind, string Path);
+    readonly record struct Key(Type Kind, string Path);
 }

@@ -30,6 +30,18 @@ public sealed class Font
         return glyphs[character] = (id, ruler.GetGlyphWidths([id])[0] / MeasuredSize);
     }
 
+    /// <summary>The font that each thread shapes runs with, which a run copies: it is set to a size and weight for each.</summary>
+    [ThreadStatic] static (Font Owner, SKFont Font)? shaping;
+
+    /// <summary>The face at a size, for a run that is being shaped: good until the next call on this thread.</summary>
+    internal SKFont Shaping(float size, bool bold)
+    {
+        if (shaping is not { Owner: var owner } || owner != this) shaping = (this, AtSize(size, bold));
+        var font = shaping.Value.Font;
+        (font.Size, font.Embolden) = (size, bold);
+        return font;
+    }
+
     internal SKFont AtSize(float size, bool bold) => new(typeface, size)
     {
         Embolden = bold,

@@ -37,11 +37,12 @@ public static class Markup
     internal static List<Letter> Parse(ReadOnlySpan<char> text, bool tags)
     {
         var letters = new List<Letter>(text.Length);
-        Stack<TextStyle> outer = [];
+        // Only a text with tags needs to remember the styles around them.
+        Stack<TextStyle>? outer = null;
         TextStyle style = default;
         while (!text.IsEmpty)
         {
-            if (tags && text[0] == '<' && text.IndexOf('>') is > 1 and var end && Apply(text[1..end], ref style, outer))
+            if (tags && text[0] == '<' && text.IndexOf('>') is > 1 and var end && Apply(text[1..end], ref style, ref outer))
             {
                 text = text[(end + 1)..];
                 continue;
@@ -55,11 +56,11 @@ public static class Markup
         return letters;
     }
 
-    static bool Apply(ReadOnlySpan<char> tag, ref TextStyle style, Stack<TextStyle> outer)
+    static bool Apply(ReadOnlySpan<char> tag, ref TextStyle style, ref Stack<TextStyle>? outer)
     {
         if (tag is "/color" or "/size" or "/b")
         {
-            style = outer.TryPop(out var before) ? before : style;
+            style = outer is not null && outer.TryPop(out var before) ? before : style;
             return true;
         }
 
@@ -68,7 +69,7 @@ public static class Markup
             : tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var size) ? style with { Size = size }
             : null;
         if (inner is null) return false;
-        outer.Push(style);
+        (outer ??= []).Push(style);
         style = inner.Value;
         return true;
     }

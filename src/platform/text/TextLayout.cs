@@ -12,6 +12,12 @@ sealed class TextLayout
     /// <summary>How far below the middle of its line a full-width letter's baseline lies, at size 1.</summary>
     const float BaselineDrop = 0.38f;
 
+    /// <summary>So many letters of a run are gathered off the heap.</summary>
+    const int MostOnStack = 256;
+
+    /// <summary>One builder for the blobs of each thread that shapes text.</summary>
+    [ThreadStatic] static SKTextBlobBuilder? blobs;
+
     readonly List<Letter> letters;
     readonly Font font;
     readonly float size, scale;
@@ -39,7 +45,10 @@ sealed class TextLayout
     public List<(SKTextBlob Blob, Color? Color)> Shape(int count, float align)
     {
         List<(SKTextBlob, Color?)> runs = [];
-        using var builder = new SKTextBlobBuilder();
+        // Building a blob leaves the builder empty for the next.
+        var builder = blobs ??= new SKTextBlobBuilder();
+        Span<ushort> idRoom = stackalloc ushort[MostOnStack];
+        Span<float> placeRoom = stackalloc float[MostOnStack];
         foreach (var line in lines)
         {
             var x = (Size.X - line.Width) * align;
@@ -48,12 +57,13 @@ sealed class TextLayout
             {
                 var style = letters[start].Style;
                 for (end = start; end < last && letters[end].Style == style;) end++;
-                var (ids, places) = (new ushort[end - start], new float[end - start]);
+                var length = end - start;
+                var ids = length <= MostOnStack ? idRoom[..length] : new ushort[length];
+                var places = length <= MostOnStack ? placeRoom[..length] : new float[length];
                 for (var i = start; i < end; x += WidthOf(i++))
                     (ids[i - start], places[i - start]) = (font.Glyph(letters[i].Rune.Value).Id, x);
 
-                using var sized = font.AtSize(SizeOf(start), style.Bold);
-                builder.AddHorizontalRun(ids, sized, places, line.Baseline);
+                builder.AddHorizontalRun(ids, font.Shaping(SizeOf(start), style.Bold), places, line.Baseline);
                 runs.Add((builder.Build()!, style.Color));
             }
         }

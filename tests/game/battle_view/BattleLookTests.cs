@@ -462,11 +462,11 @@ public sealed class BattleLookTests : Arena
         Game.PlayTurn(() =>
         {
             var bursts = Scenes.Current.Below<Damage_eff>().Where(number => number.Owner == Foes[0])
-                .SelectMany(number => number.Object.Children.Select(child => child.TryGet<Emitter>()).OfType<Emitter>()).ToList();
-            foreach (var kind in bursts.GroupBy(burst => burst.Object.Name))
+                .Select(number => number.Object.TryGet<Emitter>()).OfType<Emitter>().ToList();
+            foreach (var kind in bursts.GroupBy(burst => burst.Effect))
             {
                 most = Math.Max(most, kind.Count(burst => burst.IsPlaying));
-                Assert.True(kind.Last().IsPlaying || started.Contains(kind.Last()), $"The newest {kind.Key} burst did not play.");
+                Assert.True(kind.Last().IsPlaying || started.Contains(kind.Last()), "The newest burst of a kind did not play.");
                 started.UnionWith(kind.Where(burst => burst.IsPlaying));
             }
         });

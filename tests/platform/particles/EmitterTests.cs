@@ -105,6 +105,38 @@ public sealed class EmitterTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_played_again_once_it_is_over_allocates_nothing()
+    {
+        // A great burst first, so that the sparks' shared draws reach past all that the test needs.
+        Play(""" "burst": 2000, "life": 0.01 """, OnCanvas());
+        var emitter = Play(""" "burst": 30, "speed": [1, 3], "life": [0.2, 0.5] """, OnCanvas());
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        stage.Run(1);
+        stage.Engine.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
+        stage.Run(60);
+        Assert.False(emitter.IsPlaying);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        emitter.Play();
+        stage.Run(1);
+        stage.Engine.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
+        Assert.True(emitter.IsPlaying);
+        stage.Run(60);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(emitter.IsPlaying);
+    }
+
+    /// <summary>Every emitter scatters its sparks as a generator seeded with 1 would, however long it plays.</summary>
+    [Fact]
+    public void Sparks_are_drawn_as_from_a_generator_seeded_with_one()
+    {
+        var (dice, seeded) = (new SparkDice(), new Random(1));
+        for (var i = 0; i < 40000; i++)
+            if (i % 7 == 3) Assert.Equal(seeded.Next(5), dice.Next(5));
+            else Assert.Equal(seeded.NextSingle(), dice.NextSingle());
+    }
+
+    [Fact]
     public void Every_shipped_effect_is_well_formed()
     {
         foreach (var layer in Assets.List("Effect", ".json").Where(path => !path.EndsWith("/pictures"))

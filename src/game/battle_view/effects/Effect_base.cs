@@ -11,10 +11,10 @@ public sealed partial class Effect_base : Component
     /// <summary>× and ÷.</summary>
     public static Sprite[] Damage_math_img => field ??= Sheet("damage_math", 2);
 
-    public static Sprite Damage_miss_img => DamageSprite("damage_miss");
-    public static Sprite Damage_critical_img => DamageSprite("damage_critical");
-    public static Sprite Damage_no_effect_img => DamageSprite("damage_no_effect");
-    public static Sprite Damage_no_damage_img => DamageSprite("damage_no_damage");
+    public static Sprite Damage_miss_img => field ??= DamageSprite("damage_miss");
+    public static Sprite Damage_critical_img => field ??= DamageSprite("damage_critical");
+    public static Sprite Damage_no_effect_img => field ??= DamageSprite("damage_no_effect");
+    public static Sprite Damage_no_damage_img => field ??= DamageSprite("damage_no_damage");
 
     public SceneObject Numbers { get; set; } = null!;
     public SceneObject SpellNames { get; set; } = null!;
@@ -97,23 +97,20 @@ public sealed partial class Effect_base : Component
     static Sprite[] Sheet(string name, int count) => DamageSprite(name).Split(count);
 
     /// <summary>
-    /// Plays a burst where a number or a word comes up. A unit struck again and again, as in a combo, shows only its newest bursts of a
-    /// kind: in a close shot each of them fills much of the screen, and a pile of them at one spot reads no brighter, but costs as much
-    /// to draw as all of them together.
+    /// Plays sparks about a number or a word, which go with it. A unit struck again and again, as in a combo, shows only its newest
+    /// bursts of a kind: in a close shot each of them fills much of the screen, and a pile of them at one spot reads no brighter, but
+    /// costs as much to draw as all of them together.
     /// </summary>
     void Burst(Damage_eff at, string name)
     {
-        var kept = 1;
+        var (path, kept) = (BurstPaths[name], 1);
+        var kind = Assets.Effect(path);
         for (var i = Numbers.Children.Count - 1; i >= 0 && at.Owner is not null; i--)
-        {
-            if (Numbers.Children[i].TryGet<Damage_eff>() is not { } other || other == at || other.Owner != at.Owner) continue;
-            var children = other.Object.Children;
-            for (var j = 0; j < children.Count; j++)
-                if (children[j].Name == name && children[j].TryGet<Emitter>() is { IsPlaying: true } older && ++kept > MostBurstsOfAKind)
-                    older.Stop();
-        }
+            if (Numbers.Children[i].TryGet<Damage_eff>() is { } other && other != at && other.Owner == at.Owner
+                && other.Object.TryGet<Emitter>() is { IsPlaying: true } older && older.Effect == kind && ++kept > MostBurstsOfAKind)
+                older.Stop();
 
-        at.Object.AddChild(new Emitter(BurstPaths[name]) { Layer = BattleLayer.Effects, Order = 1 }.On(name)).Play();
+        at.Object.Add(new Emitter(path) { Layer = BattleLayer.Effects, Order = 1 }).Play();
     }
 
     /// <summary>Of one kind, on one unit.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Damage_eff : Component
     /// <summary>The point of the world that the layout is measured from.</summary>
     public Vector3 base_xyz;
 
-    readonly List<Picture> Damage_img_dat = [];
+    Picture[] Damage_img_dat = [];
     SceneObject? Damage_math_obj;
     float change_cnt, damage_cnt;
     bool Regist_flag, Weak_flag, Max_flag;
@@ -47,7 +47,7 @@ public sealed partial class Damage_eff : Component
     /// <summary>Whether its place and its scale are settled.</summary>
     internal bool IsPlaced { get; private set; }
 
-    internal bool IsNumber => Moji_img_dat is null && Damage_img_dat.Count > 0;
+    internal bool IsNumber => Moji_img_dat is null && Damage_img_dat.Length > 0;
 
     internal bool HasFactor => Regist_flag || Weak_flag;
 
@@ -63,8 +63,9 @@ public sealed partial class Damage_eff : Component
         (Regist_flag, Weak_flag) = (regist_flag && regi_weak_rate < 2, weak_flag && regi_weak_rate < 2);
         // As many digits as the figure will ever show, which it reaches rolling up and, against a resistance, before it is divided.
         var most = Math.Abs((long)damage_val) * (HasFactor && !Weak_flag ? Factor : 1);
-        for (var i = 0; i < Math.Min(DigitsOf((int)Math.Min(most, BATTLE_DATA.DAMAGE_CAP)), BATTLE_DATA.DAMAGE_CAP_DIGIT); i++)
-            Damage_img_dat.Add(Object.AddChild(Damage_img_obj(DigitNames[i], null, DigitOrder).Hidden()));
+        Damage_img_dat = new Picture[Math.Min(DigitsOf((int)Math.Min(most, BATTLE_DATA.DAMAGE_CAP)), BATTLE_DATA.DAMAGE_CAP_DIGIT)];
+        for (var i = 0; i < Damage_img_dat.Length; i++)
+            Damage_img_dat[i] = Object.AddChild(Damage_img_obj(DigitNames[i], null, DigitOrder).Hidden());
     }
 
     static readonly string[] DigitNames = [.. Enumerable.Range(0, BATTLE_DATA.DAMAGE_CAP_DIGIT).Select(i => $"Digit_{i}")];
@@ -171,13 +172,13 @@ public sealed partial class Damage_eff : Component
         var length = DigitsOf(damage_view);
         for (int slot = length - 1, rest = damage_view; slot >= 0; slot--, rest /= 10)
         {
-            if (slot >= Damage_img_dat.Count) continue;
+            if (slot >= Damage_img_dat.Length) continue;
             var digit = Damage_img_dat[slot].Scaled(size);
             (digit.Sprite, digit.Color) = (Sheet[rest % 10], ColorAt(stage));
             digit.Object.WorldPosition = base_xyz + ViewScale * new Vector3(size * (slot - (length - 1) / 2f), rise, 0);
         }
 
-        for (var slot = 0; slot < Damage_img_dat.Count; slot++) Damage_img_dat[slot].Active = slot < length;
+        for (var slot = 0; slot < Damage_img_dat.Length; slot++) Damage_img_dat[slot].Active = slot < length;
         if (HasFactor && stage >= 2)
             (Damage_math_obj ??= Object.AddChild(FactorMark())).WorldPosition = base_xyz + ViewScale * new Vector3(0.375f * (length + 1), 0, 0);
     }

@@ -31,6 +31,7 @@ static class NumberPlaces
     static readonly List<Rect?> drawn = [];
     static readonly List<Rect> keptNumbers = [];
     static readonly List<Vector2> offsets = [];
+    static readonly List<(Vector3 Place, bool Near)> spots = [];
     static readonly List<(Rect Area, bool Together, float Apart, bool New)> placedNumbers = [];
 
     /// <summary>The numbers and the words that are being placed in this frame.</summary>
@@ -225,7 +226,7 @@ static class NumberPlaces
     /// reach, each with whether it is within the reach; those below count as twice as far, so that a crowd of numbers grows up the unit's
     /// figure rather than down onto the cell in front of it.
     /// </summary>
-    static IEnumerable<(Vector3 Place, bool Near)> Spots(Vector3 centre, Rect across, View view, float scale, float reach)
+    static List<(Vector3 Place, bool Near)> Spots(Vector3 centre, Rect across, View view, float scale, float reach)
     {
         var step = scale * (across.Size + new Vector2(0.25f)) / 2;
         var farthest = FarthestReach * reach;
@@ -236,9 +237,11 @@ static class NumberPlaces
                 if (new Vector2(column, row) * step is var offset && offset.Length() <= farthest)
                     offsets.Add(offset);
         offsets.Sort(static (a, b) => Weighted(a).CompareTo(Weighted(b)));
+        spots.Clear();
         foreach (var offset in offsets)
             // A number rises upright in the world, which looks shorter from above.
-            yield return (centre + offset.X * view.Right + offset.Y / view.Up.Y * Vector3.UnitY, offset.Length() <= reach);
+            spots.Add((centre + offset.X * view.Right + offset.Y / view.Up.Y * Vector3.UnitY, offset.Length() <= reach));
+        return spots;
 
         static float Weighted(Vector2 offset) => (offset with { Y = offset.Y < 0 ? 2 * offset.Y : offset.Y }).LengthSquared();
     }

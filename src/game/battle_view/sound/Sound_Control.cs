@@ -43,7 +43,7 @@ public sealed class Sound_Control : Component
     public static void Start_SE(SE_KND se_knd, float vol = 1)
     {
         var row = SE_dat[se_knd];
-        Audio.Effects.Play(Assets.Sound($"Sound/SE/{row.key}"), row.vol * vol * SAVE_DAT_scr.SE_VAL);
+        Audio.Effects.Play(Assets.Sound(row.Path), row.vol * vol * SAVE_DAT_scr.SE_VAL);
     }
 
     public static void Start_BGM(BGM_KND bgm_knd, float vol)
@@ -61,7 +61,10 @@ public sealed class Sound_Control : Component
 
     protected override void OnDestroyed() => BGM_Audio.Stop();
 
-    sealed record SE_dat_t(string key, float vol = 1);
+    sealed record SE_dat_t(string key, float vol = 1)
+    {
+        public string Path { get; } = $"Sound/SE/{key}";
+    }
 
     /// <summary>A track. Times are seconds into its clip.</summary>
     sealed record BGM_dat_t(string key, float startTime, float loopTime, float endTime);
