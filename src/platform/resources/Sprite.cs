@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Veltria.Platform;
@@ -10,8 +11,8 @@ public sealed class Sprite
     const float LongestSide = 4096;
     const int MostPixelsKept = 128 * 128;
 
-    /// <summary>Of the finer rasters, in a frame: two thirds of the screen that the game is drawn for.</summary>
-    const int MostPixelsTakenUp = 1024 * 1024;
+    /// <summary>Of taking up finer rasters, in a frame: a large one alone may take the driver several milliseconds.</summary>
+    static readonly TimeSpan MostTakingUp = TimeSpan.FromMilliseconds(1.5);
 
     /// <summary>A raster may be enlarged this much (a pressed button, a bounce) before it is redrawn.</summary>
     const float Tolerance = 1.2f;
@@ -88,15 +89,15 @@ public sealed class Sprite
 
     /// <summary>
     /// Puts the rasters that have become ready to use, whether or not they are drawn yet. Handing pixels to the driver holds up the
-    /// frame, so the finer rasters that a zoom brings are taken up only so many pixels a frame, while the coarser ones serve.
+    /// frame, so the finer rasters that a zoom brings are taken up only for so long in a frame, while the coarser ones serve.
     /// </summary>
     internal static void TakeUpReady(GRContext graphics)
     {
-        var pixelsLeft = MostPixelsTakenUp;
+        var started = Stopwatch.GetTimestamp();
         foreach (var sprite in Rasterised)
         {
-            if (sprite.coming is not { IsCompletedSuccessfully: true } ready || (sprite.raster is not null && pixelsLeft <= 0)) continue;
-            if (sprite.raster is not null) pixelsLeft -= ready.Result.Image.Width * ready.Result.Image.Height;
+            if (sprite.coming is not { IsCompletedSuccessfully: true } ready) continue;
+            if (sprite.raster is not null && Stopwatch.GetElapsedTime(started) > MostTakingUp) continue;
             sprite.TakeUp(ready, graphics);
         }
     }
