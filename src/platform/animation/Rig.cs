@@ -129,7 +129,6 @@ public sealed class Rig : Visual
         var (size, origin, atlas) = (PixelSize(look), clip.Origin ?? look.Origin, look.Skin.Atlas);
         var sheetToTarget = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(size, size, -origin.X * size, -origin.Y * size));
         var raster = painter.RasterOf(atlas, painter.Magnification * size);
-        var sampling = painter.Sampling(raster, painter.Magnification * size);
         var image = raster.Image;
         var atlasToImage = SKMatrix.CreateScale(image.Width / atlas.Size.X, image.Height / atlas.Size.Y);
         foreach (var part in clip.Parts)
@@ -138,7 +137,7 @@ public sealed class Rig : Visual
             if (look.PieceFor(part, clip, expression: null, untilBlink < 0) is not { } piece || pose.Alpha(part) <= 0) continue;
             canvas.SetMatrix(sheetToTarget.PreConcat(pose.Placement(part)));
             var paint = painter.ImagePaint(painter.Tint.WithAlpha(pose.Alpha(part)));
-            canvas.DrawImage(image, atlasToImage.MapRect(piece.InAtlas), piece.Area, sampling, paint);
+            canvas.DrawImage(image, atlasToImage.MapRect(piece.InAtlas), piece.Area, Painter.Smooth, paint);
         }
 
         if (fading) canvas.Restore();

@@ -30,7 +30,6 @@ sealed class FlatRuns
     const float Flatness = 1f / 64;
 
     static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     /// <summary>The side of the square of an image's pixels that one pixel read back stands for.</summary>
@@ -172,7 +171,7 @@ sealed class FlatRuns
         var saved = canvas.Save();
         canvas.SetMatrix(new SKMatrix(
             toTarget.M11, -toTarget.M21, toTarget.M41, toTarget.M12, -toTarget.M22, toTarget.M42, toTarget.M14, -toTarget.M24, toTarget.M44));
-        canvas.DrawImage(image, Painter.Flip(area), Smooth, ImagePaint);
+        canvas.DrawImage(image, Painter.Flip(area), Painter.Smooth, ImagePaint);
         canvas.RestoreToCount(saved);
     }
 

@@ -5,10 +5,13 @@ namespace Veltria.Platform;
 /// <summary>Draws a <see cref="DrawList"/>, and lends each visual a canvas set to its plane.</summary>
 sealed class Painter
 {
-    const int MostCachedTints = 512, TimesBeforeMipmaps = 12;
+    const int MostCachedTints = 512;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
-    static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>
+    /// How every raster is drawn. None is drawn at less than half its size, so none needs mipmaps, which a software driver makes slowly
+    /// on the frame's own time, and for each of which it builds code of its own at first use.
+    /// </summary>
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     readonly SKPaint imagePaint = new() { Color = SKColors.White }, solidPaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -25,7 +28,6 @@ sealed class Painter
     internal SKRectI ViewportPixels { get; private set; }
     float targetScale;
     GRContext? graphics;
-    bool readyToShrink;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -117,34 +119,6 @@ sealed class Painter
     /// again, and those that it made for the last scene's shapes and shaders.
     /// </summary>
     public void DropSpareTextures() => graphics?.PurgeUnlockedResources(scratchResourcesOnly: false);
-
-    /// <summary>
-    /// Shrinks a picture of each kind of size with mipmaps, off screen, both whole and faded. A software driver builds its code for that
-    /// at first use, which takes some 60 ms for each kind of size: a window that opens over a menu would otherwise stall when its icons
-    /// get their mipmaps, and again in the frame in which they fade in.
-    /// </summary>
-    public void ReadyShrinking()
-    {
-        if (graphics is null || readyToShrink) return;
-        readyToShrink = true;
-        using var surface = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(8, 8, SKColorType.Rgba8888));
-        using var paint = new SKPaint();
-        // Sides of a power of two are told apart from others.
-        foreach (var (width, height) in new[] { (8, 8), (8, 7), (7, 8), (7, 7) })
-        {
-            using var pixels = new SKBitmap(width, height);
-            pixels.Erase(SKColors.White);
-            using var raster = SKImage.FromBitmap(pixels);
-            using var texture = raster.ToTextureImage(graphics, mipmapped: false, budgeted: false);
-            foreach (var alpha in new byte[] { 255, 128 })
-            {
-                paint.Color = SKColors.White.WithAlpha(alpha);
-                surface.Canvas.DrawImage(texture, SKRect.Create(2, 2), Shrunken, paint);
-            }
-        }
-
-        surface.Flush(submit: true, synchronous: true);
-    }
 
     /// <summary>A scene or a window that opens brings many pictures at once; on all cores they take a fraction of the time.</summary>
     public void Prepare(DrawList list)
@@ -246,20 +220,7 @@ sealed class Painter
     {
         var needed = Magnification * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
         var raster = RasterOf(sprite, needed);
-        var sampling = Sampling(raster, needed);
-        Canvas.DrawImage(raster.Image, raster.Within(area), sampling, ImagePaint(tint, additive));
-    }
-
-    /// <summary>
-    /// Mipmaps are dear to make, so what is small only for a moment, like a dialog popping up, goes without. Ask for the sampling before
-    /// taking the raster's image, which may be given mipmaps here.
-    /// </summary>
-    /// <param name="density">Target pixels for each pixel of the sprite.</param>
-    public SKSamplingOptions Sampling(Raster raster, float density)
-    {
-        if (density >= raster.Density / 2 || (IsLive && ++raster.TimesShrunken <= TimesBeforeMipmaps)) return Smooth;
-        if (graphics is not null) raster.KeepMipmaps(graphics);
-        return Shrunken;
+        Canvas.DrawImage(raster.Image, raster.Within(area), Smooth, ImagePaint(tint, additive));
     }
 
     /// <summary>The shared paint for images, multiplying them by a colour.</summary>

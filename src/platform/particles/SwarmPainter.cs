@@ -74,10 +74,10 @@ readonly struct SwarmPainter
     void Paint(Sprite sprite, in Matrix4x4 quad, ParticleLayer layer, Color tint)
     {
         painter.Place(quad);
-        // Two rasters at most: a swelling particle would otherwise be redrawn at every size on its way.
-        var raster = painter.RasterOf(sprite, painter.Magnification > 2 ? 2 : 1);
+        // Three densities at most: a swelling or shrinking particle would otherwise be redrawn at every size on its way.
+        var magnification = painter.Magnification;
+        var raster = painter.RasterOf(sprite, magnification > 2 ? 2 : magnification < 0.5f ? 0.25f : 1);
         var area = SKRect.Create(-layer.Pivot[0] * sprite.Size.X, (layer.Pivot[1] - 1) * sprite.Size.Y, sprite.Size.X, sprite.Size.Y);
-        var sampling = painter.Sampling(raster, painter.Magnification);
-        painter.Canvas.DrawImage(raster.Image, raster.Within(area), sampling, painter.ImagePaint(tint, layer.Additive));
+        painter.Canvas.DrawImage(raster.Image, raster.Within(area), Painter.Smooth, painter.ImagePaint(tint, layer.Additive));
     }
 }

@@ -14,8 +14,6 @@ sealed class Raster : IDisposable
     /// <summary>The part of the picture that the image holds, in shares of its width and height.</summary>
     readonly SKRect held;
 
-    bool hasMipmaps;
-
     /// <param name="trim">Drops the clear edges, which cost as much to keep and to draw as any other pixels.</param>
     public Raster(Sprite sprite, float density, bool trim)
     {
@@ -56,9 +54,6 @@ sealed class Raster : IDisposable
     /// <summary>Pixels of the image for each pixel of the sprite.</summary>
     public float Density { get; }
 
-    /// <summary>How often it was drawn at less than half its size.</summary>
-    public long TimesShrunken { get; set; }
-
     /// <summary>Where the image goes when the whole picture fills <paramref name="area"/>.</summary>
     public SKRect Within(SKRect area) => new(
         area.Left + held.Left * area.Width, area.Top + held.Top * area.Height,
@@ -68,19 +63,6 @@ sealed class Raster : IDisposable
     public void MoveTo(GRContext graphics)
     {
         if (Image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture) return;
-        Image.Dispose();
-        Image = texture;
-    }
-
-    /// <summary>
-    /// Gives the image mipmaps of its own. Drawn shrunken without them, the driver makes a copy with mipmaps that it lets go as soon as
-    /// it goes unused for a moment, and makes again at some cost each time the picture comes back, as a banner does with every turn.
-    /// </summary>
-    public void KeepMipmaps(GRContext graphics)
-    {
-        if (hasMipmaps) return;
-        hasMipmaps = true;
-        if (Image.ToTextureImage(graphics, mipmapped: true, budgeted: false) is not { } texture || texture == Image) return;
         Image.Dispose();
         Image = texture;
     }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Veltria.Platform;
 
-/// <summary>A vector picture. It is rasterised when first drawn, and again only if it is later needed larger.</summary>
+/// <summary>
+/// A vector picture. It is rasterised when first drawn, and again if it is later needed larger. Drawn at less than half the size of
+/// its raster it would shimmer, so a coarser one is made beside it for as long as it is drawn that small.
+/// </summary>
 public sealed class Sprite
 {
     const float LeastDensity = 0.25f;
@@ -20,8 +23,8 @@ public sealed class Sprite
     static readonly List<Sprite> Rasterised = [];
 
     readonly Action<SKCanvas> paint;
-    Raster? raster;
-    Task<Raster>? coming, early;
+    Raster? raster, coarser;
+    Task<Raster>? coming, comingCoarser, early;
     bool drawnLately;
 
     /// <param name="paint">Draws the picture into (0, 0) to <paramref name="size"/>, y down, on any thread.</param>
@@ -66,8 +69,7 @@ public sealed class Sprite
     {
         if (coming is not null || raster is not null && density <= raster.Density * Tolerance) return;
 
-        var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(density, LeastDensity)) - 0.05f) / 2);
-        density = MathF.Min(stepped, MathF.Min(MostDensity, LongestSide / MathF.Max(Size.X, Size.Y)));
+        density = Stepped(density);
         if (raster is null) Rasterised.Add(this);
         // One begun before the first frame serves first, even if it is coarser.
         if (raster is null && Interlocked.Exchange(ref early, null) is { } ahead) coming = ahead;
@@ -84,7 +86,34 @@ public sealed class Sprite
     {
         drawnLately = true;
         for (Prepare(density); coming is not null && (raster is null || graphics is null); Prepare(density)) TakeUp(coming, graphics);
-        return raster!;
+        return density < raster!.Density / 2 ? CoarserFor(density, graphics) : raster;
+    }
+
+    /// <summary>
+    /// The coarser raster for drawing this small, asked for when there is none of about that density. Until it is ready the finer one
+    /// serves, but for outside the window, which waits for it.
+    /// </summary>
+    Raster CoarserFor(float density, GRContext? graphics)
+    {
+        var wanted = Stepped(density);
+        if (comingCoarser is null && (coarser is null || density > coarser.Density * Tolerance || wanted < coarser.Density / 2))
+            comingCoarser = Rasterise(wanted);
+        if (comingCoarser is { } work && (work.IsCompleted || graphics is null))
+        {
+            var taken = work.GetAwaiter().GetResult();
+            if (graphics is not null) taken.MoveTo(graphics);
+            coarser?.Dispose();
+            (coarser, comingCoarser) = (taken, null);
+        }
+
+        return coarser is not null && density <= coarser.Density * Tolerance ? coarser : raster!;
+    }
+
+    /// <summary>Densities go in steps of a half power of two, within what the picture's size allows.</summary>
+    float Stepped(float density)
+    {
+        var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(density, LeastDensity)) - 0.05f) / 2);
+        return MathF.Min(stepped, MathF.Min(MostDensity, LongestSide / MathF.Max(Size.X, Size.Y)));
     }
 
     /// <summary>
@@ -108,9 +137,11 @@ public sealed class Sprite
         var keep = sprite is { drawnLately: true, raster.Image: var image } && image.Width * image.Height <= MostPixelsKept;
         sprite.drawnLately = false;
         if (keep) return false;
-        sprite.coming?.ContinueWith(static task => task.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        foreach (var work in (ReadOnlySpan<Task<Raster>?>)[sprite.coming, sprite.comingCoarser])
+            work?.ContinueWith(static task => task.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         sprite.raster?.Dispose();
-        (sprite.raster, sprite.coming) = (null, null);
+        sprite.coarser?.Dispose();
+        (sprite.raster, sprite.coming, sprite.coarser, sprite.comingCoarser) = (null, null, null, null);
         return true;
     });
 

@@ -106,7 +106,6 @@ public sealed class Engine
     void PrepareScene()
     {
         painter.DropSpareTextures();
-        painter.ReadyShrinking();
         NativeHeap.Trim();
         var everything = new DrawList();
         everything.Collect(withHidden: true);

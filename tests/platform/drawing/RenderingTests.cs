@@ -112,6 +112,28 @@ public class RenderingTests
     }
 
     [Fact]
+    public void A_picture_shrunk_far_below_its_raster_looks_as_one_drawn_that_small_from_the_first()
+    {
+        // A black stripe in every three pixels, which a raster many times too fine would show as a pattern of its own.
+        var stripes = string.Concat(Enumerable.Range(0, 43).Select(x => $"""<rect x="{x * 3}" width="1" height="128"/>"""));
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128"><rect width="128" height="128" fill="#ffffff"/>{stripes}</svg>""";
+
+        List<byte> Shown(bool largeFirst)
+        {
+            using var stage = new Stage();
+            stage.Provide("Test/stripes.svg", svg);
+            var picture = new Picture { Sprite = Assets.Sprite("Test/stripes") }.On("Stripes").Sized(128, 128).Scaled(largeFirst ? 4 : 1 / 8f);
+            stage.AddCanvas(picture);
+            stage.Look();
+            picture.Object.Scale = new(1 / 8f);
+            var at = stage.Look();
+            return [.. Enumerable.Range(-7, 14).SelectMany(x => Enumerable.Range(-7, 14).Select(y => at(x, y).Red))];
+        }
+
+        Assert.Equal(Shown(largeFirst: false), Shown(largeFirst: true));
+    }
+
+    [Fact]
     public void Recipes_recolour_and_paths_are_case_sensitive()
     {
         using var stage = new Stage();
