@@ -34,15 +34,17 @@ build() {
 
 built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
-# Builds a project with its code compiled ahead of time, so that it starts sooner and does not stutter on first use.
-# Where the compiler for that cannot be had, the runtime compiles as it goes.
+# Builds a project with its code compiled ahead of time, the runtime's own with it, so that it starts sooner and does not stutter
+# when something is first used: code shared with the runtime, such as a list of the game's own kind, is compiled at first use
+# otherwise. Where the compiler for that cannot be had, the runtime compiles as it goes.
 publish() {
   local output command=(dotnet publish "$root/$1" -c Release -v q)
-  output=$("${command[@]}" -p:PublishReadyToRun=true </dev/null 2>&1) || output=$("${command[@]}" </dev/null 2>&1) ||
-    { echo "$output" >&2; return 1; }
+  output=$("${command[@]}" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:SelfContained=true </dev/null 2>&1) ||
+    output=$("${command[@]}" -p:SelfContained=true </dev/null 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-published() { echo "$root/artifacts/publish/$1/release/$1.dll"; }
+# The published program, which runs on the runtime beside it.
+published() { echo "$root/artifacts/publish/$1/release/$1"; }
 
 # Runs a command on a virtual display of its own, or on the user's where there is no Xvfb.
 with_own_display() (

@@ -10,7 +10,7 @@ sealed class Child : IDisposable
 
     public Child(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
         start.Environment["TMPDIR"] = start.Environment["TMP"] = start.Environment["XDG_DATA_HOME"] = folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;
