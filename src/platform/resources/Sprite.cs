@@ -39,6 +39,12 @@ public sealed class Sprite
     /// <summary>The widths of the four borders that stay unstretched, for a frame.</summary>
     internal SKRect? Slice { get; init; }
 
+    /// <summary>
+    /// Pixels of its raster for each pixel that it covers, at most. Soft art, all glows and gradients, looks the same from fewer, and
+    /// a large picture of it then costs the driver that much less to take and to draw.
+    /// </summary>
+    internal float Detail { get; init; } = 1;
+
     /// <summary>The raster that it is drawn from now, if it has one.</summary>
     internal Raster? Current => raster;
 
@@ -67,6 +73,7 @@ public sealed class Sprite
     /// <summary>Starts rasterising on another thread, unless a raster is at hand that will do, or one is on its way.</summary>
     internal void Prepare(float density)
     {
+        density *= Detail;
         if (coming is not null || raster is not null && density <= raster.Density * Tolerance) return;
 
         density = Stepped(density);
@@ -77,7 +84,7 @@ public sealed class Sprite
     }
 
     /// <summary>Starts rasterising at the size of the screen that the game is drawn for, from any thread, before the first frame.</summary>
-    internal void PrepareEarly() => Interlocked.CompareExchange(ref early, Rasterise(1), null);
+    internal void PrepareEarly() => Interlocked.CompareExchange(ref early, Rasterise(Stepped(Detail)), null);
 
     /// <param name="graphics">
     /// The window's context, if that is the target. There a coarser raster serves until the finer one is ready, so that no zoom stutters.
@@ -86,6 +93,7 @@ public sealed class Sprite
     {
         drawnLately = true;
         for (Prepare(density); coming is not null && (raster is null || graphics is null); Prepare(density)) TakeUp(coming, graphics);
+        density *= Detail;
         return density < raster!.Density / 2 ? CoarserFor(density, graphics) : raster;
     }
 
@@ -153,5 +161,13 @@ public sealed class Sprite
         (raster, coming) = (finer, null);
     }
 
-    Task<Raster> Rasterise(float density) => Task.Run(() => new Raster(this, density, trim: !IsSheet && Slice is null));
+    /// <summary>
+    /// Rasterises on a quarter of the cores at most. The software driver draws each frame on all of them, and a zoom that asks for
+    /// finer pictures would otherwise hold up the frames that it shows.
+    /// </summary>
+    static readonly TaskScheduler Rasterising =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
+    Task<Raster> Rasterise(float density) => Task.Factory.StartNew(
+        () => new Raster(this, density, trim: !IsSheet && Slice is null), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Rasterising);
 }

@@ -24,7 +24,11 @@ static partial class SvgArt
         };
 
         var layers = new Lazy<SKPicture[]>(() => [.. files.Select(file => Parse(Recolour(File.ReadAllText(file), palette)))]);
-        return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer))) { Slice = slice };
+        return new Sprite(name, size, canvas => Array.ForEach(layers.Value, layer => canvas.DrawPicture(layer)))
+        {
+            Slice = slice,
+            Detail = Numbers(header["data-detail"]) is [var detail and > 0] ? detail : 1,
+        };
     }
 
     public static SKPicture Parse(string svg) => KeptPictures.Get("picture", svg, static svg => [("", ParseAfresh(svg))])[0].Picture;

@@ -134,6 +134,20 @@ public class RenderingTests
     }
 
     [Fact]
+    public void Soft_art_is_rasterised_with_the_share_of_detail_that_it_asks_for()
+    {
+        using var stage = new Stage();
+        const string Glow = """<circle cx="50" cy="50" r="50" fill="#ffffff" fill-opacity="0.5"/></svg>""";
+        stage.Provide("Test/soft.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-detail="0.5">""" + Glow);
+        stage.Provide("Test/sharp.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">""" + Glow);
+        Picture[] pictures = [.. new[] { "soft", "sharp" }.Select(name => new Picture { Sprite = Assets.Sprite($"Test/{name}") }.On(name).Sized(100, 100).Scaled(2))];
+        stage.AddCanvas(pictures);
+        stage.Look();
+
+        Assert.Equal([1f, 2f], pictures.Select(picture => picture.Sprite!.Current!.Density));
+    }
+
+    [Fact]
     public void Recipes_recolour_and_paths_are_case_sensitive()
     {
         using var stage = new Stage();
