@@ -106,6 +106,7 @@ public sealed class Engine
     void PrepareScene()
     {
         painter.DropSpareTextures();
+        painter.Rehearse();
         NativeHeap.Trim();
         var everything = new DrawList();
         everything.Collect(withHidden: true);
