@@ -103,10 +103,11 @@ public sealed class Sprite
     /// </summary>
     Raster CoarserFor(float density, GRContext? graphics)
     {
+        // A coarser raster that is finer than needed is remade only where the steps allow a coarser one still.
         var wanted = Stepped(density);
         if (comingCoarser is null && (coarser is null || density > coarser.Density * Tolerance || wanted < coarser.Density / 2))
             comingCoarser = Rasterise(wanted);
-        if (comingCoarser is { } work && (work.IsCompleted || graphics is null))
+        if (comingCoarser is { } work && (work.IsCompletedSuccessfully || graphics is null))
         {
             var taken = work.GetAwaiter().GetResult();
             if (graphics is not null) taken.MoveTo(graphics);
