@@ -12,6 +12,7 @@ sealed unsafe class Window : IDisposable
 
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
+    readonly TextureStream? stream;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     float pixelsPerPoint = 1;
@@ -39,6 +40,8 @@ sealed unsafe class Window : IDisposable
         var functions = context is null ? null : GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("The game needs OpenGL, which this display does not offer: install your graphics driver.");
+        stream = TextureStream.Open(Handle, context);
+        Raster.Stream = stream;
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(1);
         FitSurface();
@@ -93,6 +96,8 @@ sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        Raster.Stream = null;
+        stream?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         graphics.AbandonContext(releaseResources: true);

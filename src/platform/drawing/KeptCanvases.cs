@@ -25,13 +25,20 @@ sealed class KeptCanvases
     /// <summary>How many times a kept canvas has been painted entry by entry rather than laid on from its image.</summary>
     internal int PaintedAnew { get; private set; }
 
-    /// <summary>Paints the run of entries from <paramref name="start"/>, all of one kept canvas, from its image while it holds still.</summary>
+    /// <summary>How many parts have been painted over in their places in an image, the rest of it left as it was.</summary>
+    internal int PartsRepainted { get; private set; }
+
+    /// <summary>
+    /// Paints the run of entries from <paramref name="start"/>, all of one kept canvas, from its image while it holds still. While one
+    /// part changes, as a banner's gauge runs down, that part alone is painted entry by entry, and painted into the image once it holds
+    /// still again; the others are laid on from the image all the while.
+    /// </summary>
     public void Paint(Painter painter, SKCanvas target, DrawList list, int start, int end)
     {
         var owner = list[start].Owner!;
         if (!all.TryGetValue(owner, out var kept)) all[owner] = kept = new();
         kept.Seen = true;
-        if (Describe(painter, list, start, end) is not var (look, size))
+        if (Describe(painter, list, start, end) is not var (look, layout, size))
         {
             kept.Drop();
             PaintAnew(painter, target, list);
@@ -41,23 +48,88 @@ sealed class KeptCanvases
         var now = (target, look);
         kept.StillFrames = now == kept.Last ? kept.StillFrames + 1 : 0;
         kept.Last = now;
-        if (kept.StillFrames < FramesBeforeKeeping || size.IsEmpty
-            || (kept.StillFrames == FramesBeforeKeeping || kept.Image is null) && !MakeImage(painter, kept, list, size))
+        if (kept.Image is not null && kept.ImageFor == (target, layout) && kept.Parts.Length == pieces.Count && !size.IsEmpty)
+        {
+            PaintByParts(painter, target, kept, list);
+            return;
+        }
+
+        if (kept.StillFrames < FramesBeforeKeeping || size.IsEmpty || !MakeImage(painter, kept, list, size))
         {
             PaintAnew(painter, target, list);
             return;
         }
 
-        target.Save();
-        target.ResetMatrix();
-        foreach (var piece in pieces)
+        kept.ImageFor = (target, layout);
+        PaintByParts(painter, target, kept, list);
+    }
+
+    /// <summary>Lays on each part from the image where it holds what the part looks like now, and paints the others anew.</summary>
+    void PaintByParts(Painter painter, SKCanvas target, Kept kept, DrawList list)
+    {
+        var settled = false;
+        for (var i = 0; i < pieces.Count; i++)
         {
-            if (piece.Pixels.IsEmpty) continue;
-            fade.Color = SKColors.White.WithAlpha(piece.Alpha);
-            target.DrawImage(kept.Image, SKRect.Create(piece.At, piece.Pixels.Size), piece.Pixels, SKSamplingOptions.Default, fade);
+            ref var part = ref kept.Parts[i];
+            var look = pieces[i].Look;
+            if (look == part.InImage) continue;
+            part.StillFrames = look == part.Last ? part.StillFrames + 1 : 0;
+            part.Last = look;
+            settled |= part.StillFrames >= FramesBeforeKeeping;
+        }
+
+        if (settled) RepaintSettled(painter, kept, list);
+
+        var anew = false;
+        target.Save();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.Look != kept.Parts[i].InImage)
+            {
+                anew = true;
+                PaintAnew(painter, target, list, piece);
+            }
+            else if (!piece.Pixels.IsEmpty)
+            {
+                target.ResetMatrix();
+                fade.Color = SKColors.White.WithAlpha(piece.Alpha);
+                target.DrawImage(kept.Image, SKRect.Create(piece.At, piece.Pixels.Size), piece.Pixels, SKSamplingOptions.Default, fade);
+            }
         }
 
         target.Restore();
+        if (anew) PaintedAnew++;
+    }
+
+    /// <summary>Paints the parts that have changed and held still since, each over its own place in the image.</summary>
+    void RepaintSettled(Painter painter, Kept kept, DrawList list)
+    {
+        // Drawing on a surface whose image is still held would copy the whole of it first.
+        kept.Image!.Dispose();
+        var canvas = kept.Surface!.Canvas;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            ref var part = ref kept.Parts[i];
+            if (piece.Look == part.InImage || part.StillFrames < FramesBeforeKeeping) continue;
+            PaintInPlace(painter, canvas, list, piece);
+            part.InImage = piece.Look;
+            PartsRepainted++;
+        }
+
+        kept.Image = kept.Surface.Snapshot();
+    }
+
+    void PaintInPlace(Painter painter, SKCanvas canvas, DrawList list, in Piece piece)
+    {
+        if (piece.Pixels.IsEmpty) return;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRect.Create(piece.At, piece.Pixels.Size));
+        canvas.Clear(SKColors.Transparent);
+        painter.PaintPart(canvas, list, piece.Start, piece.End, new(piece.At.X - piece.Pixels.Left, piece.At.Y - piece.Pixels.Top));
+        canvas.Restore();
     }
 
     /// <summary>Lets go of the images of canvases that were not drawn in this frame.</summary>
@@ -76,28 +148,31 @@ sealed class KeptCanvases
         }
     }
 
-    /// <summary>Paints each part straight onto the target, those that are faded through a layer as the image lays them on.</summary>
+    /// <summary>Paints each part straight onto the target.</summary>
     void PaintAnew(Painter painter, SKCanvas target, DrawList list)
     {
         PaintedAnew++;
-        foreach (var piece in pieces)
-        {
-            if (piece.IsBounded && piece.Pixels.IsEmpty) continue;
-            if (piece.Alpha == 255)
-            {
-                painter.PaintPart(target, list, piece.Start, piece.End);
-                continue;
-            }
+        foreach (var piece in pieces) PaintAnew(painter, target, list, piece);
+    }
 
-            target.Save();
-            target.ResetMatrix();
-            fade.Color = SKColors.White.WithAlpha(piece.Alpha);
-            if (piece.IsBounded) target.SaveLayer(piece.Pixels, fade);
-            else target.SaveLayer(fade);
+    /// <summary>Paints a part straight onto the target, through a layer if it is faded, as the image lays it on.</summary>
+    void PaintAnew(Painter painter, SKCanvas target, DrawList list, in Piece piece)
+    {
+        if (piece.IsBounded && piece.Pixels.IsEmpty) return;
+        if (piece.Alpha == 255)
+        {
             painter.PaintPart(target, list, piece.Start, piece.End);
-            target.Restore();
-            target.Restore();
+            return;
         }
+
+        target.Save();
+        target.ResetMatrix();
+        fade.Color = SKColors.White.WithAlpha(piece.Alpha);
+        if (piece.IsBounded) target.SaveLayer(piece.Pixels, fade);
+        else target.SaveLayer(fade);
+        painter.PaintPart(target, list, piece.Start, piece.End);
+        target.Restore();
+        target.Restore();
     }
 
     /// <summary>Paints every part, whole, into its own place in the image.</summary>
@@ -119,14 +194,12 @@ sealed class KeptCanvases
         if (kept.Surface is null) return false;
         var canvas = kept.Surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        foreach (var piece in pieces)
+        kept.Parts = new Part[pieces.Count];
+        for (var i = 0; i < pieces.Count; i++)
         {
-            if (piece.Pixels.IsEmpty) continue;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(SKRect.Create(piece.At, piece.Pixels.Size));
-            painter.PaintPart(canvas, list, piece.Start, piece.End, new(piece.At.X - piece.Pixels.Left, piece.At.Y - piece.Pixels.Top));
-            canvas.Restore();
+            var piece = pieces[i];
+            PaintInPlace(painter, canvas, list, piece);
+            kept.Parts[i] = new() { InImage = piece.Look, Last = piece.Look };
         }
 
         kept.Image = kept.Surface.Snapshot();
@@ -136,12 +209,13 @@ sealed class KeptCanvases
 
     /// <summary>
     /// Splits the entries into their parts, and places each part in the image, side by side in rows as wide as the view. Gives what
-    /// the parts look like, apart from their alphas, and the size of the image; nothing when that cannot be told.
+    /// the parts look like, apart from their alphas, where they lie in the image, and the size of the image; nothing when that cannot
+    /// be told.
     /// </summary>
-    (int Look, SKSizeI Size)? Describe(Painter painter, DrawList list, int start, int end)
+    (int Look, int Layout, SKSizeI Size)? Describe(Painter painter, DrawList list, int start, int end)
     {
         pieces.Clear();
-        var look = new HashCode();
+        HashCode look = new(), layout = new();
         var keepable = true;
         var (x, y, row, width) = (0, 0, 0, 0);
         for (var i = start; i < end;)
@@ -152,6 +226,7 @@ sealed class KeptCanvases
 
             Rect? area = null;
             var (bounded, alpha) = (true, (float?)null);
+            var partLook = new HashCode();
             for (var j = i; j < stop; j++)
             {
                 ref readonly var entry = ref list[j];
@@ -164,7 +239,7 @@ sealed class KeptCanvases
                 }
 
                 if (visual.Appearance is not { } own || !visual.IsKeepable) keepable = false;
-                else look.Add((own, visual.Color, entry.ToCanvas, entry.Within, entry.Clip));
+                else partLook.Add((own, visual.Color, entry.ToCanvas, entry.Within, entry.Clip));
                 var covered = Projection.Cover(entry.ToCanvas, bounds.Grow(visual.InkMargin)).Intersect(entry.Clip);
                 if (covered.IsEmpty) continue;
                 area = area is { } before ? new(Vector2.Min(before.Min, covered.Min), Vector2.Max(before.Max, covered.Max)) : covered;
@@ -173,13 +248,16 @@ sealed class KeptCanvases
             var pixels = area is { } all ? SKRectI.Intersect(SKRectI.Ceiling(painter.ToTarget(all), outwards: true), painter.ViewportPixels) : SKRectI.Empty;
             if (pixels.IsEmpty) pixels = SKRectI.Empty;
             else if (x > 0 && x + pixels.Width > painter.ViewportPixels.Width) (x, y, row) = (0, y + row, 0);
-            look.Add(pixels);
-            pieces.Add(new(i, stop, pixels, new(x, y), Opacity(alpha ?? 1), bounded));
+            partLook.Add(pixels);
+            var piece = new Piece(i, stop, pixels, new(x, y), Opacity(alpha ?? 1), bounded, partLook.ToHashCode());
+            pieces.Add(piece);
+            look.Add(piece.Look);
+            layout.Add((piece.At, pixels.Size));
             if (!pixels.IsEmpty) (x, row, width) = (x + pixels.Width, Math.Max(row, pixels.Height), Math.Max(width, x + pixels.Width));
             i = stop;
         }
 
-        return keepable ? (look.ToHashCode(), new(width, y + row)) : null;
+        return keepable ? (look.ToHashCode(), layout.ToHashCode(), new(width, y + row)) : null;
     }
 
     static byte Opacity(float alpha) => (byte)MathF.Round(Maths.Clamp01(alpha) * 255);
@@ -188,7 +266,14 @@ sealed class KeptCanvases
     /// <param name="Pixels">Where it is drawn on the target: nowhere when nothing of it is in view.</param>
     /// <param name="At">Where its pixels lie in the image.</param>
     /// <param name="IsBounded">Whether all that it draws lies in <paramref name="Pixels"/>.</param>
-    readonly record struct Piece(int Start, int End, SKRectI Pixels, SKPointI At, byte Alpha, bool IsBounded);
+    /// <param name="Look">What it looks like, apart from its alpha, and where it lies on the target.</param>
+    readonly record struct Piece(int Start, int End, SKRectI Pixels, SKPointI At, byte Alpha, bool IsBounded, int Look);
+
+    /// <summary>What the image holds of a part, and how long the part has looked as it does now.</summary>
+    struct Part
+    {
+        public int InImage, Last, StillFrames;
+    }
 
     sealed class Kept
     {
@@ -197,6 +282,11 @@ sealed class KeptCanvases
         public GRContext? Graphics;
         public SKSizeI Size;
         public (SKCanvas? Target, int Look) Last;
+
+        /// <summary>The target and the places of the parts that the image was painted for.</summary>
+        public (SKCanvas? Target, int Layout) ImageFor;
+
+        public Part[] Parts = [];
         public int StillFrames;
         public bool Seen;
 
@@ -206,7 +296,7 @@ sealed class KeptCanvases
             Surface?.Dispose();
             (Image, Surface) = (null, null);
             StillFrames = 0;
-            Last = default;
+            (Last, ImageFor) = (default, default);
         }
     }
 }

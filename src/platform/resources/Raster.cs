@@ -59,15 +59,50 @@ sealed class Raster : IDisposable
         area.Left + held.Left * area.Width, area.Top + held.Top * area.Height,
         area.Left + held.Right * area.Width, area.Top + held.Bottom * area.Height);
 
+    /// <summary>Where the window's graphics take pixels on another thread, while there is such a window.</summary>
+    internal static ITextureStream? Stream { get; set; }
+
+    /// <summary>The texture that the stream made of the pixels, until it is taken up.</summary>
+    (ITextureStream Stream, GRBackendTexture Texture)? streamed;
+
+    /// <summary>Hands the pixels to the stream, if there is one, on the thread that made them.</summary>
+    public Raster Streamed()
+    {
+        if (Stream is not { } stream || Image.PeekPixels() is not { } pixels) return this;
+        using (pixels)
+            if (stream.Upload(pixels) is { } texture) streamed = (stream, texture);
+        return this;
+    }
+
     /// <summary>Hands the pixels to the graphics driver, so that they are not held twice.</summary>
     public void MoveTo(GRContext graphics)
     {
-        if (Image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture) return;
+        if (streamed is var (stream, texture))
+        {
+            streamed = null;
+            if (SKImage.FromAdoptedTexture(graphics, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is { } adopted)
+            {
+                texture.Dispose();
+                // Giving a large block back to the system takes a while, which the frame need not wait for.
+                ThreadPool.UnsafeQueueUserWorkItem(static pixels => pixels.Dispose(), Image, preferLocal: false);
+                Image = adopted;
+                return;
+            }
+
+            stream.Delete(texture);
+        }
+
+        if (Image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } uploaded) return;
         Image.Dispose();
-        Image = texture;
+        Image = uploaded;
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        if (streamed is var (stream, texture)) stream.Delete(texture);
+        streamed = null;
+        Image.Dispose();
+    }
 
     /// <summary>
     /// A large box of wholly opaque pixels round the middle, two pixels in from its edges: the rows grow up or down from the middle row,

@@ -170,6 +170,6 @@ public sealed class Sprite
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     Task<Raster> Rasterise(float density) => Task.Factory.StartNew(
-        () => new Raster(this, density, trim: !IsSheet && Slice is null),
+        () => new Raster(this, density, trim: !IsSheet && Slice is null).Streamed(),
         CancellationToken.None, TaskCreationOptions.DenyChildAttach, Rasterising);
 }

@@ -99,4 +99,51 @@ public class KeptCanvasTests
         Assert.Equal((images, anew), (painter.ImagesMade, painter.PaintedAnew));
         Assert.True(faded > 60, $"The banners were faded in only {faded} of their frames.");
     }
+
+    /// <summary>
+    /// A banner whose gauge runs down changes in every frame of a strike. It alone is painted entry by entry meanwhile, and painted over
+    /// its own place in the image once it holds still: the other banners are never painted again, and show as a fresh paint would.
+    /// </summary>
+    [Fact]
+    public void A_part_that_changes_is_painted_alone_and_then_into_its_place()
+    {
+        using var stage = new Stage();
+        stage.Add(new Camera().On("Camera"));
+        var canvas = stage.Add(new Canvas { Layer = 10, KeptWhileStill = true }.On("Column").Sized(Screen.Width, Screen.Height));
+        var gauges = Enumerable.Range(0, 6).Select(i =>
+        {
+            var gauge = new Picture { Color = Color.Hex(0x40C060), Fill = 1 };
+            canvas.Object.AddChild(new SceneObject(
+                $"Banner {i}",
+                new Picture { Color = Color.Hex(0x304060).WithAlpha(0.85f) }.On("Board").Sized(300, 70),
+                gauge.On("Gauge").Sized(260, 12).At(0, -20),
+                new Label { Text = $"ユニット {i}", FontSize = 28, Color = Color.White }.On("Name").Sized(280, 40).At(0, 10)))
+                .At(-600, 350 - 80 * i);
+            return gauge;
+        }).ToList();
+        using var kept = SKSurface.Create(new SKImageInfo(800, 450));
+        var painter = stage.Engine.Painter.KeptCanvases;
+        for (var frame = 0; frame < 5; frame++) stage.Engine.Draw(kept.Canvas, new(0, 0, 800, 450));
+        Assert.Equal((1, 0), (painter.ImagesMade, painter.PartsRepainted));
+
+        // The third banner's gauge runs down for a while, and then the fifth's.
+        foreach (var gauge in (ReadOnlySpan<Picture>)[gauges[2], gauges[4]])
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                gauge.Fill = 1 - frame / 40f;
+                stage.Engine.Draw(kept.Canvas, new(0, 0, 800, 450));
+            }
+
+            for (var frame = 0; frame < 4; frame++) stage.Engine.Draw(kept.Canvas, new(0, 0, 800, 450));
+        }
+
+        Assert.Equal((1, 2), (painter.ImagesMade, painter.PartsRepainted));
+        using var fresh = SKSurface.Create(new SKImageInfo(800, 450));
+        stage.Engine.Draw(fresh.Canvas, new(0, 0, 800, 450));
+        using var keptPixels = kept.PeekPixels();
+        using var freshPixels = fresh.PeekPixels();
+        var worst = keptPixels.GetPixelSpan().ToArray().Zip(freshPixels.GetPixelSpan().ToArray(), (x, y) => Math.Abs(x - y)).Max();
+        Assert.True(worst <= 2, $"The kept banners differ from a fresh paint by {worst}.");
+    }
 }
