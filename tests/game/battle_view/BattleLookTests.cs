@@ -492,7 +492,8 @@ public sealed class BattleLookTests : Arena
 
     /// <summary>
     /// Plays the turn and checks every frame of what is drawn: each number in the picture, clear of the other numbers, of every hit
-    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit.
+    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit; and no
+    /// two hit words on each other.
     /// </summary>
     /// <returns>Each number that was shown, with the unit that it was dealt to when the hits could tell; and how many words were drawn.</returns>
     (Dictionary<SceneObject, Unit?> Shown, int Words) WatchTheNumbers()
@@ -528,6 +529,10 @@ public sealed class BattleLookTests : Arena
                 Assert.True(own.Grow(own.Height).Contains(seen.Centre), $"A number of {owner.Object.Name} at {seen} stands away from it, at {own}.");
             }
 
+            var hitWords = drawn.Words.Values.ToList();
+            foreach (var (i, one) in hitWords.Index())
+                foreach (var other in hitWords.Skip(i + 1))
+                    Assert.False(one.Overlaps(other), $"Two words lie on each other, at {one} and {other}.");
             words += drawn.Words.Count;
         });
         return (owners, words);

@@ -5,7 +5,8 @@ namespace Veltria.Game;
 /// first time that it is drawn, at the nearest place to where it was spawned that is clear of the other numbers, of the hit words, of
 /// the other units, of every unit's HP bar and badge and of the screen's controls, looking farther when nothing near is clear; and it
 /// fades out wherever the camera later brings it near the controls, another unit, a bar or the edge of the screen, rather than being
-/// drawn over them. Two numbers never share ink: where they would, the older gives way, and so does a word that would lie on a number.
+/// drawn over them. Two numbers never share ink: where they would, the older gives way, and so does a word that would lie on a number
+/// or on a younger word.
 /// </summary>
 static class NumberPlaces
 {
@@ -29,7 +30,7 @@ static class NumberPlaces
 
     static readonly List<Damage_eff> shown = [];
     static readonly List<Rect?> drawn = [];
-    static readonly List<Rect> keptNumbers = [];
+    static readonly List<Rect> keptNumbers = [], keptWords = [];
     static readonly List<Vector2> offsets = [];
     static readonly List<(Vector3 Place, bool Near)> spots = [];
     static readonly List<(Rect Area, bool Together, float Apart, bool New)> placedNumbers = [];
@@ -60,7 +61,7 @@ static class NumberPlaces
 
     /// <summary>
     /// Lays out the numbers and the words for this frame, once, and settles how clearly each is drawn: faded near what it keeps clear
-    /// of, and not at all where it would touch a younger number, or, for a word, any number.
+    /// of, and not at all where it would touch a younger number, or, for a word, any number or a younger word.
     /// </summary>
     public static void LayOut(SceneObject numbers)
     {
@@ -101,9 +102,14 @@ static class NumberPlaces
             else keptNumbers.Add(ink);
         }
 
-        for (var i = 0; i < shown.Count; i++)
-            if (!shown[i].IsNumber && drawn[i] is { } ink && Touches(ink, keptNumbers))
-                shown[i].Visibility = 0;
+        // A word gives way to any number, and to a younger word, as a hit that comes while its last word is up brings one of its own.
+        keptWords.Clear();
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].IsNumber || shown[i].Visibility <= 0 || drawn[i] is not { } ink) continue;
+            if (Touches(ink, keptNumbers) || Touches(ink, keptWords)) shown[i].Visibility = 0;
+            else keptWords.Add(ink);
+        }
     }
 
     static bool HasNewcomer(SceneObject numbers)
