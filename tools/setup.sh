@@ -37,10 +37,22 @@ built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 # Builds a project with its code compiled ahead of time, the runtime's own with it, so that it starts sooner and does not stutter
 # when something is first used: code shared with the runtime, such as a list of the game's own kind, is compiled at first use
 # otherwise. Where the compiler for that cannot be had, the runtime compiles as it goes.
+# Vector code, as in turning by a quaternion, is compiled ahead only for a set of instructions known to be there: it is this
+# machine's, where it has them.
 publish() {
-  local output command=(dotnet publish "$root/$1" -c Release -v q)
-  output=$("${command[@]}" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:SelfContained=true </dev/null 2>&1) ||
+  local output command=(dotnet publish "$root/$1" -c Release -v q) ahead=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
+  if [[ $(uname -m) == x86_64 ]] && has_processor_features avx2 bmi1 bmi2 fma f16c movbe abm; then
+    ahead+=(-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3)
+  fi
+  output=$("${command[@]}" "${ahead[@]}" -p:SelfContained=true </dev/null 2>&1) ||
     output=$("${command[@]}" -p:SelfContained=true </dev/null 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+# Whether the processor has every one of the named features.
+has_processor_features() {
+  local flags feature
+  flags=" $(grep -m1 '^flags' /proc/cpuinfo 2>/dev/null) "
+  for feature in "$@"; do [[ $flags == *" $feature "* ]] || return 1; done
 }
 
 # The published program, which runs on the runtime beside it.

@@ -15,6 +15,9 @@ sealed unsafe class TextureStream : ITextureStream
     const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401;
     const uint UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5, MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601;
 
+    /// <summary>As much as the driver copies in well under a millisecond, into fresh memory.</summary>
+    const int StripBytes = 640 << 10;
+
     readonly nint window, context;
     readonly BlockingCollection<Action> jobs = [];
     readonly Thread thread;
@@ -26,6 +29,7 @@ sealed unsafe class TextureStream : ITextureStream
     readonly delegate* unmanaged<uint, uint, int, void> textureParameter;
     readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> textureImage;
     readonly delegate* unmanaged<void> finish;
+    readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> textureSubImage;
 
     TextureStream(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -37,6 +41,7 @@ sealed unsafe class TextureStream : ITextureStream
         textureParameter = (delegate* unmanaged<uint, uint, int, void>)Function("glTexParameteri");
         textureImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Function("glTexImage2D");
         finish = (delegate* unmanaged<void>)Function("glFinish");
+        textureSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Function("glTexSubImage2D");
         thread = new Thread(Run) { IsBackground = true, Name = "Texture stream" };
         thread.Start();
     }
@@ -90,7 +95,12 @@ sealed unsafe class TextureStream : ITextureStream
         textureParameter(Texture2D, MagFilter, (int)Linear);
         pixelStore(UnpackAlignment, 4);
         pixelStore(UnpackRowLength, rowPixels);
-        textureImage(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, (void*)address);
+        textureImage(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, null);
+        // The driver holds one lock over all shared textures while it copies pixels in, and the window's context waits on it for any
+        // texture of its own, such as the glyphs of a word: a large picture goes in by strips, so that the frame waits a strip at most.
+        var rows = Math.Max(1, StripBytes / (rowPixels * 4));
+        for (var y = 0; y < height; y += rows)
+            textureSubImage(Texture2D, 0, 0, y, width, Math.Min(rows, height - y), Rgba, UnsignedByte, (void*)(address + (nint)y * rowPixels * 4));
         pixelStore(UnpackRowLength, 0);
         bindTexture(Texture2D, 0);
         // The window's context may draw from it as soon as this returns.

@@ -16,6 +16,25 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// The field of view, or half height, that a zoom under way comes to. Pictures of the world are made ready for it on the way in,
+    /// so that each is rasterised once, at the size it ends at, and not again at every step between.
+    /// </summary>
+    public float? LensAhead { get; set; }
+
+    /// <summary>How many times larger the world will look once the zoom under way has come to its end; 1 if no larger.</summary>
+    internal float EnlargementAhead
+    {
+        get
+        {
+            if (LensAhead is not { } ahead || ahead <= 0) return 1;
+            var enlargement = Perspective
+                ? MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree) / MathF.Tan(MathF.Min(ahead, 179) / 2 * Maths.RadiansPerDegree)
+                : HalfHeight / ahead;
+            return float.IsFinite(enlargement) ? MathF.Max(1, enlargement) : 1;
+        }
+    }
+
     /// <summary>The layers below this one seldom change, and are worth keeping as one image while they hold still.</summary>
     public int? SceneryBelowLayer { get; init; }
 

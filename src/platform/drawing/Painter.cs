@@ -158,11 +158,16 @@ sealed class Painter
     }
 
     /// <summary>A scene or a window that opens brings many pictures at once; on several cores they take a fraction of the time.</summary>
+    /// <remarks>What lies in the world is made ready at the size that a zoom under way will show it at.</remarks>
     public void Prepare(DrawList list)
     {
+        var ahead = Camera.Main?.EnlargementAhead ?? 1;
         for (var i = 0; i < list.Count; i++)
             if (list[i].Item is Visual visual)
-                Guard.Run(static job => job.visual.Prepare(job.magnification), (visual, magnification: MagnificationOf(list[i].ToCanvas)));
+            {
+                var magnification = MagnificationOf(list[i].ToCanvas) * (list[i].OnScreen ? 1 : ahead);
+                Guard.Run(static job => job.visual.Prepare(job.magnification), (visual, magnification));
+            }
     }
 
     /// <summary>From the canvas to the pixels of the target that is being painted.</summary>

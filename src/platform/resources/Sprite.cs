@@ -48,6 +48,9 @@ public sealed class Sprite
     /// <summary>The raster that it is drawn from now, if it has one.</summary>
     internal Raster? Current => raster;
 
+    /// <summary>The raster that it is drawn from while it is drawn far smaller, if it has one.</summary>
+    internal Raster? Coarser => coarser;
+
     /// <summary>Its parts are drawn by their places in the raster, which therefore keeps its clear edges.</summary>
     internal bool IsSheet { get; init; }
 
@@ -70,8 +73,20 @@ public sealed class Sprite
     /// <summary>Draws the vectors themselves, for pictures that are composed of others.</summary>
     internal void PaintOn(SKCanvas canvas) => paint(canvas);
 
-    /// <summary>Starts rasterising on another thread, unless a raster is at hand that will do, or one is on its way.</summary>
+    /// <summary>
+    /// Starts rasterising on another thread, unless a raster is at hand that will do, or one is on its way. The painter asks once a
+    /// frame, for the size that the picture is drawn at or that a zoom under way will bring it to.
+    /// </summary>
     internal void Prepare(float density)
+    {
+        sought = density * Detail;
+        Start(density);
+    }
+
+    /// <summary>The density that the painter asked for last, which a zoom may not have reached yet.</summary>
+    float sought;
+
+    void Start(float density)
     {
         density *= Detail;
         if (coming is not null || raster is not null && density <= raster.Density * Tolerance) return;
@@ -92,9 +107,10 @@ public sealed class Sprite
     internal Raster RasterFor(float density, GRContext? graphics = null)
     {
         drawnLately = true;
-        for (Prepare(density); coming is not null && (raster is null || graphics is null); Prepare(density)) TakeUp(coming, graphics);
+        for (Start(density); coming is not null && (raster is null || graphics is null); Start(density)) TakeUp(coming, graphics);
         density *= Detail;
-        return density < raster!.Density / 2 ? CoarserFor(density, graphics) : raster;
+        // On the way into a zoom, the finer raster is drawn small for a moment rather than a coarser one made for that moment alone.
+        return density < raster!.Density / 2 && sought < raster.Density / 2 ? CoarserFor(density, graphics) : raster;
     }
 
     /// <summary>
@@ -163,13 +179,16 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Rasterises on a quarter of the cores at most. The software driver draws each frame on all of them, and a zoom that asks for
-    /// finer pictures would otherwise hold up the frames that it shows.
+    /// A first raster, which the frame that shows the picture waits for, is made on up to a quarter of the cores. A finer or a coarser
+    /// one, for which the raster at hand stands in meanwhile, is made on one core at a time: the software driver draws each frame on
+    /// all of them and waits for the slowest, so that a zoom asking for finer pictures would otherwise hold up the very frames it shows.
     /// </summary>
-    static readonly TaskScheduler Rasterising =
+    static readonly TaskScheduler Awaited =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
+    static readonly TaskScheduler Replacing = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1).ConcurrentScheduler;
 
     Task<Raster> Rasterise(float density) => Task.Factory.StartNew(
         () => new Raster(this, density, trim: !IsSheet && Slice is null).Streamed(),
-        CancellationToken.None, TaskCreationOptions.DenyChildAttach, Rasterising);
+        CancellationToken.None, TaskCreationOptions.DenyChildAttach, raster is null ? Awaited : Replacing);
 }

@@ -134,6 +134,27 @@ public class RenderingTests
     }
 
     [Fact]
+    public void A_zoom_under_way_has_each_picture_rasterised_once_at_the_size_it_comes_to()
+    {
+        using var stage = new Stage();
+        stage.Provide("Test/disc.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50" fill="#ffffff"/></svg>""");
+        var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 60, LensAhead = 20 }.On("Camera")).At(0, 0, -20);
+        var sprite = stage.Add(new Picture { Sprite = Assets.Sprite("Test/disc") }.On("Disc").Sized(100, 100)).Sprite!;
+        List<float> densities = [];
+        for (var view = 60f; view >= 20; view -= 4)
+        {
+            camera.FieldOfView = view;
+            stage.Look();
+            densities.Add(sprite.Current!.Density);
+            // Drawn small at first, the finer raster serves: a coarser one would be of use for a moment only.
+            Assert.Null(sprite.Coarser);
+        }
+
+        // At the end, a pixel of the disc covers 1.28 of the screen's, which the step of density above it serves.
+        Assert.Equal(MathF.Sqrt(2), Assert.Single(densities.Distinct()));
+    }
+
+    [Fact]
     public void Soft_art_is_rasterised_with_the_share_of_detail_that_it_asks_for()
     {
         using var stage = new Stage();

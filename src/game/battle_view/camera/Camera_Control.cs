@@ -133,6 +133,7 @@ public sealed class Camera_Control : Component
         frames++;
         tremor = tremor > 0.01f ? tremor * 0.86f : 0;
         Object.Position = Move_XYZ + new Vector3(0, Headroom, 0);
+        camera.LensAhead = Zoom_liner.endPosition;
         // The rattle moves the picture as moving the lens by so much would, at the steered point's distance. Moving the picture instead
         // keeps the book and the board as one image while it lasts, which spares the frames of a spell that shakes the board.
         var perUnit = Screen.Height / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree) / Distance;
