@@ -110,8 +110,9 @@ public sealed partial class GameManager_BATTLE
 
     void RunSpecialCalcs(Unit attacker, Unit target, SPELL_STATE_t spell, int value)
     {
-        foreach (var (index, calc) in spell.SP_Calc.Index())
-            if (!calc(attacker, target, spell.knd, index, Math.Abs(value), attacker.CRITICAL_flag))
+        // A loop of its own: a strike runs it for every hit, and an enumerator of pairs would be compiled in the first hit's frame.
+        for (var index = 0; index < spell.SP_Calc.Count; index++)
+            if (!spell.SP_Calc[index](attacker, target, spell.knd, index, Math.Abs(value), attacker.CRITICAL_flag))
                 Effect_base.Set_NO_EFFECT_EFF(target.LookPoint - Vector3.UnitY, Shots.Facing);
     }
 
