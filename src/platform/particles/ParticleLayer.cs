@@ -68,9 +68,19 @@ public sealed class ParticleLayer
     /// <summary>How many of its particles can be alive at once, unless a loop brings a burst back before the last one is gone.</summary>
     internal int MostAlive => FirstBurst + (Rate > 0 ? (int)(Rate * Life.Most) + 1 : 0);
 
-    internal Color[] Shades => field ??= Palette is not null || Colors.Length == 1
-        ? [.. (Palette ?? Colors).Select(Parse)]
-        : [.. Enumerable.Range(0, ShadeSteps).Select(step => ColorAt(step / (ShadeSteps - 1f)))];
+    internal Color[] Shades => field ??= MakeShades();
+
+    /// <summary>
+    /// In loops: the shades are first made in the frame of a layer's first particle, and a query that makes colours would be compiled
+    /// in that frame.
+    /// </summary>
+    Color[] MakeShades()
+    {
+        var (keys, blended) = (Palette ?? Colors, Palette is null && Colors.Length > 1);
+        var shades = new Color[blended ? ShadeSteps : keys.Length];
+        for (var i = 0; i < shades.Length; i++) shades[i] = blended ? ColorAt(i / (ShadeSteps - 1f)) : Parse(keys[i]);
+        return shades;
+    }
 
     /// <summary>How many particles have been born by a moment of the timeline.</summary>
     internal int BornBy(float time) => time < Delay ? 0 : FirstBurst + (int)(Rate * MathF.Min(time - Delay, Duration));
