@@ -72,7 +72,7 @@ sealed class FlatRuns
             if (pictures >= LeastPictures)
             {
                 var ready = Prepare(painter, canvas, list, start, end, plane, camera);
-                PaintUnder(painter, canvas, list, done, start, ready?.Cover);
+                PaintUnder(painter, canvas, list, done, start, ready?.Cover ?? TiledCover(painter, list, start, end, plane));
                 if (ready is { } image) Draw(canvas, image);
                 else painter.PaintEntries(canvas, list, start, end);
                 done = end;
@@ -138,10 +138,80 @@ sealed class FlatRuns
     }
 
     /// <summary>
+    /// Where on the target the run's pictures hide all that lies under them, for as much of them as forms a box: the run must be of
+    /// opaque pictures of one size, each in its square of a grid, as the cells of a board are. It stands in for the cover of the run's
+    /// image while there is none, as when the camera is too near to keep one, so that the page under a board is not painted where the
+    /// cells will hide it. Only the cells in sight are in the run, so the box is the largest that they fill.
+    /// </summary>
+    CoveredBackdrop.Quad? TiledCover(Painter painter, DrawList list, int start, int end, in Matrix4x4 plane)
+    {
+        Matrix4x4.Invert(plane, out var fromWorld);
+        tiles.Clear();
+        for (var i = start; i < end; i++)
+        {
+            ref readonly var entry = ref list[i];
+            if (entry.Item is not Picture picture) continue;
+            if (!picture.IsOpaque(picture.Color.WithAlpha(picture.Color.A * entry.Alpha)) || picture.Bounds is not { } bounds) return null;
+            var inPlane = PixelsToUnits * picture.Object.WorldMatrix * fromWorld;
+            if (MathF.Abs(inPlane.M12) > Flatness / 1024 || MathF.Abs(inPlane.M21) > Flatness / 1024) return null;
+            var (a, b) = (Vector2.Transform(bounds.Min, inPlane), Vector2.Transform(bounds.Max, inPlane));
+            tiles.Add(new(Vector2.Min(a, b), Vector2.Max(a, b)));
+        }
+
+        if (tiles.Count == 0 || tiles[0].Width <= 0 || tiles[0].Height <= 0) return null;
+        var (square, box) = (tiles[0].Size, tiles[0]);
+        foreach (var tile in tiles) box = new(Vector2.Min(box.Min, tile.Min), Vector2.Max(box.Max, tile.Max));
+        var (columns, rows) = ((int)MathF.Round(box.Width / square.X), (int)MathF.Round(box.Height / square.Y));
+        if (columns * rows > MostSquares) return null;
+
+        // Which squares of the grid hold a tile; a tile off the grid, of another size or on another tile spoils the run.
+        Array.Clear(filled);
+        foreach (var tile in tiles)
+        {
+            var at = (tile.Min - box.Min) / square;
+            var (column, row) = ((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+            if (Vector2.Distance(at, new(column, row)) > Flatness || Vector2.Distance(tile.Size / square, Vector2.One) > Flatness
+                || filled[row * columns + column]) return null;
+            filled[row * columns + column] = true;
+        }
+
+        // The largest box of filled squares: for each row, how far each column is filled upwards, and the widest run under each height.
+        Array.Clear(heights);
+        var (best, bestArea) = (default(Rect), 0);
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                heights[column] = filled[row * columns + column] ? heights[column] + 1 : 0;
+                for (var (left, height) = (column, heights[column]); left >= 0 && height > 0; left--)
+                {
+                    height = Math.Min(height, heights[left]);
+                    if (height * (column - left + 1) <= bestArea) continue;
+                    bestArea = height * (column - left + 1);
+                    var min = box.Min + new Vector2(left, row - height + 1) * square;
+                    best = new(min, min + new Vector2(column - left + 1, height) * square);
+                }
+            }
+
+        return bestArea == 0 ? null
+            : CoveredBackdrop.Cover(list[start].ToCanvas * painter.WorldToTarget, Painter.Flip(best), new SKRect(0, 0, 1, 1));
+    }
+
+    /// <summary>Of a run's grid, more than a board in sight would have.</summary>
+    const int MostSquares = 4096;
+
+    /// <summary>The run's pictures in its plane, and its grid, for <see cref="TiledCover"/>.</summary>
+    readonly List<Rect> tiles = [];
+    readonly bool[] filled = new bool[MostSquares];
+    readonly int[] heights = new int[MostSquares];
+
+    /// <summary>How many times a picture has been painted only round a run that hides the rest of it.</summary>
+    internal int PaintedRound { get; private set; }
+
+    /// <summary>
     /// Paints what comes before a run. A picture that is much larger than what the run's image covers wholly, like the page under a
     /// board, is painted only round it, since the image will hide the rest.
     /// </summary>
-    static void PaintUnder(Painter painter, SKCanvas canvas, DrawList list, int start, int end, CoveredBackdrop.Quad? cover)
+    void PaintUnder(Painter painter, SKCanvas canvas, DrawList list, int start, int end, CoveredBackdrop.Quad? cover)
     {
         if (cover is not { } quad)
         {
@@ -158,7 +228,8 @@ sealed class FlatRuns
             var seen = Projection.Cover(entry.ToCanvas, bounds);
             if (seen.Width * seen.Height * scale * scale < 2 * quad.Area) continue;
             painter.PaintEntries(canvas, list, from, i);
-            if (!CoveredBackdrop.PaintOutside(painter, canvas, list, i, i + 1, quad)) painter.PaintEntries(canvas, list, i, i + 1);
+            if (CoveredBackdrop.PaintOutside(painter, canvas, list, i, i + 1, quad)) PaintedRound++;
+            else painter.PaintEntries(canvas, list, i, i + 1);
             from = i + 1;
         }
 

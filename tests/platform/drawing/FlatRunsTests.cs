@@ -53,6 +53,37 @@ public class FlatRunsTests
         Assert.Contains(changed, pixel => pixel == SKColors.Red);
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.6f, false)]
+    public void Near_a_board_of_opaque_cells_the_page_is_painted_only_round_it(float oneCellsAlpha, bool paintedRound)
+    {
+        (SKColor[] Pixels, bool PaintedRound) Paint(int? sceneryBelowLayer)
+        {
+            using var stage = new Stage();
+            var camera = stage.Add(new Camera { Perspective = true, SceneryBelowLayer = sceneryBelowLayer }.On("Camera")).Turned(30, 0, 0);
+            for (var x = 0; x < 12; x++)
+                for (var z = 0; z < 8; z++)
+                {
+                    var color = (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0);
+                    stage.Add(new Picture { Layer = -1, Color = (x, z) == (3, 1) ? color.WithAlpha(oneCellsAlpha) : color }.On($"Cell {x}-{z}")
+                        .At(x - 5.5f, 0, z).Turned(90, 0, 0).Sized(100, 100));
+                }
+
+            stage.Add(new Picture { Layer = -2, Color = Color.Hex(0xF6E3C2) }.On("Page").At(0, -0.01f, 8).Turned(90, 0, 0).Sized(4000, 3000));
+            // So near that the run's image would need more pixels than the view, with the board's near corner in sight: it is never kept.
+            var pixels = Frame(stage, camera, (new(-4.5f, 2.5f, -3), 50));
+            for (var frame = 0; frame < 8; frame++) Assert.Equal(pixels, Frame(stage, camera, (new(-4.5f, 2.5f, -3), 50)));
+            Assert.Empty(stage.Engine.Painter.FlatRuns.KeptImages);
+            return (pixels, stage.Engine.Painter.FlatRuns.PaintedRound > 0);
+        }
+
+        var (pixels, round) = Paint(sceneryBelowLayer: 0);
+        Assert.Equal(paintedRound, round);
+        // The cells hide what is left out, and the page shows round the board and through a cell that lets it.
+        Assert.Equal(Paint(sceneryBelowLayer: null).Pixels, pixels);
+    }
+
     static SKColor[] Frame(Stage stage, Camera camera, (Vector3 Place, float FieldOfView) stop)
     {
         (camera.Object.Position, camera.FieldOfView) = stop;
