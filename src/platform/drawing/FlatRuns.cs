@@ -165,7 +165,7 @@ sealed class FlatRuns
         if (columns * rows > MostSquares) return null;
 
         // Which squares of the grid hold a tile; a tile off the grid, of another size or on another tile spoils the run.
-        Array.Clear(filled);
+        Array.Clear(filled, 0, columns * rows);
         foreach (var tile in tiles)
         {
             var at = (tile.Min - box.Min) / square;
@@ -176,7 +176,7 @@ sealed class FlatRuns
         }
 
         // The largest box of filled squares: for each row, how far each column is filled upwards, and the widest run under each height.
-        Array.Clear(heights);
+        Array.Clear(heights, 0, columns);
         var (best, bestArea) = (default(Rect), 0);
         for (var row = 0; row < rows; row++)
             for (var column = 0; column < columns; column++)
