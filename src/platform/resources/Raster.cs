@@ -19,7 +19,10 @@ sealed class Raster : IDisposable
     {
         var (width, height) = ((int)MathF.Ceiling(sprite.Size.X * density), (int)MathF.Ceiling(sprite.Size.Y * density));
         // In the order the window's textures hold them, which the driver then takes as they are: in another it reorders every pixel.
-        using var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
+        using var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Cleared by writing: fresh memory that is read first is mapped to the system's shared page of zeros, and the first write to
+        // each page then makes every core that runs the game, the driver's among them, stop to forget that mapping.
+        whole.Erase(SKColor.Empty);
         using (var canvas = new SKCanvas(whole))
         {
             canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.Spell_State;
 
@@ -37,6 +38,7 @@ sealed class BattleCombo : Suite
         // the turn after it. Those frames are drawn here too, and the turn is measured from where the player would first see it.
         stage.Watch(game, () => game.Wait(2));
         List<double> bytes = [];
+        var shootdowns = TlbShootdowns();
         var times = stage.Watch(game, () =>
         {
             var watched = game.FrameRunner;
@@ -50,5 +52,18 @@ sealed class BattleCombo : Suite
         });
         yield return new("Combo: slowest frame against the median", times.Max() / times.Median(), "x", 2.5);
         yield return new("Combo: allocated a frame", bytes.Average(), "B", 512);
+        if (TlbShootdowns() - shootdowns is { } stopped) yield return new("Combo: TLB shootdowns a frame", stopped / times.Count, "", 12);
+    }
+
+    /// <summary>
+    /// How often the system has stopped a core, ours or another's, to drop a page's mapping that some thread changed, summed over the cores;
+    /// nothing where it does not say. Each stop costs the driver's threads an interrupt, and on a virtual machine far more.
+    /// </summary>
+    static double? TlbShootdowns()
+    {
+        if (!File.Exists("/proc/interrupts")) return null;
+        var row = File.ReadLines("/proc/interrupts").Select(line => line.Trim()).FirstOrDefault(line => line.StartsWith("TLB:"));
+        return row?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Skip(1).TakeWhile(field => field.All(char.IsAsciiDigit))
+            .Sum(field => double.Parse(field, CultureInfo.InvariantCulture));
     }
 }
