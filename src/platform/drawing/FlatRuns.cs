@@ -43,6 +43,12 @@ sealed class FlatRuns
     /// <summary>The sizes of the images that are kept now.</summary>
     internal IEnumerable<SKSizeI> KeptImages => kept.Values.Where(run => run.Image is not null).Select(run => new SKSizeI(run.Image!.Width, run.Image.Height));
     readonly HashSet<Sorted> seen = [];
+
+    /// <summary>
+    /// Images whose opaque box is yet to be found. Reading an image back waits for all that the frame has drawn so far, several
+    /// milliseconds in a busy frame, so it is read at the start of the next frame, when nothing is left to wait for.
+    /// </summary>
+    readonly List<Kept> unmeasured = [];
     static readonly SKPaint ImagePaint = new();
 
     /// <summary>Paints the first <paramref name="count"/> entries of the list, which are the scenery.</summary>
@@ -92,8 +98,18 @@ sealed class FlatRuns
         foreach (var gone in kept.Keys.Where(run => !seen.Contains(run)).ToList())
         {
             kept[gone].Image?.Dispose();
+            unmeasured.Remove(kept[gone]);
             kept.Remove(gone);
         }
+    }
+
+    /// <summary>Finds the opaque box of each image painted in the last frame that needs one; called before anything is drawn.</summary>
+    public void MeasureLastImages()
+    {
+        foreach (var state in unmeasured)
+            if (state.Image is { } image)
+                (state.Opaque, state.OpaqueDensity) = (OpaqueShare(image, state.Graphics), state.Density);
+        unmeasured.Clear();
     }
 
     /// <summary>From an entry's own pixels to the world, if it is a picture of the world that can be painted in its plane.</summary>
@@ -277,7 +293,7 @@ sealed class FlatRuns
         if (hash != state.Look || min != state.Area.Min || max != state.Area.Max)
         {
             state.Image?.Dispose();
-            (state.Image, state.Look, state.Area, state.StillFrames, state.OpaqueDensity) = (null, hash, new(min, max), 0, null);
+            (state.Image, state.Look, state.Area, state.StillFrames, state.Opaque, state.OpaqueDensity) = (null, hash, new(min, max), 0, SKRect.Empty, null);
         }
 
         if (++state.StillFrames <= FramesBeforeKeeping) return null;
@@ -293,6 +309,9 @@ sealed class FlatRuns
             state.Density = new(Stepped(needed.X), Stepped(needed.Y));
             if (PaintImage(painter, list, start, end, list[start].ToCanvas, state) is not { } image) return null;
             state.Image = image;
+            // A zoom in, which needs finer images, keeps the box found in a coarser one.
+            if ((state.OpaqueDensity is not { } measured || state.Density.X < measured.X || state.Density.Y < measured.Y) && !unmeasured.Contains(state))
+                unmeasured.Add(state);
         }
 
         var cover = state.Opaque.IsEmpty ? null : CoveredBackdrop.Cover(toTarget, Painter.Flip(state.Area), state.Opaque);
@@ -317,9 +336,6 @@ sealed class FlatRuns
         if (surface is null) return null;
         surface.Canvas.Clear(SKColors.Transparent);
         painter.PaintEntries(surface.Canvas, list, start, end, canvasToPlane * planeToImage);
-        // Reading the image back waits for it to be painted, so a zoom in, which needs finer images, keeps the box found in a coarser one.
-        if (state.OpaqueDensity is not { } measured || density.X < measured.X || density.Y < measured.Y)
-            (state.Opaque, state.OpaqueDensity) = (OpaqueShare(surface, size), density);
         return surface.Snapshot();
     }
 
@@ -328,12 +344,11 @@ sealed class FlatRuns
     /// back stalls the frame, so it is read a sixteenth of the size: each pixel read stands for a square of the image, and is opaque
     /// only where all of that square is.
     /// </summary>
-    static SKRect OpaqueShare(SKSurface surface, SKImageInfo size)
+    static SKRect OpaqueShare(SKImage image, GRContext? graphics)
     {
-        var small = new SKImageInfo(size.Width / Shrinking, size.Height / Shrinking, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var small = new SKImageInfo(image.Width / Shrinking, image.Height / Shrinking, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (small.Width == 0 || small.Height == 0) return SKRect.Empty;
-        using var image = surface.Snapshot();
-        using var squares = surface.Context is GRContext graphics ? SKSurface.Create(graphics, budgeted: false, small) : SKSurface.Create(small);
+        using var squares = graphics is not null ? SKSurface.Create(graphics, budgeted: false, small) : SKSurface.Create(small);
         if (squares is null) return SKRect.Empty;
         var canvas = squares.Canvas;
         canvas.Clear(SKColors.White);
@@ -350,7 +365,7 @@ sealed class FlatRuns
         if (!squares.ReadPixels(small, pixels.GetPixels(), pixels.RowBytes, 0, 0)) return SKRect.Empty;
         using var pixmap = pixels.PeekPixels();
         var solid = Raster.Solid(pixmap);
-        var (width, height) = ((float)size.Width / Shrinking, (float)size.Height / Shrinking);
+        var (width, height) = ((float)image.Width / Shrinking, (float)image.Height / Shrinking);
         return solid.IsEmpty ? SKRect.Empty : new(solid.Left / width, solid.Top / height, solid.Right / width, solid.Bottom / height);
     }
 

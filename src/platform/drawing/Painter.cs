@@ -65,6 +65,7 @@ sealed class Painter
 
         var saved = canvas.Save();
         if (graphics is not null) Sprite.TakeUpReady(graphics);
+        flatRuns.MeasureLastImages();
         Prepare(list);
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);

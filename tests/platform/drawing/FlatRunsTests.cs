@@ -84,6 +84,33 @@ public class FlatRunsTests
         Assert.Equal(Paint(sceneryBelowLayer: null).Pixels, pixels);
     }
 
+    [Fact]
+    public void A_boards_image_is_read_back_for_its_opaque_box_at_the_start_of_the_next_frame_and_looks_the_same_meanwhile()
+    {
+        using var stage = new Stage();
+        var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera")).Turned(60, 0, 0);
+        for (var x = 0; x < 12; x++)
+            for (var z = 0; z < 8; z++)
+                stage.Add(new Picture { Layer = -1, Color = (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0) }.On($"Cell {x}-{z}")
+                    .At(x - 5.5f, 0, z).Turned(90, 0, 0).Sized(100, 100));
+        // A mark turned on the board: the cells then give no box of their own while they are painted one by one, only the image's pixels do.
+        stage.Add(new Picture { Layer = -1, Order = 1, Color = Color.Yellow }.On("Mark").At(0, 0, 3.5f).Turned(90, 0, 45).Sized(60, 60));
+        stage.Add(new Picture { Layer = -2, Color = Color.Hex(0xF6E3C2) }.On("Page").At(0, -0.01f, 3.5f).Turned(90, 0, 0).Sized(2000, 1400));
+        var runs = stage.Engine.Painter.FlatRuns;
+        // The camera moves on a little in each frame, so that the scenery is painted in each.
+        var frame = 0;
+        SKColor[] Next() => Frame(stage, camera, (new(0.001f * frame++, 13, -3.5f), 50));
+
+        var painting = Next();
+        while (frame < 10 && !runs.KeptImages.Any()) painting = Next();
+        Assert.Single(runs.KeptImages);
+        // Reading back waits for all that the frame has drawn so far, so the frame that paints the image paints the page whole.
+        Assert.Equal(0, runs.PaintedRound);
+        var next = Next();
+        Assert.Equal(1, runs.PaintedRound);
+        AssertAlike(painting, next);
+    }
+
     static SKColor[] Frame(Stage stage, Camera camera, (Vector3 Place, float FieldOfView) stop)
     {
         (camera.Object.Position, camera.FieldOfView) = stop;
