@@ -7,6 +7,9 @@ switch (args)
     case ["--suite", var name]:
         Console.WriteLine(JsonSerializer.Serialize(Suite.Named(name).Measure()));
         return 0;
+    case ["--combo"]:
+        Console.WriteLine(JsonSerializer.Serialize(BattleCombo.PlayTurn()));
+        return 0;
     case ["--minute"]:
         Console.WriteLine(JsonSerializer.Serialize(Hitches.PlayMinute()));
         return 0;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.Spell_State;
 
@@ -10,7 +11,31 @@ namespace Veltria.Bench;
 /// </summary>
 sealed class BattleCombo : Suite
 {
+    const int Runs = 3;
+
+    /// <summary>What one run of the turn measured.</summary>
+    /// <param name="Frames">Each frame's time, in milliseconds.</param>
+    /// <param name="TlbShootdowns">Per frame; nothing where the system does not say.</param>
+    public sealed record Turn(double[] Frames, double BytesPerFrame, double? TlbShootdowns);
+
     public override IEnumerable<Reading> Measure()
+    {
+        // Each run is a process that has met nothing before, so every first raster and every first piece of code is in it. The turn is
+        // the same frame for frame in every run: a stall of the game's making comes back, one of the machine's does not.
+        var runs = Enumerable.Range(0, Runs).Select(_ => PlayInChild()).ToArray();
+        var length = runs[0].Frames.Length;
+        if (runs.Any(run => run.Frames.Length != length)) throw new InvalidOperationException("The turn ran for a different number of frames.");
+        var frames = Enumerable.Range(0, length).Select(frame => runs.Min(run => run.Frames[frame])).ToArray();
+
+        yield return new("Combo: slowest frame against the median", frames.Max() / frames.Median(), "x", 2.5);
+        yield return new("Combo: the same within one run", runs.Select(run => run.Frames.Max() / run.Frames.Median()).ToArray().Median(), "x");
+        yield return new("Combo: allocated a frame", runs.Select(run => run.BytesPerFrame).ToArray().Median(), "B", 512);
+        if (runs.All(run => run.TlbShootdowns is not null))
+            yield return new("Combo: TLB shootdowns a frame", runs.Select(run => run.TlbShootdowns!.Value).ToArray().Median(), "", 12);
+    }
+
+    /// <summary>The child process's side.</summary>
+    public static Turn PlayTurn()
     {
         using var game = new HeadlessGame();
         var party = Enumerable.Range(0, 10).Select(i => game.Recruit(CHAR_KND_battle.DRAVELLE_QZ + i)).ToList();
@@ -50,9 +75,13 @@ sealed class BattleCombo : Suite
             };
             game.PlayTurn();
         });
-        yield return new("Combo: slowest frame against the median", times.Max() / times.Median(), "x", 2.5);
-        yield return new("Combo: allocated a frame", bytes.Average(), "B", 512);
-        if (TlbShootdowns() - shootdowns is { } stopped) yield return new("Combo: TLB shootdowns a frame", stopped / times.Count, "", 12);
+        return new([.. times], bytes.Average(), (TlbShootdowns() - shootdowns) / times.Count);
+    }
+
+    static Turn PlayInChild()
+    {
+        using var child = new Child("--combo");
+        return JsonSerializer.Deserialize<Turn>(child.LastLine() ?? throw new InvalidOperationException("The game crashed."))!;
     }
 
     /// <summary>
