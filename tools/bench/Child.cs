@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Veltria.Bench;
 
@@ -14,6 +15,13 @@ sealed class Child : IDisposable
         start.Environment["TMPDIR"] = start.Environment["TMP"] = start.Environment["XDG_DATA_HOME"] = folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;
+    }
+
+    /// <summary>Runs the program again with these arguments, and reads what its last line of output gives.</summary>
+    public static T Result<T>(params string[] arguments)
+    {
+        using var child = new Child(arguments);
+        return JsonSerializer.Deserialize<T>(child.LastLine() ?? throw new InvalidOperationException("The game crashed."))!;
     }
 
     public string? NextLine() => process.StandardOutput.ReadLine();

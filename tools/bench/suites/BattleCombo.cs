@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.Spell_State;
 
@@ -22,7 +21,7 @@ sealed class BattleCombo : Suite
     {
         // Each run is a process that has met nothing before, so every first raster and every first piece of code is in it. The turn is
         // the same frame for frame in every run: a stall of the game's making comes back, one of the machine's does not.
-        var runs = Enumerable.Range(0, Runs).Select(_ => PlayInChild()).ToArray();
+        var runs = Enumerable.Range(0, Runs).Select(_ => Child.Result<Turn>("--combo")).ToArray();
         var length = runs[0].Frames.Length;
         if (runs.Any(run => run.Frames.Length != length)) throw new InvalidOperationException("The turn ran for a different number of frames.");
         var frames = Enumerable.Range(0, length).Select(frame => runs.Min(run => run.Frames[frame])).ToArray();
@@ -76,12 +75,6 @@ sealed class BattleCombo : Suite
             game.PlayTurn();
         });
         return new([.. times], bytes.Average(), (TlbShootdowns() - shootdowns) / times.Count);
-    }
-
-    static Turn PlayInChild()
-    {
-        using var child = new Child("--combo");
-        return JsonSerializer.Deserialize<Turn>(child.LastLine() ?? throw new InvalidOperationException("The game crashed."))!;
     }
 
     /// <summary>

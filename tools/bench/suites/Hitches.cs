@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Veltria.Bench;
 
 /// <summary>
@@ -11,7 +9,7 @@ sealed class Hitches : Suite
     public override IEnumerable<Reading> Measure()
     {
         // The minute is the same frame for frame in every run. A stall of the game's making comes back; one of the machine's does not.
-        var runs = Enumerable.Range(0, 3).Select(_ => PlayInChild()).ToArray();
+        var runs = Enumerable.Range(0, 3).Select(_ => Child.Result<double[]>("--minute")).ToArray();
         var frames = runs[0].Select((_, frame) => runs.Min(run => run[frame])).ToArray();
 
         yield return new("The median frame of a minute in the cafe", frames.Median(), "ms");
@@ -35,11 +33,5 @@ sealed class Hitches : Suite
         });
         game.Close();
         return frames;
-    }
-
-    static double[] PlayInChild()
-    {
-        using var child = new Child("--minute");
-        return JsonSerializer.Deserialize<double[]>(child.LastLine() ?? throw new InvalidOperationException("The game crashed."))!;
     }
 }
