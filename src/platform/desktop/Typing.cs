@@ -16,16 +16,23 @@ sealed class Typing(Input input)
 
     readonly HashSet<int> keysHeld = [];
     string composing = "", lastComposed = "";
-    string? undelivered;
+    string? undelivered, dropped;
 
     public bool IsOn { get; private set; }
 
     public TypingArea? Area { get; private set; }
 
+    /// <summary>
+    /// Whether the input method is still composing what the field has already kept, as after the window lost focus or the field
+    /// was pressed; the window then has the method let go of it, lest it be committed a second time.
+    /// </summary>
+    public bool DropsComposition { get; private set; }
+
     /// <summary>Works out where the typing now is. Once the edit is over, the typing stops when no key is held any more.</summary>
     /// <returns>Whether the window's text input or its area has to change.</returns>
     public bool Follow(Func<Vector2, Vector2> toWindow)
     {
+        DropsComposition = false;
         if (input.TextArea is not { } area)
         {
             Area = null;
@@ -35,6 +42,12 @@ sealed class Typing(Input input)
             IsOn = false;
             composing = lastComposed = "";
             return true;
+        }
+
+        if (composing != "" && !input.IsComposing)
+        {
+            DropsComposition = true;
+            (dropped, composing, lastComposed) = (composing, "", "");
         }
 
         var (topLeft, bottomRight) = (toWindow(new(area.Min.X, area.Max.Y)), toWindow(new(area.Max.X, area.Min.Y)));
@@ -50,14 +63,21 @@ sealed class Typing(Input input)
 
     public void ReleaseKey(int key) => keysHeld.Remove(key);
 
-    public void LoseFocus() => keysHeld.Clear();
+    /// <summary>The window lost the keyboard: every key is let go, and what was being composed is kept as a press elsewhere keeps it.</summary>
+    public void LoseFocus()
+    {
+        keysHeld.Clear();
+        input.EndComposition();
+        // The method may answer the loss with a commit before the window next looks.
+        if (composing != "" && !input.IsComposing) (dropped, lastComposed) = (composing, "");
+    }
 
     /// <param name="caret">In characters, or -1 when the input method does not say.</param>
     /// <param name="clause">The characters from the caret on that are being converted, or -1.</param>
     public void Compose(string text, int caret, int clause)
     {
         composing = text;
-        if (text != "") lastComposed = text;
+        if (text != "") (lastComposed, dropped) = (text, null);
         var runes = text.EnumerateRunes().ToArray();
         var start = caret < 0 ? runes.Length : Math.Min(caret, runes.Length);
         input.Compose(text, Utf16Length(runes.Take(start)), Utf16Length(runes.Skip(start).Take(Math.Max(clause, 0))));
@@ -78,8 +98,10 @@ sealed class Typing(Input input)
 
     public void Commit(string text)
     {
-        (undelivered, lastComposed) = (null, "");
-        input.Type(text);
+        // Some methods commit what they are made to let go of; the field has kept that already.
+        var isDropped = text == dropped;
+        (undelivered, composing, lastComposed, dropped) = (null, "", "", null);
+        if (!isDropped) input.Type(text);
     }
 
     /// <summary>After each batch of the window's events.</summary>

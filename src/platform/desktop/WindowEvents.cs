@@ -158,7 +158,10 @@ sealed unsafe class WindowEvents
     void FollowTextArea()
     {
         var wasOn = typing.IsOn;
-        if (!typing.Follow(window.FromCanvas)) return;
+        var changed = typing.Follow(window.FromCanvas);
+        // Stopping the text input and starting it again has the input method let go of what it was composing.
+        if (typing.DropsComposition && SDL_StopTextInput(window.Handle)) SDL_StartTextInput(window.Handle);
+        if (!changed) return;
         if (typing.Area is not { } area)
         {
             SDL_StopTextInput(window.Handle);

@@ -15,7 +15,10 @@ public sealed class Input
     /// <summary>Where the field being typed in lies on the canvas, for the input method; null when there is none.</summary>
     public Rect? TextArea => Focus?.Area;
 
-    /// <summary>How far the caret lies from the left end of <see cref="TextArea"/>, in canvas pixels.</summary>
+    /// <summary>
+    /// How far the input method's spot lies from the left end of <see cref="TextArea"/>, in canvas pixels: the caret, or the start of
+    /// a selection that typing would replace.
+    /// </summary>
     public float TextCaret => Focus?.CaretOffset ?? 0;
 
     internal InputField? Focus { get; set; }
@@ -34,6 +37,12 @@ public sealed class Input
     public void Compose(string text, int caret, int clause = 0) => Guard.Run(() => Focus?.Compose(text, caret, clause));
 
     public void PressKey(EditKey key, bool shift = false) => Guard.Run(() => Focus?.PressKey(key, shift));
+
+    /// <summary>Whether the field being typed in shows an unfinished composition of the input method.</summary>
+    internal bool IsComposing => Focus?.IsComposing ?? false;
+
+    /// <summary>Keeps the unfinished composition in the field, as if the input method had committed it.</summary>
+    internal void EndComposition() => Guard.Run(() => Focus?.EndComposition());
 
     internal void DropFocus() => Focus?.EndEditing();
 

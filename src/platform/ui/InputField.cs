@@ -20,7 +20,7 @@ public sealed class InputField : Touchable
     readonly Label count;
     string text = "", composition = "";
     int caret, selectionStart, compositionCaret, clauseLength;
-    float caretX;
+    float caretX, spotX;
     double blinkStart, refusedAt = double.NegativeInfinity;
 
     InputField(Label label)
@@ -62,9 +62,12 @@ public sealed class InputField : Touchable
 
     internal Rect Area => Projection.Cover(Object.WorldMatrix, Object.Rect);
 
-    /// <summary>How far the caret lies from the left end of <see cref="Area"/>, in canvas pixels.</summary>
+    /// <summary>
+    /// How far the input method's spot lies from the left end of <see cref="Area"/>, in canvas pixels: the caret, or the start of
+    /// the selection that a composition would replace, since the method places its window where the composition begins.
+    /// </summary>
     internal float CaretOffset =>
-        Math.Clamp(Projection.Cover(strip.WorldMatrix, Rect.Around(new(caretX, 0), Vector2.Zero)).Min.X - Area.Min.X, 0, Area.Width);
+        Math.Clamp(Projection.Cover(strip.WorldMatrix, Rect.Around(new(spotX, 0), Vector2.Zero)).Min.X - Area.Min.X, 0, Area.Width);
 
     (int Start, int End) Selection => (Math.Min(caret, selectionStart), Math.Max(caret, selectionStart));
 
@@ -123,10 +126,18 @@ public sealed class InputField : Touchable
         }
     }
 
+    internal bool IsComposing => composition != "";
+
+    /// <summary>Keeps what the input method was composing, where it stands, as if the method had committed it.</summary>
+    internal void EndComposition()
+    {
+        if (composition != "") Type(composition);
+    }
+
     internal void EndEditing()
     {
         if (!IsFocused) return;
-        if (composition != "") Type(composition);
+        EndComposition();
         Engine.Current.Input.Focus = null;
         Show();
         EditingEnded?.Invoke(text);
@@ -139,8 +150,17 @@ public sealed class InputField : Touchable
     protected override void OnFrame()
     {
         caretMark.Active = IsFocused && (Time.UnscaledElapsed - blinkStart) % 1 < 0.6;
-        if (count.Object.Active) count.Color = IsOverLimit || Time.UnscaledElapsed - refusedAt < RefusalShown ? Refused : Label.Color with { A = Label.Color.A * 0.6f };
+        if (count.Object.Active != ShowsCount) Show();
+        if (count.Object.Active) count.Color = IsOverLimit || IsRefusing ? Refused : Label.Color with { A = Label.Color.A * 0.6f };
     }
+
+    bool IsRefusing => Time.UnscaledElapsed - refusedAt < RefusalShown;
+
+    /// <summary>
+    /// While typing in a field with a limit, the count of its letters stands at its right end; it stays while it is red, as
+    /// when the press that ended the edit cut what was being composed.
+    /// </summary>
+    bool ShowsCount => MaxLength > 0 && (IsFocused || IsRefusing);
 
     static int Letters(string text) => new StringInfo(text).LengthInTextElements;
 
@@ -153,6 +173,8 @@ public sealed class InputField : Touchable
 
     void PlaceCaretAtPointer()
     {
+        // A press in the field ends a composition as a press elsewhere does, before the caret moves away from it.
+        if (IsFocused) EndComposition();
         var index = IsFocused ? IndexAtPointer() : text.Length;
         Engine.Current.Input.Focus = this;
         MoveCaret(index, select: false);
@@ -183,14 +205,14 @@ public sealed class InputField : Touchable
         var height = Label.FontSize * 1.2f;
         var clauseStart = caret + compositionCaret;
         caretX = Label.Measure(shown[..clauseStart]);
+        spotX = composition == "" ? Label.Measure(shown[..Selection.Start]) : caretX;
         caretMark.At(caretX - 1, 0).Sized(2, height);
         Span(selectionMark, Selection.Start, Selection.End, 0, height);
         // The clause that the input method is converting is underlined more heavily than the rest of its text.
         Span(compositionMark, caret, caret + composition.Length, -height / 2, 2);
         Span(clauseMark, clauseStart, clauseStart + clauseLength, -height / 2, 4);
 
-        // While typing in a field with a limit, the count of its letters stands at its right end.
-        count.Object.Active = IsFocused && MaxLength > 0;
+        count.Object.Active = ShowsCount;
         var countWidth = count.Object.Active ? count.Measure($"{MaxLength}/{MaxLength}") + Padding / 2 : 0;
         if (count.Object.Active) count.Text = $"{Letters(text) + Letters(composition)}/{MaxLength}";
         (window.Size, window.X) = (new(4 - 2 * Padding - countWidth, 0), -countWidth / 2);

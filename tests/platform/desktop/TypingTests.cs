@@ -73,22 +73,63 @@ public class TypingTests
     {
         var (stage, field, typing) = Start(maxLength);
         using var _ = stage;
-        foreach (var step in steps)
-        {
-            switch (step.Split(' ', 2))
-            {
-                case ["compose", var text]: typing.Compose(text, -1, 0); break;
-                case ["clear"]: typing.Compose("", 0, 0); break;
-                case ["arrives"]: typing.CommitArrives(); break;
-                case ["commit", var text]: typing.Commit(text); break;
-                case ["end"]: typing.EndEvents(); break;
-            }
-        }
+        foreach (var step in steps) Play(typing, step);
 
         // Nor does one that was typed come again.
         typing.EndEvents();
         typing.EndEvents();
         Assert.Equal(kept, field.Text);
+    }
+
+    // As for the commits above, with "lose focus" (the window lost the keyboard), "press" (a press in the field) and "follow" (the
+    // window looks where the typing is, and learns whether the method must let go of its composition).
+    [Theory]
+    // IBus commits what it held when the window loses the keyboard, though the window does not pass the text on.
+    [InlineData("いぬ", true, "compose いぬ", "lose focus", "arrives", "follow")]
+    [InlineData("いぬ", false, "compose いぬ", "lose focus", "arrives", "commit いぬ", "follow")]
+    [InlineData(TooLong, true, "compose " + TooLong, "lose focus", "arrives", "end", "follow")]
+    // It commits again what it is made to let go of after a press in the field; the next word is its own.
+    [InlineData("いぬあ", true, "compose いぬ", "press", "follow", "clear", "arrives", "commit いぬ", "compose あ", "clear", "arrives", "commit あ")]
+    // Fcitx5 lets go of it, and the same word composed again is typed again.
+    [InlineData("いぬいぬ", true, "compose いぬ", "lose focus", "follow", "clear", "compose いぬ", "clear", "arrives", "commit いぬ")]
+    // A composition that the method commits itself is nothing to let go of.
+    [InlineData("いぬ", false, "compose いぬ", "clear", "arrives", "commit いぬ", "follow", "lose focus", "follow")]
+    public void A_composition_that_the_field_keeps_by_itself_is_let_go_by_the_method_and_never_typed_twice(
+        string kept, bool drops, params string[] steps)
+    {
+        var (stage, field, typing) = Start();
+        using var _ = stage;
+        typing.Follow(ToWindow);
+        var dropped = false;
+        foreach (var step in steps)
+        {
+            switch (step)
+            {
+                case "lose focus": typing.LoseFocus(); break;
+                case "press": stage.Stroke(new Vector2(-200, 100)); break;
+                case "follow":
+                    typing.Follow(ToWindow);
+                    dropped |= typing.DropsComposition;
+                    break;
+                default: Play(typing, step); break;
+            }
+        }
+
+        typing.EndEvents();
+        Assert.Equal(kept, field.Text);
+        Assert.Equal(drops, dropped);
+    }
+
+    static void Play(Typing typing, string step)
+    {
+        switch (step.Split(' ', 2))
+        {
+            case ["compose", var text]: typing.Compose(text, -1, 0); break;
+            case ["clear"]: typing.Compose("", 0, 0); break;
+            case ["arrives"]: typing.CommitArrives(); break;
+            case ["commit", var text]: typing.Commit(text); break;
+            case ["end"]: typing.EndEvents(); break;
+        }
     }
 
     [Fact]

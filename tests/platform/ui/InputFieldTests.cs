@@ -13,7 +13,7 @@ public class InputFieldTests
     }
 
     [Fact]
-    public void The_input_method_is_told_where_the_caret_is_and_the_clause_it_converts_is_underlined_more_heavily()
+    public void The_input_method_is_told_where_the_caret_or_a_selection_to_be_replaced_is_and_the_clause_it_converts_is_underlined_more_heavily()
     {
         using var stage = new Stage();
         var field = Field("喫茶");
@@ -27,6 +27,9 @@ public class InputFieldTests
         var atStart = input.TextCaret;
         Assert.InRange(atStart, 14, 20);
         Assert.Equal(atStart + field.Label.Measure("喫茶"), atEnd, 0.01f);
+        // A composition would replace the selection, and begins where the selection does.
+        input.PressKey(EditKey.SelectAll);
+        Assert.Equal(atStart, input.TextCaret);
 
         input.Compose("カフェの名前", 0, 4);
         Assert.Equal(atStart, input.TextCaret);
@@ -69,6 +72,26 @@ public class InputFieldTests
         Assert.Equal(["ねこ喫茶", "ねこ喫🍙", "ねこき"], ended);
         Assert.Equal(["ねこ喫茶", "ねこ喫🍙", "ねこき"], new[] { enter, click, cover }.Select(field => field.Text));
         Assert.Null(input.TextArea);
+    }
+
+    // 桜の木 is there and はな is composed after it; a press after 桜 moves the caret, and はな stays where it was typed.
+    [Fact]
+    public void A_press_in_the_field_keeps_the_composition_where_it_was_typed()
+    {
+        using var stage = new Stage();
+        var field = Field("桜の木");
+        stage.AddCanvas(field);
+        stage.Stroke(Vector2.Zero);
+        var input = stage.Engine.Input;
+        input.PressKey(EditKey.Home);
+        var afterFirst = field.Area.Min.X + input.TextCaret + field.Label.Measure("桜");
+        input.PressKey(EditKey.End);
+        input.Compose("はな", 2);
+
+        stage.Stroke(new Vector2(afterFirst, 0));
+        input.Type("み");
+        input.PressKey(EditKey.Enter);
+        Assert.Equal(["桜みの木はな"], ended);
     }
 
     [Theory]
@@ -158,7 +181,7 @@ public class InputFieldTests
     }
 
     [Fact]
-    public void A_field_with_a_limit_counts_its_letters_while_typing_and_reddens_the_count_when_letters_do_not_fit()
+    public void A_field_with_a_limit_counts_its_letters_while_typing_and_reddens_the_count_when_letters_do_not_fit_however_they_came()
     {
         using var stage = new Stage();
         var (field, free) = (Field("ねこ", 4), Field("ねこ").At(0, -100));
@@ -180,6 +203,17 @@ public class InputFieldTests
 
         // Neither a field without a limit nor one at rest shows a count.
         stage.Stroke(new Vector2(0, -100));
+        Assert.Empty(Counts());
+
+        // A press elsewhere that cuts what was being composed shows the cut as Enter does, the edit over.
+        stage.Stroke(Vector2.Zero);
+        input.PressKey(EditKey.Backspace);
+        input.Compose("茶🍙", 3);
+        Assert.Equal([("5/4", true)], Counts());
+        stage.Stroke(new Vector2(0, -100));
+        Assert.Equal("ねこ喫茶", field.Text);
+        Assert.Equal([("4/4", true)], Counts());
+        stage.Run(100);
         Assert.Empty(Counts());
 
         // What was drawn in the field's right end: its count, and whether that is red.
