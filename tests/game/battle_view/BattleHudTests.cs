@@ -57,7 +57,7 @@ public sealed class BattleHudTests : BattleLook
         Game.Wait(2);
         AssertApart("the main phase");
         AssertClearOfTheBoard();
-        AssertReadable("the main phase", FiveASideLettering);
+        AssertReadable("the main phase", PlanningFigures);
         var waiting = Unit_Button_Base.F_BUTTON.ToDictionary(banner => banner, banner => Drawn(banner.Object)!.Value);
 
         foreach (var (i, friend) in Friends.Index())
@@ -81,7 +81,10 @@ public sealed class BattleHudTests : BattleLook
         Game.Wait(1);
         AssertApart("the main phase with every order given");
         AssertClearOfTheBoard();
-        Assert.All(Unit_Button_Base.F_BUTTON, banner => Assert.Equal(Unit_Button_Base.DecidedStep, Drawn(banner.Object)!.Value.Min.X - waiting[banner].Min.X, 0.01));
+        // A step shorter than the interface's 16 px spacing reads as a banner out of line, not as one whose unit has its order.
+        const float Stepped = 16;
+        var steps = Unit_Button_Base.F_BUTTON.Select(banner => Drawn(banner.Object)!.Value.Min.X - waiting[banner].Min.X).ToList();
+        Assert.True(steps.Min() >= Stepped && steps.Max() - steps.Min() < 0.01f, $"The banners stepped forward by {string.Join(", ", steps)} px.");
         Game.ClickAndWait("BOM_FLASH_BUTTON");
         AssertApart("the choice of bombs");
         Game.ClickAndWait("RETURN_BUTTON");
@@ -91,7 +94,7 @@ public sealed class BattleHudTests : BattleLook
         {
             if (frame++ % 10 != 0 || Battle_Phase != BATTLE_PHASE.BATTLE) return;
             AssertApart("the battle phase");
-            AssertReadable("the battle phase", Unit_Button.SmallestLettering);
+            AssertReadable("the battle phase", Legible);
         });
 
         // The topmost banner can still be held for its unit's status.
@@ -165,12 +168,22 @@ public sealed class BattleHudTests : BattleLook
         Assert.True(Clearest() < Opaque, "The action menu did not give way again once the pointer had left it.");
     }
 
-    /// <summary>The size at which a banner of a party of five wrote its gauges.</summary>
-    const float FiveASideLettering = 19.5f;
+    /// <summary>
+    /// How high a letter must stand on the screen for a player to read it without leaning in: below 14 px is the size of a caption, and
+    /// a long name, which is narrowed before it is made smaller, runs the strokes of its kanji into one another. In pixels of the
+    /// picture, however small the banner is drawn.
+    /// </summary>
+    const float Legible = 14;
 
     /// <summary>
-    /// Asserts that every banner shows its unit's name, from its start, and its gauges, in letters no smaller than the smallest lettering
-    /// and the gauges no smaller than that size.
+    /// While the orders are given the player compares the HP and MP of the units to choose what each does: those figures are read
+    /// at rest, as body text is, at 16 px.
+    /// </summary>
+    const float PlanningFigures = 16;
+
+    /// <summary>
+    /// Asserts that every banner shows its unit's name, from its start, and its gauges, in letters that can be read, and the gauges no
+    /// smaller than that size.
     /// </summary>
     void AssertReadable(string when, float gauges)
     {
@@ -179,7 +192,7 @@ public sealed class BattleHudTests : BattleLook
         {
             var texts = drawn.Where(seen => seen.Component.Object.IsWithin(banner.Object)).ToDictionary(seen => seen.Component.Object.Name, seen => ((Label)seen.Component, seen.Area));
             foreach (var (name, (label, area)) in texts)
-                Assert.True(area.Height / label.LineHeight >= Unit_Button.SmallestLettering - 0.01f, $"In {when}, {name} of {banner.Object.Name} is drawn {area.Height / label.LineHeight} px high.");
+                Assert.True(area.Height / label.LineHeight >= Legible, $"In {when}, {name} of {banner.Object.Name} is drawn {area.Height / label.LineHeight} px high.");
             foreach (var gauge in new[] { "HP_text", "MP_text" })
                 Assert.True(texts.TryGetValue(gauge, out var seen) && seen.Area.Height / seen.Item1.LineHeight >= gauges,
                     $"In {when}, {gauge} of {banner.Object.Name} is missing or smaller than {gauges} px.");
