@@ -2,9 +2,9 @@ namespace Veltria.Game;
 
 /// <summary>
 /// In every phase of the battle, fades each of its parts of the HUD that lies over a unit's figure, so that the unit shows through, and
-/// brings it back once the unit has been gone from under it for a moment. A figure that is on its way under a part is seen coming, so
-/// that the part has faded by the time it gets there. A faded part stays where it is and still takes taps; the banner under a finger
-/// comes back.
+/// brings it back once the unit has been gone from under it for a moment; while a unit's destination is chosen, over the cells that it
+/// can go to as well. A figure that is on its way under a part is seen coming, so that the part has faded by the time it gets there. A
+/// faded part stays where it is and still takes taps; the banner under a finger comes back.
 /// </summary>
 /// <param name="seeThrough">How much of a part still shows over a unit.</param>
 /// <param name="backUnderPointer">Whether all the parts come back while the pointer is over one of them, as for a menu that is being read.</param>
@@ -45,10 +45,11 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
 
     protected override void OnDestroyed() => everyOne.Remove(this);
 
-    /// <summary>Has every part of the HUD that lies on a unit give way, and every other come back.</summary>
-    internal static void ToUnits(List<SightedUnit> units)
+    /// <summary>Has every part of the HUD that lies on a unit, or on a cell that the chosen unit can go to, give way, and every other come back.</summary>
+    internal static void ToUnits(List<SightedUnit> units, in Sight sight)
     {
         See(units);
+        if (GameManager_BATTLE.Sel_F_unit_step == GameManager_BATTLE.SEL_F_UNIT_STEP.SEL_MOVE) SeeDestinations(sight);
         foreach (var giving in everyOne)
             if (giving.IsLive) giving.GiveWayToFigures(seen);
     }
@@ -129,6 +130,14 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
             // A figure that is coming into the picture from beside it is seen before it arrives.
             if (coming.Overlaps(Screen.Bounds)) seen.Add(new(whole.Intersect(Screen.Bounds), whole, coming));
         }
+    }
+
+    /// <summary>The cells that the chosen unit can go to, as figures that stand still.</summary>
+    static void SeeDestinations(in Sight sight)
+    {
+        foreach (var cell in Grid_Base.Grid_dat)
+            if (cell.event_knd is Grid_Base.GRID_EVENT_KND.MOV or Grid_Base.GRID_EVENT_KND.FRONT && sight.Extent(cell.SEL_GRID.Object) is { } drawn && drawn.Overlaps(Screen.Bounds))
+                seen.Add(new(drawn.Intersect(Screen.Bounds), drawn, drawn));
     }
 
     /// <param name="InSight">The part of it that is on the screen.</param>
