@@ -21,7 +21,7 @@ public sealed class InputField : Touchable
     string text = "", composition = "";
     int caret, selectionStart, compositionCaret, clauseLength;
     float caretX, spotX;
-    double blinkStart, refusedAt = double.NegativeInfinity;
+    double blinkStart, refusedAt = double.NegativeInfinity, countShownUntil = double.NegativeInfinity;
 
     InputField(Label label)
     {
@@ -137,7 +137,9 @@ public sealed class InputField : Touchable
     internal void EndEditing()
     {
         if (!IsFocused) return;
+        var wasComposing = IsComposing;
         EndComposition();
+        countShownUntil = wasComposing && IsRefusing ? refusedAt + RefusalShown : double.NegativeInfinity;
         Engine.Current.Input.Focus = null;
         Show();
         EditingEnded?.Invoke(text);
@@ -157,10 +159,10 @@ public sealed class InputField : Touchable
     bool IsRefusing => Time.UnscaledElapsed - refusedAt < RefusalShown;
 
     /// <summary>
-    /// While typing in a field with a limit, the count of its letters stands at its right end; it stays while it is red, as
-    /// when the press that ended the edit cut what was being composed.
+    /// While typing in a field with a limit, the count of its letters stands at its right end. When the end of the edit cut what
+    /// was being composed, it stays red for a while, as it does when a commit is cut while typing.
     /// </summary>
-    bool ShowsCount => MaxLength > 0 && (IsFocused || IsRefusing);
+    bool ShowsCount => MaxLength > 0 && (IsFocused || Time.UnscaledElapsed < countShownUntil);
 
     static int Letters(string text) => new StringInfo(text).LengthInTextElements;
 

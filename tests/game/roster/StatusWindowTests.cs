@@ -49,7 +49,8 @@ public class StatusWindowTests
 
     /// <summary>
     /// A name holds ten letters. While one is typed the field counts them, clear of the name and within the field, and the count turns
-    /// red when a letter does not fit; a name that the unit was born with, longer than that, shows red as soon as the field is entered.
+    /// red when a letter does not fit, for a while after a click that cut the name too; a name that the unit was born with, longer than
+    /// that, shows red as soon as the field is entered.
     /// </summary>
     [Fact]
     public void The_name_field_counts_its_ten_letters_while_a_name_is_typed()
@@ -68,6 +69,19 @@ public class StatusWindowTests
         game.PressKey(EditKey.Enter);
         Assert.Empty(Counts(game));
         Assert.Equal("ねむたい店長さんです", UNIT_LIST[0].custom_name);
+
+        // A click elsewhere that cuts what was being composed shows the cut as a cut commit does.
+        game.Click("NAME");
+        game.PressKey(EditKey.SelectAll);
+        game.Type("ねこ店長さん");
+        game.Engine.Input.Compose("ですよね嬉しい", 7);
+        game.Wait(0.1);
+        Assert.Equal([("13/10", true)], Counts(game));
+        game.Click("Board");
+        Assert.Equal("ねこ店長さんですよね", UNIT_LIST[0].custom_name);
+        Assert.Equal([("10/10", true)], Counts(game));
+        game.Wait(2);
+        Assert.Empty(Counts(game));
 
         game.Click(Close);
         game.OpenStatusOf(game.UnitNamed("サロウ ヴァルン[Dorvane]"));
