@@ -68,8 +68,9 @@ sealed class Typing(Input input)
     {
         keysHeld.Clear();
         input.EndComposition();
-        // The method may answer the loss with a commit before the window next looks.
-        if (composing != "" && !input.IsComposing) (dropped, lastComposed) = (composing, "");
+        // The methods let go of it themselves, some with a commit, which may come before the window next looks. Starting the text
+        // input again while the window lacks the keyboard could leave the window waiting on the method once it has it back.
+        if (composing != "" && !input.IsComposing) (dropped, composing, lastComposed) = (composing, "", "");
     }
 
     /// <param name="caret">In characters, or -1 when the input method does not say.</param>

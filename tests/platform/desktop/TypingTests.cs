@@ -82,18 +82,20 @@ public class TypingTests
     }
 
     // As for the commits above, with "lose focus" (the window lost the keyboard), "press" (a press in the field) and "follow" (the
-    // window looks where the typing is, and learns whether the method must let go of its composition).
+    // window looks where the typing is, and learns whether it must have the method let go of its composition).
     [Theory]
-    // IBus commits what it held when the window loses the keyboard, though the window does not pass the text on.
-    [InlineData("いぬ", true, "compose いぬ", "lose focus", "arrives", "follow")]
+    // When the window loses the keyboard the methods let go by themselves, and are not asked to, then or when it comes back.
+    // IBus commits what it held, though the window does not pass the text on; a commit that did come is not typed twice.
+    [InlineData("いぬ", false, "compose いぬ", "lose focus", "arrives", "follow")]
     [InlineData("いぬ", false, "compose いぬ", "lose focus", "arrives", "commit いぬ", "follow")]
-    [InlineData(TooLong, true, "compose " + TooLong, "lose focus", "arrives", "end", "follow")]
-    // It commits again what it is made to let go of after a press in the field; the next word is its own.
+    [InlineData(TooLong, false, "compose " + TooLong, "lose focus", "arrives", "end", "follow")]
+    // Fcitx5 drops it, and the same word composed again is typed again.
+    [InlineData("いぬいぬ", false, "compose いぬ", "lose focus", "follow", "clear", "compose いぬ", "clear", "arrives", "commit いぬ")]
+    // After a press in the field the method is made to let go; IBus then commits it, and the next word is its own.
     [InlineData("いぬあ", true, "compose いぬ", "press", "follow", "clear", "arrives", "commit いぬ", "compose あ", "clear", "arrives", "commit あ")]
-    // Fcitx5 lets go of it, and the same word composed again is typed again.
-    [InlineData("いぬいぬ", true, "compose いぬ", "lose focus", "follow", "clear", "compose いぬ", "clear", "arrives", "commit いぬ")]
+    [InlineData("いぬいぬ", true, "compose いぬ", "press", "follow", "clear", "compose いぬ", "clear", "arrives", "commit いぬ")]
     // A composition that the method commits itself is nothing to let go of.
-    [InlineData("いぬ", false, "compose いぬ", "clear", "arrives", "commit いぬ", "follow", "lose focus", "follow")]
+    [InlineData("いぬ", false, "compose いぬ", "clear", "arrives", "commit いぬ", "follow", "press", "follow")]
     public void A_composition_that_the_field_keeps_by_itself_is_let_go_by_the_method_and_never_typed_twice(
         string kept, bool drops, params string[] steps)
     {
