@@ -10,20 +10,15 @@ sealed class JobThread : IDisposable
 {
     readonly BlockingCollection<Action> jobs = [];
     readonly Thread thread;
+    readonly Action? enter, leave;
 
     /// <param name="enter">Runs on the thread before its first job, as <paramref name="leave"/> does after its last.</param>
     public JobThread(string name, Action? enter = null, Action? leave = null)
     {
-        thread = new Thread(() =>
-        {
-            enter?.Invoke();
-            foreach (var job in jobs.GetConsumingEnumerable()) Guard.Run(job);
-            leave?.Invoke();
-        }) { IsBackground = true, Name = name };
+        (this.enter, this.leave) = (enter, leave);
+        thread = new Thread(Run) { IsBackground = true, Name = name };
         thread.Start();
     }
-
-    public bool IsClosed => jobs.IsAddingCompleted;
 
     /// <summary>Queues a job; false if the thread is closed.</summary>
     public bool Post(Action job)
@@ -56,6 +51,13 @@ sealed class JobThread : IDisposable
             }
         });
         return posted ? done.Task.GetAwaiter().GetResult() : failed;
+    }
+
+    void Run()
+    {
+        enter?.Invoke();
+        foreach (var job in jobs.GetConsumingEnumerable()) Guard.Run(job);
+        leave?.Invoke();
     }
 
     /// <summary>Runs the jobs that were queued, then ends the thread.</summary>
