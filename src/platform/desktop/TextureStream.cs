@@ -103,6 +103,15 @@ sealed unsafe class TextureStream : ITextureStream
         thread.Post(() => DeleteTexture(name));
     }
 
+    /// <summary>
+    /// Giving a large block back to the system takes a while, which the frame need not wait for. It goes between one texture and the next,
+    /// never beside one, so that the pictures of a zoom free their memory at the same point of their work in every run.
+    /// </summary>
+    public void Free(IDisposable pixels)
+    {
+        if (!thread.Post(pixels.Dispose)) pixels.Dispose();
+    }
+
     void DeleteTexture(uint name) => deleteTextures(1, &name);
 
     void MakeCurrent(nint made) => SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)made);
