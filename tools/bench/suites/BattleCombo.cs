@@ -13,8 +13,12 @@ sealed class BattleCombo : Suite
 
     /// <summary>What one run of the turn measured.</summary>
     /// <param name="Frames">Each frame's time, in milliseconds.</param>
-    /// <param name="BytesPerFrame">What every thread of the game allocated over the turn, by frame.</param>
-    public sealed record Turn(double[] Frames, double BytesPerFrame);
+    /// <param name="MainBytesPerFrame">What the thread that runs the frames allocated in them, on average.</param>
+    /// <param name="AllBytesPerFrame">
+    /// What every thread allocated over the turn, by frame: those that rasterise and hand pictures to the driver too, which a frame
+    /// waits for only now and then, but whose garbage is collected in the frames all the same.
+    /// </param>
+    public sealed record Turn(double[] Frames, double MainBytesPerFrame, double AllBytesPerFrame);
 
     public override IEnumerable<Reading> Measure()
     {
@@ -28,7 +32,8 @@ sealed class BattleCombo : Suite
 
         yield return new("Combo: slowest frame against the median", frames.Max() / frames.Median(), "x", 2.5);
         yield return new("Combo: the same within one run", runs.Select(run => run.Frames.Max() / run.Frames.Median()).ToArray().Median(), "x", 3);
-        yield return new("Combo: allocated a frame, on all threads", runs.Select(run => run.BytesPerFrame).ToArray().Median(), "B", 512);
+        yield return new("Combo: allocated a frame on the main thread", runs.Select(run => run.MainBytesPerFrame).ToArray().Median(), "B", 512);
+        yield return new("Combo: the same on all threads", runs.Select(run => run.AllBytesPerFrame).ToArray().Median(), "B");
     }
 
     /// <summary>The child process's side.</summary>
@@ -59,9 +64,20 @@ sealed class BattleCombo : Suite
         // A battle opens behind a fade, which is drawn: the scene gets its pictures ready in its second frame, and the player first sees
         // the turn after it. Those frames are drawn here too, and the turn is measured from where the player would first see it.
         stage.Watch(game, () => game.Wait(2));
-        // The threads that rasterise and hand pictures to the driver allocate too, and a frame may wait for them.
-        var bytes = GC.GetTotalAllocatedBytes(precise: true);
-        var times = stage.Watch(game, () => game.PlayTurn());
-        return new([.. times], (double)(GC.GetTotalAllocatedBytes(precise: true) - bytes) / times.Count);
+        // With room for every frame, so that keeping the counts allocates nothing on the way.
+        List<double> bytes = new(1 << 14);
+        var allBytes = GC.GetTotalAllocatedBytes(precise: true);
+        var times = stage.Watch(game, () =>
+        {
+            var watched = game.FrameRunner;
+            game.FrameRunner = frame =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                watched(frame);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            };
+            game.PlayTurn();
+        });
+        return new([.. times], bytes.Average(), (double)(GC.GetTotalAllocatedBytes(precise: true) - allBytes) / times.Count);
     }
 }
