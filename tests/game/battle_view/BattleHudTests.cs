@@ -58,6 +58,7 @@ public sealed class BattleHudTests : BattleLook
         AssertApart("the main phase");
         AssertClearOfTheBoard();
         AssertReadable("the main phase", PlanningFigures);
+        AssertOverUnitsReadable("the main phase");
         var waiting = Unit_Button_Base.F_BUTTON.ToDictionary(banner => banner, banner => Drawn(banner.Object)!.Value);
 
         foreach (var (i, friend) in Friends.Index())
@@ -73,6 +74,7 @@ public sealed class BattleHudTests : BattleLook
 
             Game.ClickAndWait("Spell_01");
             AssertApart($"the range of {friend.ActionText}");
+            AssertOverUnitsReadable($"the range of {friend.ActionText}");
             Game.ClickAndWait("DECISION_BUTTON");
         }
 
@@ -81,6 +83,8 @@ public sealed class BattleHudTests : BattleLook
         Game.Wait(1);
         AssertApart("the main phase with every order given");
         AssertClearOfTheBoard();
+        AssertOverUnitsReadable("the main phase with every order given");
+        AssertEveryOrderReadable("the main phase with every order given");
         // A step shorter than the interface's 16 px spacing reads as a banner out of line, not as one whose unit has its order.
         const float Stepped = 16;
         var steps = Unit_Button_Base.F_BUTTON.Select(banner => Drawn(banner.Object)!.Value.Min.X - waiting[banner].Min.X).ToList();
@@ -92,7 +96,8 @@ public sealed class BattleHudTests : BattleLook
         var frame = 0;
         Game.PlayTurn(() =>
         {
-            if (frame++ % 10 != 0 || Battle_Phase != BATTLE_PHASE.BATTLE) return;
+            // The first look comes as the phase is set, before any frame of it has been drawn.
+            if (frame++ % 10 != 1 || Battle_Phase != BATTLE_PHASE.BATTLE) return;
             AssertApart("the battle phase");
             AssertReadable("the battle phase", Legible);
         });
@@ -258,6 +263,41 @@ public sealed class BattleHudTests : BattleLook
     /// Asserts that every banner shows its unit's name, from its start, and its gauges, in letters that can be read, and the gauges no
     /// smaller than that size.
     /// </summary>
+    /// <summary>The least height of letters that a player reads on the board without leaning in, in pixels.</summary>
+    const float ReadOverTheBoard = 12;
+
+    /// <summary>Asserts that every text drawn over a unit, its order and the count on its badge, is drawn at least <see cref="ReadOverTheBoard"/> px high.</summary>
+    void AssertOverUnitsReadable(string when)
+    {
+        foreach (var (component, area, alpha) in Drawings())
+        {
+            if (alpha <= 0 || component is not Label { Text.Length: > 0 } text || text.Object.Above<Unit>() is not { } unit) continue;
+            if (text.Object.Name is not ("Action_text" or "Buff_val")) continue;
+            var height = LetterHeight(text, area);
+            Assert.True(height >= ReadOverTheBoard, $"In {when}, {text.Object.Name} \"{text.Text}\" of {unit.Object.Name} is drawn {height:F1} px high.");
+        }
+    }
+
+    /// <summary>
+    /// Asserts that every order that has been given can be read in its own words somewhere on the screen: over its unit or on its
+    /// banner, drawn whole, at full strength and large enough.
+    /// </summary>
+    void AssertEveryOrderReadable(string when)
+    {
+        var drawn = Drawings().Where(seen => seen.Alpha >= 0.99f && seen.Component is Label { Text.Length: > 0 }).ToList();
+        foreach (var friend in Friends.Where(friend => friend.ActionText != ""))
+        {
+            var order = friend.ActionText.Split('\n')[0];
+            var readable = drawn.Any(seen => seen.Component is Label text && text.Text.Contains(order, StringComparison.Ordinal)
+                && (text.Object.IsWithin(friend.Object) || text.Object.IsWithin(Unit_Button_Base.F_BUTTON[friend.Unit_num].Object))
+                && Screen.Bounds.Contains(seen.Area.Min) && Screen.Bounds.Contains(seen.Area.Max) && LetterHeight(text, seen.Area) >= ReadOverTheBoard);
+            Assert.True(readable, $"In {when}, the order \"{order}\" of {friend.Object.Name} can be read neither over it nor on its banner.");
+        }
+    }
+
+    /// <summary>How tall the letters of a text are drawn, from where all of its lines are.</summary>
+    static float LetterHeight(Label text, Rect area) => area.Height / text.Text.Split('\n').Length / text.LineHeight;
+
     void AssertReadable(string when, float gauges)
     {
         var drawn = Drawings().Where(seen => seen.Component is Label && seen.Component.Object.Above<Unit_Button>() is not null).ToList();
@@ -273,6 +313,8 @@ public sealed class BattleHudTests : BattleLook
             var face = Drawn(banner.Object)!.Value;
             Assert.True(texts.TryGetValue("UNIT_name", out var shown), $"In {when}, {banner.Object.Name} shows no name.");
             Assert.True(face.Contains(shown.Area.Min) && face.Contains(shown.Area.Max), $"In {when}, the name of {banner.Object.Name} spills out of its banner at {shown.Area}.");
+            // A banner may show its unit's order in place of its name.
+            if (banner.Unit.ActionText.StartsWith(shown.Item1.Text.TrimEnd('…'), StringComparison.Ordinal)) continue;
             Assert.StartsWith(shown.Item1.Text.TrimEnd('…'), banner.Unit.custom_name, StringComparison.Ordinal);
         }
     }
