@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Veltria.Platform;
@@ -21,6 +22,9 @@ sealed class FlatRuns
     static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
     readonly Dictionary<Sorted, PlaneImage> kept = [];
     readonly TileCover tileCover = new();
+
+    /// <summary>How the pictures of the run at hand look, to be compared with how they looked when its image was painted.</summary>
+    List<PlaneImage.Sight> sights = [];
 
     /// <summary>The sizes of the images that are kept now.</summary>
     internal IEnumerable<SKSizeI> KeptImages => kept.Values.Where(run => run.Image is not null).Select(run => new SKSizeI(run.Image!.Width, run.Image.Height));
@@ -180,7 +184,7 @@ sealed class FlatRuns
     {
         // The plane's own pixels are those of the run's first picture, y up.
         Matrix4x4.Invert(plane, out var fromWorld);
-        var look = new HashCode();
+        sights.Clear();
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (var i = start; i < end; i++)
         {
@@ -189,7 +193,7 @@ sealed class FlatRuns
             var inPlane = PixelsToUnits * picture.Object.WorldMatrix * fromWorld;
             var tint = picture.Color.WithAlpha(Maths.Clamp01(picture.Color.A) * entry.Alpha) * camera.FogTint(entry.ToCanvas.M43);
             // A finer raster that comes after the image was painted would not show in it.
-            look.Add((picture.Appearance, picture.Sprite?.Current, tint.ToSkia(), inPlane));
+            sights.Add(new(picture.CurrentLook, picture.Sprite?.Current, tint.ToSkia(), inPlane));
             var bounds = picture.Bounds ?? default;
             ReadOnlySpan<Vector2> corners = [bounds.Min, new(bounds.Max.X, bounds.Min.Y), bounds.Max, new(bounds.Min.X, bounds.Max.Y)];
             foreach (var corner in corners)
@@ -202,11 +206,12 @@ sealed class FlatRuns
         var run = list[start].Item;
         seen.Add(run);
         if (!kept.TryGetValue(run, out var state)) kept[run] = state = new();
-        var hash = look.ToHashCode();
-        if (hash != state.Look || min != state.Area.Min || max != state.Area.Max)
+        // Every picture is compared as it looks, since two looks that share a hash would show the stale one.
+        if (!CollectionsMarshal.AsSpan(sights).SequenceEqual(CollectionsMarshal.AsSpan(state.Seen)) || min != state.Area.Min || max != state.Area.Max)
         {
             state.Image?.Dispose();
-            (state.Image, state.Look, state.Area, state.StillFrames, state.Opaque, state.OpaqueDensity) = (null, hash, new(min, max), 0, SKRect.Empty, null);
+            (state.Seen, sights) = (sights, state.Seen);
+            (state.Image, state.Area, state.StillFrames, state.Opaque, state.OpaqueDensity) = (null, new(min, max), 0, SKRect.Empty, null);
         }
 
         if (++state.StillFrames <= FramesBeforeKeeping) return null;

@@ -35,13 +35,19 @@ sealed class PlaneImage
 
     public SKImage? Image;
     public GRContext? Graphics;
-    public int Look, StillFrames;
+    public int StillFrames;
+
+    /// <summary>Each of the run's pictures as it looked when the run was last seen, in the order of the run.</summary>
+    public List<Sight> Seen = [];
 
     /// <summary>The run's extent in its plane, in the pixels of its first picture, y up.</summary>
     public Rect Area;
 
     /// <summary>Pixels of the image to a pixel of the plane, across and up.</summary>
     public Vector2 Density;
+
+    /// <summary>How one picture of a run looks in the run's plane: all that its part of the image is painted from.</summary>
+    public readonly record struct Sight(Picture.Look Look, Raster? Raster, SKColor Tint, Matrix4x4 InPlane);
 
     /// <summary>Whether an image at this density needs painting afresh for a view that needs so many pixels.</summary>
     public bool IsOff(Vector2 needed) => IsOff(needed.X, Density.X) || IsOff(needed.Y, Density.Y);
