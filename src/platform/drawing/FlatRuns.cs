@@ -64,7 +64,7 @@ sealed class FlatRuns
             if (pictures >= LeastPictures)
             {
                 var ready = Prepare(painter, canvas, list, start, end, plane, camera);
-                PaintUnder(painter, canvas, list, done, start, ready?.Cover ?? tileCover.Find(painter, list, start, end, plane));
+                PaintUnder(painter, canvas, list, done, start, ready?.Cover ?? tileCover.Find(painter, list, start, end, plane, camera.TiledSquares));
                 if (ready is { } image) Draw(canvas, image);
                 else painter.PaintEntries(canvas, list, start, end);
                 done = end;

@@ -18,16 +18,15 @@ sealed class TileCover
 
     static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
 
-    /// <summary>Of a run's grid, more than a board in sight would have.</summary>
-    const int MostSquares = 4096;
-
     /// <summary>The run's pictures in its plane, and its grid.</summary>
     readonly List<Rect> tiles = [];
-    readonly bool[] filled = new bool[MostSquares];
-    readonly int[] heights = new int[MostSquares];
+    bool[] filled = [];
+    int[] heights = [];
 
-    public CoveredBackdrop.Quad? Find(Painter painter, DrawList list, int start, int end, in Matrix4x4 plane)
+    /// <param name="mostSquares">How many squares the run's grid may span at the most, as the camera says.</param>
+    public CoveredBackdrop.Quad? Find(Painter painter, DrawList list, int start, int end, in Matrix4x4 plane, int mostSquares)
     {
+        if (mostSquares <= 0) return null;
         Matrix4x4.Invert(plane, out var fromWorld);
         tiles.Clear();
         for (var i = start; i < end; i++)
@@ -45,7 +44,8 @@ sealed class TileCover
         var (square, box) = (tiles[0].Size, tiles[0]);
         foreach (var tile in tiles) box = new(Vector2.Min(box.Min, tile.Min), Vector2.Max(box.Max, tile.Max));
         var (columns, rows) = ((int)MathF.Round(box.Width / square.X), (int)MathF.Round(box.Height / square.Y));
-        if (columns * rows > MostSquares) return null;
+        if (columns * rows > mostSquares) return null;
+        if (filled.Length < mostSquares) (filled, heights) = (new bool[mostSquares], new int[mostSquares]);
 
         // Which squares of the grid hold a tile; a tile off the grid, of another size or on another tile spoils the run.
         Array.Clear(filled, 0, columns * rows);

@@ -53,15 +53,18 @@ public class FlatRunsTests
         Assert.Contains(changed, pixel => pixel == SKColors.Red);
     }
 
+    /// <summary>The camera says how large a grid of tiles its scenery may hold: the board's 96 cells, or none.</summary>
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.6f, false)]
-    public void Near_a_board_of_opaque_cells_the_page_is_painted_only_round_it(float oneCellsAlpha, bool paintedRound)
+    [InlineData(1f, 96, true)]
+    [InlineData(0.6f, 96, false)]
+    [InlineData(1f, 0, false)]
+    public void Near_a_board_of_opaque_cells_the_page_is_painted_only_round_it(float oneCellsAlpha, int tiledSquares, bool paintedRound)
     {
         (SKColor[] Pixels, bool PaintedRound) Paint(int? sceneryBelowLayer)
         {
             using var stage = new Stage();
-            var camera = stage.Add(new Camera { Perspective = true, SceneryBelowLayer = sceneryBelowLayer }.On("Camera")).Turned(30, 0, 0);
+            var camera = stage.Add(new Camera { Perspective = true, SceneryBelowLayer = sceneryBelowLayer, TiledSquares = tiledSquares }.On("Camera"))
+                .Turned(30, 0, 0);
             for (var x = 0; x < 12; x++)
                 for (var z = 0; z < 8; z++)
                 {

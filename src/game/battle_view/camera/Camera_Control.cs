@@ -34,10 +34,20 @@ public sealed class Camera_Control : Component
     static int MiddleColumn => (Grid_NUM_XY.x - 1) / 2;
 
     /// <summary>The camera with its tweens. The battle must have been set up.</summary>
-    public static Camera Create() =>
-        new Camera { Perspective = true, Fog = Color.Black, FogStart = 170, SceneryBelowLayer = BattleLayer.Highlights }
-            .On("Main Camera").Turned(Pitch, 0, 0)
+    public static Camera Create()
+    {
+        var camera = new Camera
+        {
+            Perspective = true,
+            Fog = Color.Black,
+            FogStart = 170,
+            SceneryBelowLayer = BattleLayer.Highlights,
+            // The board's cells tile its plane.
+            TiledSquares = Grid_NUM_XY.x * Grid_NUM_XY.y,
+        };
+        return camera.On("Main Camera").Turned(Pitch, 0, 0)
             .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
+    }
 
     public static void Set_Camera_Position(Vector3 pos, float time, bool limit_flag) =>
         XY_liner.Set_Move_pos(limit_flag ? Limited(pos, CAMERA_MAX_Y) : pos, time);
