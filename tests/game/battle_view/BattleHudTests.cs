@@ -3,26 +3,13 @@ using static Veltria.Game.Spell_State;
 
 namespace Veltria.Game.Tests;
 
-/// <summary>What the player sees of a battle: nothing cut off at the screen's edges, and numbers that can be read.</summary>
-public sealed class BattleLookTests : Arena
+/// <summary>
+/// The HUD of a battle: banners, buttons and menu kept within the screen, off the board and off one another, giving way to the units
+/// under them, and read at every size.
+/// </summary>
+public sealed class BattleHudTests : BattleLook
 {
     static Rect Room => Screen.Bounds.Grow(-Theme.Margin);
-
-    [Theory]
-    [InlineData("Move", "移動先決定")]
-    [InlineData("F_Unit_Button_00")]
-    public void Leaving_the_chosen_unit_brings_the_whole_board_back_in_sight(params string[] leaving)
-    {
-        Begin(friends: 3, foes: 3);
-        Game.Wait(2);
-        Game.ClickAndWait("F_Unit_Button_00");
-        Assert.Contains(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => !Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)));
-        Game.ClickAndWait(leaving);
-        Game.Wait(0.5);
-        Assert.Equal(SEL_F_UNIT_STEP.SEL_UNIT, Sel_F_unit_step);
-        Assert.All(Grid_Base.Grid_dat.Cast<Stage_Grid>(), cell => Assert.True(
-            Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)), $"Cell {cell.Grid_XY} is out of the picture."));
-    }
 
     [Fact]
     public void Banners_names_and_texts_keep_clear_of_the_screens_edges_however_close_the_camera_comes()
@@ -255,50 +242,6 @@ public sealed class BattleLookTests : Arena
         }
     }
 
-    [Fact]
-    public void A_text_over_a_unit_keeps_to_the_size_of_a_word_in_every_view()
-    {
-        const float Tallest = 50;
-        Begin(friends: 5, foes: 5);
-        Friends[2].spell_knd[1] = SPELL_KND.BLIND_SHOT;
-        Game.Wait(2);
-        Game.ClickAndWait("F_Unit_Button_02", "Spell_01");
-        AssertShort("the range view");
-        Game.ClickAndWait("DECISION_BUTTON", "F_Unit_Button_02");
-        AssertShort("the close shot");
-        Game.ClickAndWait("F_Unit_Button_02");
-        AssertShort("the whole board");
-
-        void AssertShort(string view)
-        {
-            var text = Drawn(Friends[2].Object.Find("Action_text")!);
-            Assert.True(text is { Height: > 0 and <= Tallest }, $"In {view} the text is drawn at {text}.");
-        }
-    }
-
-    [Fact]
-    public void While_a_unit_moves_the_cells_of_its_friends_and_those_it_can_go_to_differ_in_hue()
-    {
-        Begin(friends: 3, foes: 1);
-        Friends[2].short_MOVE_unit(new(0, 4));
-        Game.Wait(2);
-        Game.ClickAndWait("F_Unit_Button_00", "Move");
-
-        var marks = Drawings().Where(seen => seen.Component.Object.Name == "SEL_GRID")
-            .Select(seen => (seen.Component.Object.Parent!.Get<Stage_Grid>().event_knd, Hue(((Picture)seen.Component).Color))).ToList();
-        var ours = Assert.Single(marks, mark => mark.event_knd == Grid_Base.GRID_EVENT_KND.STAND).Item2;
-        var open = marks.Where(mark => mark.event_knd == Grid_Base.GRID_EVENT_KND.MOV).ToList();
-        Assert.NotEmpty(open);
-        Assert.All(open, mark => Assert.InRange(MathF.Abs(MathF.IEEERemainder(mark.Item2 - ours, 360)), 60, 180));
-
-        static float Hue(Color color)
-        {
-            var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
-            var hue = max == color.R ? (color.G - color.B) / (max - min) : max == color.G ? 2 + (color.B - color.R) / (max - min) : 4 + (color.R - color.G) / (max - min);
-            return 60 * hue;
-        }
-    }
-
     /// <summary>Asserts that each part of the HUD and each thing that hangs over the board lies wholly within the screen's margins,
     /// and that none of them lies on a part of the HUD.</summary>
     void AssertApart(string when)
@@ -362,15 +305,6 @@ public sealed class BattleLookTests : Arena
         return null;
     }
 
-    /// <summary>The pictures and texts that the engine drew, each with its rectangle on the screen. The sparks of an effect may fly where they like.</summary>
-    IEnumerable<Surveyed> Drawings() => Game.Engine.Survey().Where(seen => seen.Component is Picture or Label);
-
-    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    /// <summary>Where the engine drew the object and all below it, or null when it drew nothing of it.</summary>
-    Rect? Drawn(SceneObject thing) => Drawings().Where(seen => seen.Component.Object.IsWithin(thing))
-        .Select(seen => (Rect?)seen.Area).Aggregate((Rect?)null, (so_far, area) => so_far is { } rect ? Union(rect, area!.Value) : area);
-
     /// <param name="orUnseen">What is drawn wholly off the screen, or as yet without a width, passes.</param>
     void AssertInRoom(IEnumerable<SceneObject> things, string what, bool orUnseen = false)
     {
@@ -380,205 +314,6 @@ public sealed class BattleLookTests : Arena
             if (orUnseen && seen is null) continue;
             Assert.True(seen is { } rect && Room.Grow(0.5f) is var inside && inside.Contains(rect.Min) && inside.Contains(rect.Max),
                 $"The {what} {thing.Name} lies at {seen}, beyond {Room}.");
-        }
-    }
-
-    /// <summary>
-    /// A spell on the front foe, then a second unit's combo on the foe next to it, watched frame by frame in what is drawn: each number
-    /// stands by the unit that it was dealt to and goes out of the picture with it, clear of the other numbers, of the hit words, of the
-    /// other units, of every HP bar and badge and of the controls.
-    /// </summary>
-    [Theory]
-    [InlineData(SPELL_KND.HORMING_ATTACK, false)]
-    [InlineData(SPELL_KND.HORMING_ATTACK, true)]
-    [InlineData(SPELL_KND.SLASH_POISON, false)]
-    [InlineData(SPELL_KND.SLASH_01, true)]
-    public void The_hits_of_a_combo_stand_apart_on_their_targets(SPELL_KND spell, bool critical)
-    {
-        Begin(friends: 2, foes: 3);
-        foreach (var (row, foe) in Foes.Index()) foe.short_MOVE_unit(new(3 + row % 2, row));
-        // A blow of the nearest reach is aimed from the unit's own cell.
-        Cast(Friends[0], spell, spell.Row().range_knd == DAMAGE_RANGE_KND.NORMAL ? null : Foes[0]);
-        Cast(Friends[1], SPELL_KND.HORMING_ATTACK, Foes[1]);
-        if (critical) Friends[0].CRI = 100;
-
-        var (shown, words) = WatchTheNumbers();
-        Assert.True(shown.Count >= (spell == SPELL_KND.SLASH_01 ? 12 : 16), $"Only {shown.Count} numbers were shown.");
-        Assert.True(shown.Values.Count(owner => owner is not null) > shown.Count / 2, "The numbers could not be told apart by the hits.");
-        Assert.True(!critical || words > 0, "No critical hit was shown.");
-    }
-
-    /// <summary>
-    /// Two units land critical homing strikes, eleven hits each, on a foe packed among four others: the numbers of both crowd one unit,
-    /// with its neighbours' figures and bars all round it and a word for every hit. Each seed scatters the hits differently.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    public void The_numbers_of_two_critical_combos_on_a_crowded_foe_never_lie_on_each_other(int seed)
-    {
-        Dice.Seed(seed);
-        BeginTheCrowd();
-        var (shown, words) = WatchTheNumbers();
-        Assert.True(shown.Count(number => number.Value == Foes[0]) >= 20, $"Only {shown.Count} numbers were shown.");
-        Assert.True(words > 0, "No critical hit was shown.");
-    }
-
-    /// <summary>Where every number is drawn in every frame is the same each time that the same battle is played with the same seed.</summary>
-    [Fact]
-    public void The_same_battle_with_the_same_seed_draws_its_numbers_in_the_same_places()
-    {
-        List<string> Play()
-        {
-            Dice.Seed(3);
-            BeginTheCrowd();
-            List<string> frames = [];
-            Game.PlayTurn(() => frames.Add(string.Join(" ", DrawnFrame.Now(Game).Numbers.Values.Select(number => number.ToString()))));
-            Assert.Contains(frames, frame => frame.Length > 0);
-            return frames;
-        }
-
-        var first = Play();
-        Game.Restart();
-        var second = Play();
-        Assert.Equal(first.Count, second.Count);
-        foreach (var (frame, (was, now)) in first.Zip(second).Index())
-            Assert.True(was == now, $"In frame {frame} the numbers were drawn at {was} the first time and at {now} the second.");
-    }
-
-    /// <summary>
-    /// Two critical combos bring a burst with every hit on one foe; it never shows more than the newest two of a kind at once, and the
-    /// burst of the newest hit always plays.
-    /// </summary>
-    [Fact]
-    public void A_foe_struck_again_and_again_shows_only_its_newest_bursts()
-    {
-        BeginTheCrowd();
-        var (most, started) = (0, new HashSet<Emitter>());
-        Game.PlayTurn(() =>
-        {
-            var bursts = Scenes.Current.Below<Damage_eff>().Where(number => number.Owner == Foes[0])
-                .Select(number => number.Object.TryGet<Emitter>()).OfType<Emitter>().ToList();
-            foreach (var kind in bursts.GroupBy(burst => burst.Effect))
-            {
-                most = Math.Max(most, kind.Count(burst => burst.IsPlaying));
-                Assert.True(kind.Last().IsPlaying || started.Contains(kind.Last()), "The newest burst of a kind did not play.");
-                started.UnionWith(kind.Where(burst => burst.IsPlaying));
-            }
-        });
-        Assert.Equal(2, most);
-        Assert.True(started.Count >= 40, $"Only {started.Count} bursts played.");
-    }
-
-    /// <summary>The foe in the middle of the board, a foe on each side of it, and two of ours with critical homing strikes on it.</summary>
-    void BeginTheCrowd()
-    {
-        Begin(friends: 2, foes: 5);
-        Cell centre = new(6, 2);
-        Cell[] around = [centre, centre + new Cell(-1, 0), centre + new Cell(1, 0), centre + new Cell(0, -1), centre + new Cell(0, 1)];
-        foreach (var (foe, cell) in Foes.Zip(around)) foe.short_MOVE_unit(cell);
-        // It stands through both combos.
-        Foes[0].MAX_HP = Foes[0].NOW_MAX_HP = Foes[0].HP = 20000;
-        foreach (var friend in Friends)
-        {
-            Cast(friend, SPELL_KND.HORMING_ATTACK, Foes[0]);
-            friend.CRI = 100;
-        }
-    }
-
-    /// <summary>
-    /// Plays the turn and checks every frame of what is drawn: each number in the picture, clear of the other numbers, of every hit
-    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit; and no
-    /// two hit words on each other.
-    /// </summary>
-    /// <returns>Each number that was shown, with the unit that it was dealt to when the hits could tell; and how many words were drawn.</returns>
-    (Dictionary<SceneObject, Unit?> Shown, int Words) WatchTheNumbers()
-    {
-        var health = Unit_Base.AllUnits.ToDictionary(unit => unit, unit => unit.HP);
-        Dictionary<SceneObject, Unit?> owners = [];
-        var words = 0;
-        Game.PlayTurn(() =>
-        {
-            var hit = Unit_Base.AllUnits.Where(unit => unit.HP != health[unit]).ToList();
-            foreach (var unit in hit) health[unit] = unit.HP;
-            // A hit changes the HP of the unit that it is dealt to in the frame that brings its number.
-            foreach (var number in Scenes.Current.Below<Damage_eff>().Where(number => number.Object.Find("Digit_0") is not null))
-                owners.TryAdd(number.Object, hit is [var one] ? one : null);
-            var drawn = DrawnFrame.Now(Game);
-            var numbers = drawn.Numbers.ToList();
-            foreach (var (i, (number, seen)) in numbers.Index())
-            {
-                Assert.True(Screen.Bounds.Grow(-1).Contains(seen.Min) && Screen.Bounds.Grow(-1).Contains(seen.Max), $"A number is cut off at {seen}.");
-                foreach (var (other, theirs) in numbers.Skip(i + 1))
-                    Assert.False(seen.Overlaps(theirs), $"Two numbers lie on each other, at {seen} and {theirs}.");
-                foreach (var (word, said) in drawn.Words)
-                    Assert.False(seen.Overlaps(said), $"A number at {seen} and a word at {said} lie on each other.");
-                foreach (var control in drawn.Controls)
-                    Assert.False(seen.Overlaps(control.Area), $"A number at {seen} lies under {control.Name} at {control.Area}.");
-                foreach (var (unit, overhead) in drawn.Overheads)
-                    Assert.False(seen.Overlaps(overhead), $"A number at {seen} lies on the HP bar or badge of {unit.Object.Name} at {overhead}.");
-                foreach (var (unit, figure) in drawn.Figures)
-                    Assert.False(owners[number] is { } known && unit != known && seen.Overlaps(figure), $"A number at {seen} lies on {unit.Object.Name} at {figure}.");
-
-                if (owners[number] is not { } owner) continue;
-                Assert.True(drawn.Bodies.TryGetValue(owner, out var own), $"A number of {owner.Object.Name} is drawn at {seen} while the unit is out of the picture.");
-                Assert.True(own.Grow(own.Height).Contains(seen.Centre), $"A number of {owner.Object.Name} at {seen} stands away from it, at {own}.");
-            }
-
-            var hitWords = drawn.Words.Values.ToList();
-            foreach (var (i, one) in hitWords.Index())
-                foreach (var other in hitWords.Skip(i + 1))
-                    Assert.False(one.Overlaps(other), $"Two words lie on each other, at {one} and {other}.");
-            words += drawn.Words.Count;
-        });
-        return (owners, words);
-    }
-
-    /// <summary>
-    /// What a frame draws of the numbers, the hit words, the units' figures, their HP bars and badges, and the controls, from the engine's
-    /// own list. A unit's body is the part of it that takes a tap, which stays put while its figure leans and spins.
-    /// </summary>
-    sealed record DrawnFrame(
-        Dictionary<SceneObject, Rect> Numbers, Dictionary<SceneObject, Rect> Words, Dictionary<Unit, Rect> Figures,
-        List<(Unit Unit, Rect Area)> Overheads, Dictionary<Unit, Rect> Bodies, List<(string Name, Rect Area)> Controls)
-    {
-        static readonly string[] WordNames = ["damage_CRITICAL", "damage_MISS", "damage_NO_EFFECT", "damage_NO_DAMAGE"];
-
-        public static DrawnFrame Now(HeadlessGame game)
-        {
-            Dictionary<SceneObject, Rect> numbers = [], words = [];
-            Dictionary<Unit, Rect> figures = [], bodies = [];
-            List<(Unit, Rect)> overheads = [];
-            List<(string, Rect)> controls = [];
-            var canvas = Scenes.Current.Find("Front_01_Canvas")!;
-            foreach (var (component, area) in game.Engine.Survey())
-            {
-                if (component is Touchable { Object.Name: "TapArea" } body && body.Object.Above<Unit>() is { } tapped)
-                    bodies[tapped] = area;
-                if (component is not (Picture or Label)) continue;
-                var picture = (Visual)component;
-                if (picture.Object.Above<Damage_eff>() is { } shown)
-                {
-                    var into = WordNames.Contains(picture.Object.Name) ? words : picture.Object.Name.StartsWith("Digit_") || picture.Object.Name.StartsWith("Damage_math") ? numbers : null;
-                    if (into is not null) into[shown.Object] = into.TryGetValue(shown.Object, out var so_far) ? Union(so_far, area) : area;
-                }
-                else if (picture.Object.Above<Unit>() is { } unit)
-                {
-                    if (picture.Object.Name == "Unit_3D") figures[unit] = area;
-                    // Each part of the bar and of the badge is drawn; the ink of its text and picture is what a number must keep off.
-                    else if (picture.Object.IsWithin(unit.Object.Find("Overhead")!)) overheads.Add((unit, area));
-                }
-                else if (picture.Object.IsWithin(canvas) && (area.Width < Screen.Width / 2f || area.Height < Screen.Height / 2f))
-                {
-                    controls.Add((picture.Object.ToString(), area));
-                }
-            }
-
-            return new(numbers, words, figures, overheads, bodies, controls);
         }
     }
 }

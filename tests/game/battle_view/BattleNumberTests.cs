@@ -1,0 +1,208 @@
+using static Veltria.Game.Spell_State;
+
+namespace Veltria.Game.Tests;
+
+/// <summary>The numbers and words of the hits, judged frame by frame from what the engine drew.</summary>
+public sealed class BattleNumberTests : Arena
+{
+    /// <summary>
+    /// A spell on the front foe, then a second unit's combo on the foe next to it, watched frame by frame in what is drawn: each number
+    /// stands by the unit that it was dealt to and goes out of the picture with it, clear of the other numbers, of the hit words, of the
+    /// other units, of every HP bar and badge and of the controls.
+    /// </summary>
+    [Theory]
+    [InlineData(SPELL_KND.HORMING_ATTACK, false)]
+    [InlineData(SPELL_KND.HORMING_ATTACK, true)]
+    [InlineData(SPELL_KND.SLASH_POISON, false)]
+    [InlineData(SPELL_KND.SLASH_01, true)]
+    public void The_hits_of_a_combo_stand_apart_on_their_targets(SPELL_KND spell, bool critical)
+    {
+        Begin(friends: 2, foes: 3);
+        foreach (var (row, foe) in Foes.Index()) foe.short_MOVE_unit(new(3 + row % 2, row));
+        // A blow of the nearest reach is aimed from the unit's own cell.
+        Cast(Friends[0], spell, spell.Row().range_knd == DAMAGE_RANGE_KND.NORMAL ? null : Foes[0]);
+        Cast(Friends[1], SPELL_KND.HORMING_ATTACK, Foes[1]);
+        if (critical) Friends[0].CRI = 100;
+
+        var (shown, words) = WatchTheNumbers();
+        Assert.True(shown.Count >= (spell == SPELL_KND.SLASH_01 ? 12 : 16), $"Only {shown.Count} numbers were shown.");
+        Assert.True(shown.Values.Count(owner => owner is not null) > shown.Count / 2, "The numbers could not be told apart by the hits.");
+        Assert.True(!critical || words > 0, "No critical hit was shown.");
+    }
+
+    /// <summary>
+    /// Two units land critical homing strikes, eleven hits each, on a foe packed among four others: the numbers of both crowd one unit,
+    /// with its neighbours' figures and bars all round it and a word for every hit. Each seed scatters the hits differently.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_numbers_of_two_critical_combos_on_a_crowded_foe_never_lie_on_each_other(int seed)
+    {
+        Dice.Seed(seed);
+        BeginTheCrowd();
+        var (shown, words) = WatchTheNumbers();
+        Assert.True(shown.Count(number => number.Value == Foes[0]) >= 20, $"Only {shown.Count} numbers were shown.");
+        Assert.True(words > 0, "No critical hit was shown.");
+    }
+
+    /// <summary>Where every number is drawn in every frame is the same each time that the same battle is played with the same seed.</summary>
+    [Fact]
+    public void The_same_battle_with_the_same_seed_draws_its_numbers_in_the_same_places()
+    {
+        List<string> Play()
+        {
+            Dice.Seed(3);
+            BeginTheCrowd();
+            List<string> frames = [];
+            Game.PlayTurn(() => frames.Add(string.Join(" ", DrawnFrame.Now(Game).Numbers.Values.Select(number => number.ToString()))));
+            Assert.Contains(frames, frame => frame.Length > 0);
+            return frames;
+        }
+
+        var first = Play();
+        Game.Restart();
+        var second = Play();
+        Assert.Equal(first.Count, second.Count);
+        foreach (var (frame, (was, now)) in first.Zip(second).Index())
+            Assert.True(was == now, $"In frame {frame} the numbers were drawn at {was} the first time and at {now} the second.");
+    }
+
+    /// <summary>
+    /// Two critical combos bring a burst with every hit on one foe; it never shows more than the newest two of a kind at once, and the
+    /// burst of the newest hit always plays.
+    /// </summary>
+    [Fact]
+    public void A_foe_struck_again_and_again_shows_only_its_newest_bursts()
+    {
+        BeginTheCrowd();
+        var (most, started) = (0, new HashSet<Emitter>());
+        Game.PlayTurn(() =>
+        {
+            var bursts = Scenes.Current.Below<Damage_eff>().Where(number => number.Owner == Foes[0])
+                .Select(number => number.Object.TryGet<Emitter>()).OfType<Emitter>().ToList();
+            foreach (var kind in bursts.GroupBy(burst => burst.Effect))
+            {
+                most = Math.Max(most, kind.Count(burst => burst.IsPlaying));
+                Assert.True(kind.Last().IsPlaying || started.Contains(kind.Last()), "The newest burst of a kind did not play.");
+                started.UnionWith(kind.Where(burst => burst.IsPlaying));
+            }
+        });
+        Assert.Equal(2, most);
+        Assert.True(started.Count >= 40, $"Only {started.Count} bursts played.");
+    }
+
+    /// <summary>The foe in the middle of the board, a foe on each side of it, and two of ours with critical homing strikes on it.</summary>
+    void BeginTheCrowd()
+    {
+        Begin(friends: 2, foes: 5);
+        Cell centre = new(6, 2);
+        Cell[] around = [centre, centre + new Cell(-1, 0), centre + new Cell(1, 0), centre + new Cell(0, -1), centre + new Cell(0, 1)];
+        foreach (var (foe, cell) in Foes.Zip(around)) foe.short_MOVE_unit(cell);
+        // It stands through both combos.
+        Foes[0].MAX_HP = Foes[0].NOW_MAX_HP = Foes[0].HP = 20000;
+        foreach (var friend in Friends)
+        {
+            Cast(friend, SPELL_KND.HORMING_ATTACK, Foes[0]);
+            friend.CRI = 100;
+        }
+    }
+
+    /// <summary>
+    /// Plays the turn and checks every frame of what is drawn: each number in the picture, clear of the other numbers, of every hit
+    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit; and no
+    /// two hit words on each other.
+    /// </summary>
+    /// <returns>Each number that was shown, with the unit that it was dealt to when the hits could tell; and how many words were drawn.</returns>
+    (Dictionary<SceneObject, Unit?> Shown, int Words) WatchTheNumbers()
+    {
+        var health = Unit_Base.AllUnits.ToDictionary(unit => unit, unit => unit.HP);
+        Dictionary<SceneObject, Unit?> owners = [];
+        var words = 0;
+        Game.PlayTurn(() =>
+        {
+            var hit = Unit_Base.AllUnits.Where(unit => unit.HP != health[unit]).ToList();
+            foreach (var unit in hit) health[unit] = unit.HP;
+            // A hit changes the HP of the unit that it is dealt to in the frame that brings its number.
+            foreach (var number in Scenes.Current.Below<Damage_eff>().Where(number => number.Object.Find("Digit_0") is not null))
+                owners.TryAdd(number.Object, hit is [var one] ? one : null);
+            var drawn = DrawnFrame.Now(Game);
+            var numbers = drawn.Numbers.ToList();
+            foreach (var (i, (number, seen)) in numbers.Index())
+            {
+                Assert.True(Screen.Bounds.Grow(-1).Contains(seen.Min) && Screen.Bounds.Grow(-1).Contains(seen.Max), $"A number is cut off at {seen}.");
+                foreach (var (other, theirs) in numbers.Skip(i + 1))
+                    Assert.False(seen.Overlaps(theirs), $"Two numbers lie on each other, at {seen} and {theirs}.");
+                foreach (var (word, said) in drawn.Words)
+                    Assert.False(seen.Overlaps(said), $"A number at {seen} and a word at {said} lie on each other.");
+                foreach (var control in drawn.Controls)
+                    Assert.False(seen.Overlaps(control.Area), $"A number at {seen} lies under {control.Name} at {control.Area}.");
+                foreach (var (unit, overhead) in drawn.Overheads)
+                    Assert.False(seen.Overlaps(overhead), $"A number at {seen} lies on the HP bar or badge of {unit.Object.Name} at {overhead}.");
+                foreach (var (unit, figure) in drawn.Figures)
+                    Assert.False(owners[number] is { } known && unit != known && seen.Overlaps(figure), $"A number at {seen} lies on {unit.Object.Name} at {figure}.");
+
+                if (owners[number] is not { } owner) continue;
+                Assert.True(drawn.Bodies.TryGetValue(owner, out var own), $"A number of {owner.Object.Name} is drawn at {seen} while the unit is out of the picture.");
+                Assert.True(own.Grow(own.Height).Contains(seen.Centre), $"A number of {owner.Object.Name} at {seen} stands away from it, at {own}.");
+            }
+
+            var hitWords = drawn.Words.Values.ToList();
+            foreach (var (i, one) in hitWords.Index())
+                foreach (var other in hitWords.Skip(i + 1))
+                    Assert.False(one.Overlaps(other), $"Two words lie on each other, at {one} and {other}.");
+            words += drawn.Words.Count;
+        });
+        return (owners, words);
+    }
+
+    /// <summary>
+    /// What a frame draws of the numbers, the hit words, the units' figures, their HP bars and badges, and the controls, from the engine's
+    /// own list. A unit's body is the part of it that takes a tap, which stays put while its figure leans and spins.
+    /// </summary>
+    sealed record DrawnFrame(
+        Dictionary<SceneObject, Rect> Numbers, Dictionary<SceneObject, Rect> Words, Dictionary<Unit, Rect> Figures,
+        List<(Unit Unit, Rect Area)> Overheads, Dictionary<Unit, Rect> Bodies, List<(string Name, Rect Area)> Controls)
+    {
+        static readonly string[] WordNames = ["damage_CRITICAL", "damage_MISS", "damage_NO_EFFECT", "damage_NO_DAMAGE"];
+
+        public static DrawnFrame Now(HeadlessGame game)
+        {
+            Dictionary<SceneObject, Rect> numbers = [], words = [];
+            Dictionary<Unit, Rect> figures = [], bodies = [];
+            List<(Unit, Rect)> overheads = [];
+            List<(string, Rect)> controls = [];
+            var canvas = Scenes.Current.Find("Front_01_Canvas")!;
+            foreach (var (component, area) in game.Engine.Survey())
+            {
+                if (component is Touchable { Object.Name: "TapArea" } body && body.Object.Above<Unit>() is { } tapped)
+                    bodies[tapped] = area;
+                if (component is not (Picture or Label)) continue;
+                var picture = (Visual)component;
+                if (picture.Object.Above<Damage_eff>() is { } shown)
+                {
+                    var into = WordNames.Contains(picture.Object.Name) ? words : picture.Object.Name.StartsWith("Digit_") || picture.Object.Name.StartsWith("Damage_math") ? numbers : null;
+                    if (into is not null) into[shown.Object] = into.TryGetValue(shown.Object, out var so_far) ? Union(so_far, area) : area;
+                }
+                else if (picture.Object.Above<Unit>() is { } unit)
+                {
+                    if (picture.Object.Name == "Unit_3D") figures[unit] = area;
+                    // Each part of the bar and of the badge is drawn; the ink of its text and picture is what a number must keep off.
+                    else if (picture.Object.IsWithin(unit.Object.Find("Overhead")!)) overheads.Add((unit, area));
+                }
+                else if (picture.Object.IsWithin(canvas) && (area.Width < Screen.Width / 2f || area.Height < Screen.Height / 2f))
+                {
+                    controls.Add((picture.Object.ToString(), area));
+                }
+            }
+
+            return new(numbers, words, figures, overheads, bodies, controls);
+        }
+    }
+
+    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
