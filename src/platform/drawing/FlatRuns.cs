@@ -207,10 +207,10 @@ sealed class FlatRuns
         seen.Add(run);
         if (!kept.TryGetValue(run, out var state)) kept[run] = state = new();
         // Every picture is compared as it looks, since two looks that share a hash would show the stale one.
-        if (!CollectionsMarshal.AsSpan(sights).SequenceEqual(CollectionsMarshal.AsSpan(state.Seen)) || min != state.Area.Min || max != state.Area.Max)
+        if (!CollectionsMarshal.AsSpan(sights).SequenceEqual(CollectionsMarshal.AsSpan(state.PaintedFrom)) || min != state.Area.Min || max != state.Area.Max)
         {
             state.Image?.Dispose();
-            (state.Seen, sights) = (sights, state.Seen);
+            (state.PaintedFrom, sights) = (sights, state.PaintedFrom);
             (state.Image, state.Area, state.StillFrames, state.Opaque, state.OpaqueDensity) = (null, new(min, max), 0, SKRect.Empty, null);
         }
 

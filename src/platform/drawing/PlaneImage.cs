@@ -37,8 +37,8 @@ sealed class PlaneImage
     public GRContext? Graphics;
     public int StillFrames;
 
-    /// <summary>Each of the run's pictures as it looked when the run was last seen, in the order of the run.</summary>
-    public List<Sight> Seen = [];
+    /// <summary>Each of the run's pictures, in order, as it looked when the run last changed: what the image shows.</summary>
+    public List<Sight> PaintedFrom = [];
 
     /// <summary>The run's extent in its plane, in the pixels of its first picture, y up.</summary>
     public Rect Area;
