@@ -39,6 +39,9 @@ public abstract class Component : ISceneNode
     /// <summary>60 times a second, paused or not.</summary>
     protected virtual void OnFrame() { }
 
+    /// <summary>After every component's frame, before anything is drawn: for what depends on where all the others have moved to.</summary>
+    protected virtual void OnLateFrame() { }
+
     /// <summary>60 times a second of scaled time, before the frame.</summary>
     protected virtual void OnStep() { }
 
@@ -69,6 +72,8 @@ public abstract class Component : ISceneNode
     }
 
     internal void Frame() => Call(static self => self.OnFrame());
+
+    internal void LateFrame() => Call(static self => self.OnLateFrame());
 
     internal void Step() => Call(static self => self.OnStep());
 

@@ -2,12 +2,12 @@ using System.Reflection;
 
 namespace Veltria.Platform;
 
-/// <summary>Calls the live components, in the order in which they were created.</summary>
+/// <summary>Calls the live components, in the order in which they were created: every frame first, then every late frame.</summary>
 sealed class Loop
 {
-    static readonly Dictionary<Type, (bool Frames, bool Steps)> Interests = [];
+    static readonly Dictionary<Type, (bool Frames, bool LateFrames, bool Steps)> Interests = [];
 
-    readonly List<Component> framed = [], stepped = [];
+    readonly List<Component> framed = [], lateFramed = [], stepped = [];
     readonly Queue<Component> unstarted = [];
 
     public List<SceneObject> Doomed { get; } = [];
@@ -16,8 +16,9 @@ sealed class Loop
     {
         var type = component.GetType();
         if (!Interests.TryGetValue(type, out var wants))
-            Interests[type] = wants = (Overrides(type, "OnFrame"), Overrides(type, "OnStep"));
+            Interests[type] = wants = (Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"), Overrides(type, "OnStep"));
         if (wants.Frames) framed.Add(component);
+        if (wants.LateFrames) lateFramed.Add(component);
         if (wants.Steps) stepped.Add(component);
     }
 
@@ -25,7 +26,11 @@ sealed class Loop
 
     public void RunStep() => Run(stepped, static component => component.Step());
 
-    public void RunFrame() => Run(framed, static component => component.Frame());
+    public void RunFrame()
+    {
+        Run(framed, static component => component.Frame());
+        Run(lateFramed, static component => component.LateFrame());
+    }
 
     public void RunStarts()
     {
@@ -39,6 +44,7 @@ sealed class Loop
         for (var i = 0; i < Doomed.Count; i++) Doomed[i].DestroyNow();
         Doomed.Clear();
         framed.RemoveAll(static component => component.Object.IsDestroyed);
+        lateFramed.RemoveAll(static component => component.Object.IsDestroyed);
         stepped.RemoveAll(static component => component.Object.IsDestroyed);
     }
 

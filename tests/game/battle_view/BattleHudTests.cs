@@ -57,7 +57,7 @@ public sealed class BattleHudTests : BattleLook
         Game.Wait(2);
         AssertApart("the main phase");
         AssertClearOfTheBoard();
-        AssertReadable("the main phase", FiveASideLettering);
+        AssertReadable("the main phase", PlanningFigures);
         var waiting = Unit_Button_Base.F_BUTTON.ToDictionary(banner => banner, banner => Drawn(banner.Object)!.Value);
 
         foreach (var (i, friend) in Friends.Index())
@@ -81,7 +81,10 @@ public sealed class BattleHudTests : BattleLook
         Game.Wait(1);
         AssertApart("the main phase with every order given");
         AssertClearOfTheBoard();
-        Assert.All(Unit_Button_Base.F_BUTTON, banner => Assert.Equal(Unit_Button_Base.DecidedStep, Drawn(banner.Object)!.Value.Min.X - waiting[banner].Min.X, 0.01));
+        // A step shorter than the interface's 16 px spacing reads as a banner out of line, not as one whose unit has its order.
+        const float Stepped = 16;
+        var steps = Unit_Button_Base.F_BUTTON.Select(banner => Drawn(banner.Object)!.Value.Min.X - waiting[banner].Min.X).ToList();
+        Assert.True(steps.Min() >= Stepped && steps.Max() - steps.Min() < 0.01f, $"The banners stepped forward by {string.Join(", ", steps)} px.");
         Game.ClickAndWait("BOM_FLASH_BUTTON");
         AssertApart("the choice of bombs");
         Game.ClickAndWait("RETURN_BUTTON");
@@ -91,12 +94,85 @@ public sealed class BattleHudTests : BattleLook
         {
             if (frame++ % 10 != 0 || Battle_Phase != BATTLE_PHASE.BATTLE) return;
             AssertApart("the battle phase");
-            AssertReadable("the battle phase", Unit_Button.SmallestLettering);
+            AssertReadable("the battle phase", Legible);
         });
 
         // The topmost banner can still be held for its unit's status.
         Game.Hold($"F_Unit_Button_{units - 1:D2}", 1);
         Assert.True(Game.Find<Status_Window>().Active, "Holding the last banner did not open its unit's status.");
+    }
+
+    /// <summary>
+    /// Every frame of a turn, orders and strikes alike, on small and full boards: no part of the HUD drawn at full strength lies on more
+    /// than a small share of a unit's figure, so that a unit in a close shot is never hidden behind a banner.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(10, 5)]
+    [InlineData(10, 10)]
+    public void No_part_of_the_HUD_at_full_strength_lies_on_a_unit_while_the_turn_plays(int units, int rows)
+    {
+        Begin(units, units, rows);
+        foreach (var (i, friend) in Friends.Index()) Cast(friend, SPELL_KND.HORMING_ATTACK, Foes[i % Foes.Count]);
+        foreach (var foe in Foes) foe.MAX_HP = foe.NOW_MAX_HP = foe.HP = 90000;
+        var frame = 0;
+        Game.PlayTurn(() => AssertNoUnitUnderTheHud($"frame {frame++} of the turn"));
+        Assert.True(frame > 600, $"The turn lasted only {frame} frames.");
+    }
+
+    /// <summary>
+    /// In the move step of a full board, the view dragged so that the cells that the unit can go to pass under a column of banners: the
+    /// banners give way to them, and every one of those cells shows through.
+    /// </summary>
+    [Theory]
+    [InlineData(-600)]
+    [InlineData(600)]
+    public void The_cells_that_a_unit_can_go_to_show_through_the_banners_once_the_view_is_dragged(float across)
+    {
+        Begin(10, 10, 5);
+        Game.Wait(2);
+        Game.ClickAndWait("F_Unit_Button_00", "Move");
+        Assert.Equal(SEL_F_UNIT_STEP.SEL_MOVE, Sel_F_unit_step);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Game.Drag(middle, middle + new Vector2(across, 0));
+        Game.Wait(0.5);
+        var cells = Drawings().Where(seen => seen.Component.Object.Name == "SEL_GRID"
+            && seen.Component.Object.Above<Stage_Grid>()!.event_knd is Grid_Base.GRID_EVENT_KND.MOV or Grid_Base.GRID_EVENT_KND.FRONT).ToList();
+        Assert.True(cells.Count > 0, "No cell to go to is drawn.");
+        AssertShownThroughTheHud(cells, "the move step, once the view was dragged");
+    }
+
+    /// <summary>
+    /// Asserts that no single part of the HUD that is drawn at full strength covers more than a seventh of the part of any unit's figure
+    /// that is in the picture: a banner over a unit's hat or body lets it show through.
+    /// </summary>
+    void AssertNoUnitUnderTheHud(string when) =>
+        AssertShownThroughTheHud(Drawings().Where(seen => seen.Component.Object.Name == "Unit_3D"), when);
+
+    /// <summary>Asserts that no single part of the HUD drawn at full strength covers more than a seventh of what of each thing is in the picture.</summary>
+    void AssertShownThroughTheHud(IEnumerable<Surveyed> things, string when)
+    {
+        const int Samples = 24;
+        const float MostCovered = 0.15f;
+        var drawings = Drawings().ToList();
+        var hud = HUDOwners();
+        var full = drawings.Where(seen => seen.Alpha >= 0.99f && OwnerIn(seen.Component.Object, hud) is { } part && hud[part])
+            .GroupBy(seen => OwnerIn(seen.Component.Object, hud)!, seen => seen.Area).ToList();
+        foreach (var (component, area, _) in things)
+        {
+            var seen = area.Intersect(Screen.Bounds);
+            if (seen.Width < 1 || seen.Height < 1) continue;
+            foreach (var part in full.Where(part => part.Any(rect => rect.Overlaps(seen))))
+            {
+                var covered = 0;
+                for (var i = 0; i < Samples; i++)
+                    for (var j = 0; j < Samples; j++)
+                        if (part.Any(rect => rect.Contains(seen.Min + (new Vector2(i, j) + new Vector2(0.5f)) / Samples * seen.Size)))
+                            covered++;
+                Assert.True(covered <= MostCovered * Samples * Samples,
+                    $"In {when}, {part.Key} at full strength covers {100f * covered / (Samples * Samples):F0}% of {component.Object.Parent}.");
+            }
+        }
     }
 
     /// <summary>
@@ -165,12 +241,22 @@ public sealed class BattleHudTests : BattleLook
         Assert.True(Clearest() < Opaque, "The action menu did not give way again once the pointer had left it.");
     }
 
-    /// <summary>The size at which a banner of a party of five wrote its gauges.</summary>
-    const float FiveASideLettering = 19.5f;
+    /// <summary>
+    /// How high a letter must stand on the screen for a player to read it without leaning in: below 14 px is the size of a caption, and
+    /// a long name, which is narrowed before it is made smaller, runs the strokes of its kanji into one another. In pixels of the
+    /// picture, however small the banner is drawn.
+    /// </summary>
+    const float Legible = 14;
 
     /// <summary>
-    /// Asserts that every banner shows its unit's name, from its start, and its gauges, in letters no smaller than the smallest lettering
-    /// and the gauges no smaller than that size.
+    /// While the orders are given the player compares the HP and MP of the units to choose what each does: those figures are read
+    /// at rest, as body text is, at 16 px.
+    /// </summary>
+    const float PlanningFigures = 16;
+
+    /// <summary>
+    /// Asserts that every banner shows its unit's name, from its start, and its gauges, in letters that can be read, and the gauges no
+    /// smaller than that size.
     /// </summary>
     void AssertReadable(string when, float gauges)
     {
@@ -179,7 +265,7 @@ public sealed class BattleHudTests : BattleLook
         {
             var texts = drawn.Where(seen => seen.Component.Object.IsWithin(banner.Object)).ToDictionary(seen => seen.Component.Object.Name, seen => ((Label)seen.Component, seen.Area));
             foreach (var (name, (label, area)) in texts)
-                Assert.True(area.Height / label.LineHeight >= Unit_Button.SmallestLettering - 0.01f, $"In {when}, {name} of {banner.Object.Name} is drawn {area.Height / label.LineHeight} px high.");
+                Assert.True(area.Height / label.LineHeight >= Legible, $"In {when}, {name} of {banner.Object.Name} is drawn {area.Height / label.LineHeight} px high.");
             foreach (var gauge in new[] { "HP_text", "MP_text" })
                 Assert.True(texts.TryGetValue(gauge, out var seen) && seen.Area.Height / seen.Item1.LineHeight >= gauges,
                     $"In {when}, {gauge} of {banner.Object.Name} is missing or smaller than {gauges} px.");

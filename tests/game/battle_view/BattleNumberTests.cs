@@ -24,7 +24,7 @@ public sealed class BattleNumberTests : Arena
         Cast(Friends[1], SPELL_KND.HORMING_ATTACK, Foes[1]);
         if (critical) Friends[0].CRI = 100;
 
-        var (shown, words) = WatchTheNumbers();
+        var (shown, words, _, _) = WatchTheNumbers();
         Assert.True(shown.Count >= (spell == SPELL_KND.SLASH_01 ? 12 : 16), $"Only {shown.Count} numbers were shown.");
         Assert.True(shown.Values.Count(owner => owner is not null) > shown.Count / 2, "The numbers could not be told apart by the hits.");
         Assert.True(!critical || words > 0, "No critical hit was shown.");
@@ -45,9 +45,50 @@ public sealed class BattleNumberTests : Arena
     {
         Dice.Seed(seed);
         BeginTheCrowd();
-        var (shown, words) = WatchTheNumbers();
+        var (shown, words, _, _) = WatchTheNumbers();
         Assert.True(shown.Count(number => number.Value == Foes[0]) >= 20, $"Only {shown.Count} numbers were shown.");
         Assert.True(words > 0, "No critical hit was shown.");
+    }
+
+    /// <summary>
+    /// Every unit of a full board strikes with a critical combo, at one of two foes: however many numbers crowd them, each is drawn whole
+    /// long enough to be read, as the watch checks, and apart from the others.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(10, 5)]
+    public void However_crowded_the_board_every_number_is_drawn_whole_long_enough_to_be_read(int units, int rows)
+    {
+        Dice.Seed(1);
+        Begin(units, units, rows);
+        foreach (var foe in Foes.Take(2)) foe.MAX_HP = foe.NOW_MAX_HP = foe.HP = 90000;
+        foreach (var (i, friend) in Friends.Index())
+        {
+            Cast(friend, SPELL_KND.HORMING_ATTACK, Foes[i % 2]);
+            friend.CRI = 100;
+        }
+
+        var (shown, words, _, _) = WatchTheNumbers();
+        Assert.True(shown.Count >= 10 * units, $"Only {shown.Count} numbers were drawn.");
+        Assert.True(words > 0, "No critical hit was shown.");
+    }
+
+    /// <summary>
+    /// A combo that is critical now and then: the word of a critical hit comes up where the numbers of the hits before it are drawn, and
+    /// is drawn clear of them rather than giving way to them.
+    /// </summary>
+    [Fact]
+    public void A_word_that_comes_up_after_a_number_keeps_off_it()
+    {
+        Dice.Seed(2);
+        Begin();
+        Foes[0].MAX_HP = Foes[0].NOW_MAX_HP = Foes[0].HP = 20000;
+        Cast(Friends[0], SPELL_KND.HORMING_ATTACK, Foes[0]);
+        Friends[0].CRI = 30;
+        var (shown, _, wordsAfterNumbers, wordsNeverDrawn) = WatchTheNumbers();
+        Assert.True(shown.Count > 0, "No hit landed.");
+        Assert.True(wordsAfterNumbers > 0, "No word came up while a number was drawn.");
+        Assert.Equal(0, wordsNeverDrawn);
     }
 
     /// <summary>Where every number is drawn in every frame is the same each time that the same battle is played with the same seed.</summary>
@@ -114,15 +155,22 @@ public sealed class BattleNumberTests : Arena
 
     /// <summary>
     /// Plays the turn and checks every frame of what is drawn: each number in the picture, clear of the other numbers, of every hit
-    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit; and no
-    /// two hit words on each other.
+    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit; no two hit
+    /// words on each other; and every number that came up drawn whole, at full strength, for a quarter of a second in a row, however
+    /// crowded, before it gave way.
     /// </summary>
-    /// <returns>Each number that was shown, with the unit that it was dealt to when the hits could tell; and how many words were drawn.</returns>
-    (Dictionary<SceneObject, Unit?> Shown, int Words) WatchTheNumbers()
+    /// <returns>
+    /// Each number that was drawn, with the unit that it was dealt to when the hits could tell; how many words were drawn; and how many
+    /// words came up on a unit while a number of its was drawn.
+    /// </returns>
+    Watched WatchTheNumbers()
     {
+        const int FramesToRead = 15;
         var health = Unit_Base.AllUnits.ToDictionary(unit => unit, unit => unit.HP);
-        Dictionary<SceneObject, Unit?> owners = [];
-        var words = 0;
+        Dictionary<SceneObject, Unit?> owners = [], drawnOnes = [];
+        Dictionary<SceneObject, (int Now, int Longest)> whole = [];
+        HashSet<SceneObject> wordsSeen = [], wordsUp = [];
+        var (words, wordsAfterNumbers) = (0, 0);
         Game.PlayTurn(() =>
         {
             var hit = Unit_Base.AllUnits.Where(unit => unit.HP != health[unit]).ToList();
@@ -131,9 +179,13 @@ public sealed class BattleNumberTests : Arena
             foreach (var number in Scenes.Current.Below<Damage_eff>().Where(number => number.Object.Find("Digit_0") is not null))
                 owners.TryAdd(number.Object, hit is [var one] ? one : null);
             var drawn = DrawnFrame.Now(Game);
+            foreach (var word in Scenes.Current.Below<Damage_eff>().Where(word => word.Object.Children.Any(part => part.IsShown && WordNames.Contains(part.Name))))
+                if (wordsUp.Add(word.Object) && drawn.Numbers.Keys.Any(number => number.Get<Damage_eff>().Owner is { } owner && owner == word.Owner))
+                    wordsAfterNumbers++;
             var numbers = drawn.Numbers.ToList();
             foreach (var (i, (number, seen)) in numbers.Index())
             {
+                drawnOnes.TryAdd(number, owners[number]);
                 Assert.True(Screen.Bounds.Grow(-1).Contains(seen.Min) && Screen.Bounds.Grow(-1).Contains(seen.Max), $"A number is cut off at {seen}.");
                 foreach (var (other, theirs) in numbers.Skip(i + 1))
                     Assert.False(seen.Overlaps(theirs), $"Two numbers lie on each other, at {seen} and {theirs}.");
@@ -151,34 +203,56 @@ public sealed class BattleNumberTests : Arena
                 Assert.True(own.Grow(own.Height).Contains(seen.Centre), $"A number of {owner.Object.Name} at {seen} stands away from it, at {own}.");
             }
 
-            var hitWords = drawn.Words.Values.ToList();
-            foreach (var (i, one) in hitWords.Index())
-                foreach (var other in hitWords.Skip(i + 1))
+            foreach (var number in owners.Keys.Where(number => !number.IsDestroyed))
+            {
+                var (now, longest) = whole.GetValueOrDefault(number);
+                now = drawn.Whole.Contains(number) ? now + 1 : 0;
+                whole[number] = (now, Math.Max(now, longest));
+            }
+
+            var hitWords = drawn.Words.ToList();
+            foreach (var (i, (word, one)) in hitWords.Index())
+            {
+                foreach (var (_, other) in hitWords.Skip(i + 1))
                     Assert.False(one.Overlaps(other), $"Two words lie on each other, at {one} and {other}.");
+                wordsSeen.Add(word);
+            }
+
             words += drawn.Words.Count;
         });
-        return (owners, words);
+        foreach (var (number, (_, longest)) in whole)
+            Assert.True(longest >= FramesToRead, $"A number of {owners[number]?.Object.Name} was drawn whole at full strength for only {longest} frames in a row.");
+        return new(drawnOnes, words, wordsAfterNumbers, wordsUp.Count - wordsSeen.Count);
     }
+
+    /// <param name="Shown">Each number that was drawn, with the unit that it was dealt to when the hits could tell.</param>
+    /// <param name="WordsAfterNumbers">The words that came up on a unit while a number of it was drawn.</param>
+    /// <param name="WordsNeverDrawn">The words that came up and gave way before they were ever drawn.</param>
+    sealed record Watched(Dictionary<SceneObject, Unit?> Shown, int Words, int WordsAfterNumbers, int WordsNeverDrawn);
 
     /// <summary>
     /// What a frame draws of the numbers, the hit words, the units' figures, their HP bars and badges, and the controls, from the engine's
-    /// own list. A unit's body is the part of it that takes a tap, which stays put while its figure leans and spins.
+    /// own list; what it lists at no strength at all is not drawn. A unit's body is the part of it that takes a tap, which stays put while
+    /// its figure leans and spins. A number is whole when every digit and sign that it holds is drawn at full strength.
     /// </summary>
+    static readonly string[] WordNames = ["damage_CRITICAL", "damage_MISS", "damage_NO_EFFECT", "damage_NO_DAMAGE"];
+
     sealed record DrawnFrame(
         Dictionary<SceneObject, Rect> Numbers, Dictionary<SceneObject, Rect> Words, Dictionary<Unit, Rect> Figures,
-        List<(Unit Unit, Rect Area)> Overheads, Dictionary<Unit, Rect> Bodies, List<(string Name, Rect Area)> Controls)
+        List<(Unit Unit, Rect Area)> Overheads, Dictionary<Unit, Rect> Bodies, List<(string Name, Rect Area)> Controls, HashSet<SceneObject> Whole)
     {
-        static readonly string[] WordNames = ["damage_CRITICAL", "damage_MISS", "damage_NO_EFFECT", "damage_NO_DAMAGE"];
-
         public static DrawnFrame Now(HeadlessGame game)
         {
             Dictionary<SceneObject, Rect> numbers = [], words = [];
             Dictionary<Unit, Rect> figures = [], bodies = [];
             List<(Unit, Rect)> overheads = [];
             List<(string, Rect)> controls = [];
+            Dictionary<SceneObject, int> fullStrength = [];
             var canvas = Scenes.Current.Find("Front_01_Canvas")!;
-            foreach (var (component, area) in game.Engine.Survey())
+            SceneObject[] announcements = [canvas.Find("Turn_img")!, canvas.Find("Phase_img")!];
+            foreach (var (component, area, alpha) in game.Engine.Survey())
             {
+                if (alpha <= 0) continue;
                 if (component is Touchable { Object.Name: "TapArea" } body && body.Object.Above<Unit>() is { } tapped)
                     bodies[tapped] = area;
                 if (component is not (Picture or Label)) continue;
@@ -187,6 +261,8 @@ public sealed class BattleNumberTests : Arena
                 {
                     var into = WordNames.Contains(picture.Object.Name) ? words : picture.Object.Name.StartsWith("Digit_") || picture.Object.Name.StartsWith("Damage_math") ? numbers : null;
                     if (into is not null) into[shown.Object] = into.TryGetValue(shown.Object, out var so_far) ? Union(so_far, area) : area;
+                    if (into == numbers && alpha >= 1)
+                        fullStrength[shown.Object] = fullStrength.GetValueOrDefault(shown.Object) + 1;
                 }
                 else if (picture.Object.Above<Unit>() is { } unit)
                 {
@@ -194,13 +270,21 @@ public sealed class BattleNumberTests : Arena
                     // Each part of the bar and of the badge is drawn; the ink of its text and picture is what a number must keep off.
                     else if (picture.Object.IsWithin(unit.Object.Find("Overhead")!)) overheads.Add((unit, area));
                 }
-                else if (picture.Object.IsWithin(canvas) && (area.Width < Screen.Width / 2f || area.Height < Screen.Height / 2f))
+                // The announcements of a phase and a turn pass over everything for a moment; they are not controls.
+                else if (picture.Object.IsWithin(canvas) && !picture.Object.IsWithin(announcements[0]) && !picture.Object.IsWithin(announcements[1])
+                    && (area.Width < Screen.Width / 2f || area.Height < Screen.Height / 2f))
                 {
                     controls.Add((picture.Object.ToString(), area));
                 }
             }
 
-            return new(numbers, words, figures, overheads, bodies, controls);
+            // Every digit and sign of the number that is shown is drawn at full strength, none of it cut off by the screen's edge.
+            var whole = numbers.Keys.Where(number => fullStrength.GetValueOrDefault(number) == Parts(number)
+                && Screen.Bounds.Contains(numbers[number].Min) && Screen.Bounds.Contains(numbers[number].Max)).ToHashSet();
+            return new(numbers, words, figures, overheads, bodies, controls, whole);
+
+            static int Parts(SceneObject number) => number.Below<Picture>()
+                .Count(part => part.Object.IsShown && part.Sprite is not null && (part.Object.Name.StartsWith("Digit_") || part.Object.Name.StartsWith("Damage_math")));
         }
     }
 

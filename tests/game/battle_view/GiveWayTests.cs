@@ -28,11 +28,17 @@ public sealed class GiveWayTests : IDisposable
         var (faded, flickers) = (0, new List<string>());
 
         const int Flicker = 8;
+        // A banner that has given way lets the figure under it show clearly, outweighing the banner in every pixel that they share; and
+        // it still reads: at less than a fifth of its strength its name and gauges are lost in the colours of the figure.
+        const float ShowsThrough = 0.4f, StillReads = 0.2f;
+        var faintest = 1f;
         const Effect_base.EFFECT_KND Spell = Effect_base.EFFECT_KND.MONOCHROME_RAY;
         effects.Enter_Eff(Spell, Quaternion.Identity, Unit_Base.F_Unit_dat[0].Grid_XY, Unit_Base.E_Unit_dat[0].Grid_XY, false);
         for (var frame = 0; frame < Effect_base.EFFECT_KND_dat[(int)Spell].end_time; frame++)
         {
             game.RunFrames(1);
+            var faces = game.Engine.Survey().Where(seen => seen.Component is Picture && banners.Contains(seen.Component.Object))
+                .ToDictionary(seen => seen.Component.Object, seen => seen.Alpha);
             foreach (var (i, banner) in banners.Index())
             {
                 if (banner.Alpha > last[i]) rose[i] = true;
@@ -42,12 +48,18 @@ public sealed class GiveWayTests : IDisposable
                     (lastFaded[i], rose[i]) = (frame, false);
                 }
 
-                if (banner.Alpha <= GiveWay.SeeThrough) faded++;
+                if (faces.TryGetValue(banner, out var drawn))
+                {
+                    if (drawn <= ShowsThrough) faded++;
+                    faintest = MathF.Min(faintest, drawn);
+                }
+
                 last[i] = banner.Alpha;
             }
         }
 
         Assert.True(faded > 0, "No banner gave way during the spell.");
+        Assert.True(faintest >= StillReads, $"A banner that gave way was drawn at {faintest}, too faint to be read.");
         Assert.True(flickers.Count == 0, $"Banners flickered: {string.Join(", ", flickers)}.");
     }
 }

@@ -76,7 +76,9 @@ public class MenuAndNoticeTests : CafeTest
         var drawn = game.Engine.Survey();
         var menu = Scenes.Find("R_Menu_Box")!;
         var strip = drawn.Where(seen => seen.Component.Object.IsWithin(menu)).Select(seen => seen.Area).ToList();
-        var alongTop = drawn.Where(seen => seen.Component is Label { PlainText: not "" } && seen.Area.Max.Y > Screen.Height / 2 - RightMenuLayout.TopBand
+        // A scene's figures stand along its top edge, where a player looks for them: in the top sixth of the screen.
+        const float Header = Screen.Height / 6f;
+        var alongTop = drawn.Where(seen => seen.Component is Label { PlainText: not "" } && seen.Area.Min.Y >= Screen.Height / 2f - Header
             && !seen.Component.Object.IsWithin(menu)).ToList();
         Assert.Contains(strip, area => area.Max.X >= Screen.Width / 2 - 1);
         Assert.Equal(2, alongTop.Count(seen => ((Label)seen.Component).PlainText == "9,999,999"));

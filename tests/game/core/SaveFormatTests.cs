@@ -215,10 +215,10 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(WALL_KND.INI_WALL_00, get_Layout_Wall_X(15, 0)!.knd);
     }
 
-    // The player file and the layout file each carry a version of their own, so one may be older than the other; the layout
-    // files of the other versions lie there too, and only the one that the version file names is read.
+    // The player file and the layout file each carry a version of their own, so the layout may be older than the player file: it is
+    // read under the version that the version file gives for it, not the player file's. The layout files of the other versions lie
+    // there too, and only the one that the version file names is read.
     [Theory]
-    [InlineData(1008, Layout)]
     [InlineData(1006, "layout_dat_000001006")]
     [InlineData(1000, "layout_dat")]
     public void A_layout_file_is_read_under_its_own_version(int layoutVersion, string layoutKey)

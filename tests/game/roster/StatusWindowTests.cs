@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.SAVE_DAT_scr;
 
@@ -44,6 +45,56 @@ public class StatusWindowTests
         Assert.Contains("<b>ねむたい店長さ", game.VisibleTexts);
         game.Restart();
         Assert.Equal("<b>ねむたい店長さ", UNIT_LIST[0].custom_name);
+    }
+
+    /// <summary>
+    /// A name holds ten letters. While one is typed the field counts them, clear of the name and within the field, and the count turns
+    /// red when a letter does not fit; a name that the unit was born with, longer than that, shows red as soon as the field is entered.
+    /// </summary>
+    [Fact]
+    public void The_name_field_counts_its_ten_letters_while_a_name_is_typed()
+    {
+        using var game = InStatusOf("ドラヴェル(カフェ)");
+        Assert.Empty(Counts(game));
+        game.Click("NAME");
+        game.PressKey(EditKey.SelectAll);
+        game.PressKey(EditKey.Backspace);
+        game.Type("ねむたい店長さん");
+        Assert.Equal([("8/10", false)], Counts(game));
+        game.Type("です");
+        Assert.Equal([("10/10", false)], Counts(game));
+        game.Type("よ");
+        Assert.Equal([("10/10", true)], Counts(game));
+        game.PressKey(EditKey.Enter);
+        Assert.Empty(Counts(game));
+        Assert.Equal("ねむたい店長さんです", UNIT_LIST[0].custom_name);
+
+        game.Click(Close);
+        game.OpenStatusOf(game.UnitNamed("サロウ ヴァルン[Dorvane]"));
+        game.Click("NAME");
+        Assert.Equal([("17/10", true)], Counts(game));
+    }
+
+    /// <summary>The count that the engine drew in the name field, and whether it is red; it lies within the field and off the name.</summary>
+    static (string, bool)[] Counts(HeadlessGame game)
+    {
+        var survey = game.Engine.Survey();
+        var field = game.Find<Status_Window>().NAME_inputField;
+        var counts = survey.Where(seen => seen.Component is Label { Object.Name: "Count" } && seen.Component.Object.IsWithin(field.Object)).ToList();
+        if (counts.Count == 0) return [];
+        var box = survey.Where(seen => seen.Component.Object == field.Object).MaxBy(seen => seen.Area.Width * seen.Area.Height).Area;
+        var name = survey.Single(seen => seen.Component == field.Label).Area;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(bitmap)) game.Engine.Draw(canvas, new(0, 0, Screen.Width, Screen.Height));
+        return [.. counts.Select(seen =>
+        {
+            Assert.True(box.Contains(seen.Area.Min) && box.Contains(seen.Area.Max), $"The count at {seen.Area} spills out of the field at {box}.");
+            Assert.False(seen.Area.Overlaps(name), $"The count at {seen.Area} lies on the name at {name}.");
+            var red = (from x in Enumerable.Range((int)seen.Area.Min.X, (int)seen.Area.Width)
+                       from y in Enumerable.Range((int)seen.Area.Min.Y, (int)seen.Area.Height)
+                       select bitmap.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y)).Any(colour => colour is { Red: > 150, Green: < 80 });
+            return (((Label)seen.Component).Text, red);
+        })];
     }
 
     [Fact]

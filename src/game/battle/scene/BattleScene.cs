@@ -18,6 +18,7 @@ public static class BattleScene
             GridLayout.Build(new Grid_Base()),
             new Unit_Base().On("UNIT_BASE"),
             manager.Effect_base,
+            new BoardOverlay(manager.Effect_base.Numbers).On("BOARD_OVERLAY"),
             StageLights.Create(manager.Effect_base),
             manager.On("GAME_MANAGER"),
             Ui.Screen(

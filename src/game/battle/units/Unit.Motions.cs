@@ -22,6 +22,9 @@ public partial class Unit
 
     internal Picture Unit_3D_obj = null!;
 
+    /// <summary>The shadow on the cell, and the HP bar with the badge that hangs over the figure.</summary>
+    internal SceneObject Shadow = null!, Overhead = null!;
+
     /// <summary>By <see cref="UNIT_IMG"/>.</summary>
     internal Sprite?[] Unit_img = [];
 

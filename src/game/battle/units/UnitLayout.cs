@@ -26,7 +26,7 @@ static class UnitLayout
 
         var root = new SceneObject(
             $"{(unit.Enemy_flag ? "E" : "F")}_Unit_{unit.Unit_num:D2}",
-            Shadow(),
+            unit.Shadow = Shadow().Object,
             unit.Move_Line = Outlined(GuideLine("Line_Move", GridLayout.PathColor)),
             unit.Attack_Line = GuideLine("Line_Attack", Color.Red),
             unit.Unit_IMG_obj = new SceneObject("Unit_IMG", unit.Unit_3D_obj = Figure(unit), Poses(unit)),
@@ -63,13 +63,14 @@ static class UnitLayout
     {
         (unit.buff_icon, unit.buff_frame, unit.buff_val_obj) = BannerLayout.BuffIcon(68);
         // In the closest shots the bar and the icon come down onto the head rather than go under the supplies.
-        var overhead = new SceneObject("Overhead",
+        var overhead = unit.Overhead = new SceneObject("Overhead",
             Bar("HP_bar", BannerLayout.GrooveColor).Holding(
                 unit.MAX_slider = Bar("MAX_slider", BannerLayout.CeilingColor),
                 unit.Back_slider = Bar("Back_slider", HealedColor),
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
                 Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
-            unit.buff_icon.At(-164, -5)).At(0, height + 10).With(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Rank = KeptOnScreen.Bars });
+            unit.buff_icon.At(-164, -5)).At(0, height + 10);
+        overhead.Add(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Rank = KeptOnScreen.Bars });
         var text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120);
         return Ui.InWorld("Unit_Canvas", BattleLayer.Overheads, overhead,
             unit.Action_text = text.With(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Tallest = ActionTextHeight }).Hidden());

@@ -21,7 +21,8 @@ static class BannerLayout
         button.Released += banner.Push_up;
         button.Clicked += () => Unit_Button_Base.OnClick_Button(banner);
 
-        banner.UNIT_name = Ui.Text("", NameSize, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name").Condensed();
+        // Edged in ink, the lettering still reads on a light ground once the banner has given way to a unit under it.
+        banner.UNIT_name = Ui.Outlined("", NameSize, unit.Enemy_flag ? Anchor.Right : Anchor.Left, Theme.Paper).Named("UNIT_name").Condensed();
         // The banner fits the name itself, so that its letters never become too small to read.
         (banner.UNIT_name.Rich, banner.UNIT_name.ShrinkToFit) = (false, false);
         (banner.Buff_icon, banner.Buff_frame, banner.Buff_val_obj) = BuffIcon(36);
@@ -90,7 +91,7 @@ static class BannerLayout
     static Picture Meter(string name, Color color, out Unit_Button.Meter meter)
     {
         var (ceiling, bar) = (Strip("Ceiling", CeilingColor), Strip("Value", color));
-        var number = Ui.Text("", 25, Anchor.Right, Color.White).Named($"{name}_text").Sized(92, 30).At(16, 16);
+        var number = Ui.Outlined("", 25, Anchor.Right, Color.White).Named($"{name}_text").Sized(92, 30).At(16, 16);
         meter = new(bar, ceiling, number);
         var frame = Ui.Image("Frame", $"Img/Battle/meter_{name}", 128, 28).At(0, 9);
         return Strip($"{name}_bar", GrooveColor).Holding(ceiling, bar, frame, number);

@@ -31,7 +31,7 @@ static class ControlsLayout
                 .Named("RETURN_BUTTON").Sized(200, 72),
             controls.Decision_button = Ui.Button("", () => controls.OnClick_Button(controls.Decision_button), icon: "check")
                 .Named("DECISION_BUTTON").Sized(300, 96).At(406, BottomRowY));
-        shown.Object.Add(new GiveWay([controls.BombStock, controls.FlashGauge]));
+        shown.Object.Add(new GiveWay([.. shown.Object.Children]));
         return shown;
     }
 

@@ -84,8 +84,6 @@ public sealed partial class Effect_base : Component
 
     public void Set_NO_DAMAGE_EFF(Vector3 num_position, Quaternion num_ang) => Spawn(num_position, num_ang).Set_No_Damage_img();
 
-    protected override void OnFrame() => NumberPlaces.Arrange(Numbers);
-
     protected override void OnStep()
     {
         Calc_Eff();

@@ -81,11 +81,20 @@ public sealed partial class Damage_eff : Component
         damage_view = Rolled(damage_view, target, beforeFactor ? 10 : Math.Min(2 * DigitsOf(damage_view), 10));
     }
 
-    /// <summary>How clearly it is drawn in this frame: 0 where it would lie on something that it keeps clear of.</summary>
-    internal float Visibility
+    /// <summary>How many frames in a row it has been drawn whole, at full strength, until it has been so long enough to be read.</summary>
+    int framesWhole;
+
+    /// <summary>A quarter of a second: however crowded, a hit's number is drawn whole so long before it gives way to another.</summary>
+    const int FramesToRead = 15;
+
+    /// <summary>Whether it has been drawn whole long enough to be read, so that it may give way to a younger number.</summary>
+    internal bool HasBeenRead => framesWhole >= FramesToRead;
+
+    /// <summary>Counts the frame towards its being read, if it was drawn whole in it.</summary>
+    internal void CountFrameShown()
     {
-        get => Object.Alpha;
-        set => Object.Alpha = value;
+        if (HasBeenRead) return;
+        framesWhole = Object.Alpha >= 1 ? framesWhole + 1 : 0;
     }
 
     /// <summary>Lays out its digits, or its word, for the moment of its life that it has come to.</summary>
@@ -96,10 +105,9 @@ public sealed partial class Damage_eff : Component
         else LayOutNumber();
     }
 
+    // All the numbers are laid out together by the battle's overlay, as each one's clearance depends on where the others are.
     protected override void OnFrame()
     {
-        // All the numbers are laid out together, as each one's clearance depends on where the others are.
-        NumberPlaces.LayOut(Object.Parent!);
         if (change_cnt < change_time_end) change_cnt += Time.Delta;
         damage_cnt += Time.Delta;
         if (damage_cnt >= damage_time) Object.Destroy();
@@ -119,7 +127,7 @@ public sealed partial class Damage_eff : Component
     /// with the sign and factor on the right, from the lowest that they sit to the top of their jump. It only ever shrinks. The jump is
     /// upright in the world, and looks no taller than that from above.
     /// </summary>
-    internal Rect Room(bool jumping = true)
+    internal Rect NumberReach(bool jumping = true)
     {
         var (size, jump, stages) = (0f, 0f, Stages);
         for (var stage = Math.Min(StageAt(change_cnt).Stage, 2); stage < stages.Length; stage++)

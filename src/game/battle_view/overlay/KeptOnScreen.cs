@@ -1,8 +1,8 @@
 namespace Veltria.Game;
 
 /// <summary>
-/// Holds a text, a name or a bar that hangs over the board in the picture, clear of the HUD and of the others, and lets it go back to its
-/// place once the camera and the others allow.
+/// Marks a text, a name or a bar that hangs over the board in the picture: the battle's overlay keeps it clear of the HUD and of the
+/// others, and lets it go back to its place once the camera and the others allow.
 /// </summary>
 public sealed class KeptOnScreen : Component
 {
@@ -11,6 +11,7 @@ public sealed class KeptOnScreen : Component
 
     Vector3 place, size;
     Vector3? scaleBeforeLeftOut;
+    bool hasPlace;
 
     /// <summary>
     /// Only while it is at least partly in the picture, or the point that it hangs from, the feet of its unit, is: the text of a unit that
@@ -31,32 +32,42 @@ public sealed class KeptOnScreen : Component
     /// <summary><see cref="Bars"/>, <see cref="Banners"/> or <see cref="Texts"/>.</summary>
     public int Rank { get; init; } = Texts;
 
-    /// <summary>When it last went back to its place.</summary>
-    internal double LastFrame { get; set; } = -1;
+    /// <summary>The unit that it tells of, if any.</summary>
+    internal Unit? Owner { get; private set; }
 
-    protected override void OnCreated() => OnScreen.Join(this);
+    /// <summary>Whether it has a place to go back to, and is shown.</summary>
+    internal bool IsReady => hasPlace && IsLive;
 
-    protected override void OnStart() => (place, size) = (Object.Position, Object.Scale);
+    protected override void OnCreated()
+    {
+        Owner = Object.Above<Unit>();
+        OnScreen.Join(this);
+    }
 
-    protected override void OnFrame()
+    protected override void OnStart() => (place, size, hasPlace) = (Object.Position, Object.Scale, true);
+
+    protected override void OnDestroyed() => OnScreen.Leave(this);
+
+    /// <summary>Goes back to its own place and size, no taller than it may be; gives where it is then drawn.</summary>
+    internal Rect? GoBack(in Sight sight)
     {
         Object.Position = place;
         if (scaleBeforeLeftOut is { } scale) (Object.Scale, scaleBeforeLeftOut) = (scale, null);
         if (Tallest is not null) Object.Scale = size;
-        if (Camera.Main is not null && Tallest is { } tallest && OnScreen.Extent(Object) is { } seen && seen.Height > tallest)
-            Object.Scale = size * tallest / seen.Height;
-        OnScreen.WentBack(this);
+        var seen = sight.Extent(Object);
+        if (Tallest is { } tallest && seen is { } drawn && drawn.Height > tallest)
+        {
+            Object.Scale = size * tallest / drawn.Height;
+            seen = sight.Extent(Object);
+        }
+
+        return seen;
     }
 
-    // The others may be due to be arranged once this one, hidden before its turn came, is left out.
-    protected override void OnHidden() => OnScreen.ArrangeIfDue();
-
-    protected override void OnDestroyed() => OnScreen.Leave(this);
-
-    /// <summary>Leaves it out of the picture until the next frame.</summary>
+    /// <summary>Leaves it out of the picture until it next goes back to its place.</summary>
     internal void LeaveOut() => (scaleBeforeLeftOut, Object.Scale) = (Object.Scale, Vector3.Zero);
 
     /// <summary>Whether, drawn there, it is to be kept in the picture at all.</summary>
-    internal bool Shows(Rect seen) =>
-        !WhileInSight || seen.Overlaps(Screen.Bounds) || Screen.Bounds.Contains(Camera.Main.ToCanvas(Object.Parent!.WorldPosition));
+    internal bool Shows(Rect seen, in Sight sight) =>
+        !WhileInSight || seen.Overlaps(Screen.Bounds) || sight.Projected(Object.Parent!.WorldPosition) is { } foot && Screen.Bounds.Contains(foot);
 }

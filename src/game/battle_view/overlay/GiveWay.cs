@@ -1,12 +1,10 @@
-using static Veltria.Game.GameManager_BATTLE;
-
 namespace Veltria.Game;
 
 /// <summary>
-/// While the orders are given, fades each of its parts of the HUD that lies over a unit's figure, so that the unit shows through, and
-/// brings it back once the unit has been gone from under it for a moment. A figure that is on its way under a part is seen coming, so
-/// that the part has faded by the time it gets there. A faded part stays where it is and still takes taps; the banner under a finger
-/// comes back.
+/// In every phase of the battle, fades each of its parts of the HUD that lies over a unit's figure, so that the unit shows through, and
+/// brings it back once the unit has been gone from under it for a moment; while a unit's destination is chosen, over the cells that it
+/// can go to as well. A figure that is on its way under a part is seen coming, so that the part has faded by the time it gets there. A
+/// faded part stays where it is and still takes taps; the banner under a finger comes back.
 /// </summary>
 /// <param name="seeThrough">How much of a part still shows over a unit.</param>
 /// <param name="backUnderPointer">Whether all the parts come back while the pointer is over one of them, as for a menu that is being read.</param>
@@ -22,7 +20,7 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
     /// Where the parts together lie on more than this share of a figure, such as a column of banners on a tall one, each of them that
     /// touches it gives way.
     /// </summary>
-    const float Together = 0.4f, Touching = 0.01f;
+    const float Together = 0.4f, Grazing = 0.01f;
 
     const float FadeTime = 4 / 60f, ReturnTime = 0.25f;
 
@@ -35,24 +33,35 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
     /// <summary>How far ahead a moving figure is looked for, in frames: a little longer than the fade.</summary>
     const int FramesAhead = 4;
 
+    static readonly List<GiveWay> everyOne = [];
     static readonly Dictionary<Unit, Rect> figures = [], lastFigures = [];
     static readonly List<Figure> seen = [];
-    static double figuresFrame = -1;
 
     readonly List<Rect> drawn = [];
     readonly List<(float InSight, float Coming)> covered = [];
     readonly float[] clearFor = [.. parts.Select(_ => SettleTime)];
 
-    protected override void OnFrame()
+    protected override void OnCreated() => everyOne.Add(this);
+
+    protected override void OnDestroyed() => everyOne.Remove(this);
+
+    /// <summary>Has every part of the HUD that lies on a unit, or on a cell that the chosen unit can go to, give way, and every other come back.</summary>
+    internal static void ToUnits(List<SightedUnit> units, in Sight sight)
     {
-        var figuresNow = Figures();
-        var giving = Battle_Phase == BATTLE_PHASE.MAIN;
+        See(units);
+        if (GameManager_BATTLE.Sel_F_unit_step == GameManager_BATTLE.SEL_F_UNIT_STEP.SEL_MOVE) SeeDestinations(sight);
+        foreach (var giving in everyOne)
+            if (giving.IsLive) giving.GiveWayToFigures(seen);
+    }
+
+    void GiveWayToFigures(List<Figure> figuresNow)
+    {
         drawn.Clear();
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
-            var may = giving && part.IsShown && part.TryGet<Unit_Button>() is not { IsPressed: true };
-            drawn.Add(may ? Drawn(part) : default);
+            var may = part.IsShown && part.TryGet<Unit_Button>() is not { IsPressed: true };
+            drawn.Add(may ? Sight.OfWidget(part) : default);
         }
 
         // How much of each figure the parts lie on together.
@@ -89,7 +98,7 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
 
         return false;
 
-        static bool Lies(float share, float together) => share > Share || (share > Touching && together > Together);
+        static bool Lies(float share, float together) => share > Share || (share > Grazing && together > Together);
     }
 
     /// <summary>Whether the pointer is over the parts, the gaps between them included.</summary>
@@ -105,39 +114,33 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
 
     static float Area(Rect rect) => MathF.Max(rect.Width * rect.Height, 1);
 
-    /// <summary>Each unit's figure on the screen, as it is now and as it will be a few frames on at the pace it moves, once a frame.</summary>
-    static List<Figure> Figures()
+    /// <summary>Each unit's figure on the screen, as it is now and as it will be a few frames on at the pace it moves.</summary>
+    static void See(List<SightedUnit> units)
     {
-        if (figuresFrame == Time.UnscaledElapsed) return seen;
-        figuresFrame = Time.UnscaledElapsed;
         lastFigures.Clear();
         foreach (var (unit, rect) in figures) lastFigures[unit] = rect;
         figures.Clear();
         seen.Clear();
-        foreach (var unit in Unit_Base.AllUnits)
+        foreach (var unit in units)
         {
-            // Where the figure stands, without the rattle: a shaking picture would have the parts fade and come back with every jolt.
-            if (!unit.Unit_3D_obj.Object.IsShown || OnScreen.Extent(unit.Unit_3D_obj.Object) is not { } shaken) continue;
-            var whole = shaken.Moved(-Camera.Main.Shift);
-            figures[unit] = whole;
-            var ahead = whole.Moved(FramesAhead * (lastFigures.TryGetValue(unit, out var last) ? whole.Centre - last.Centre : default));
+            if (!unit.Unit.Unit_3D_obj.Object.IsShown || unit.SteadyFigure is not { } whole) continue;
+            figures[unit.Unit] = whole;
+            var ahead = whole.Moved(FramesAhead * (lastFigures.TryGetValue(unit.Unit, out var last) ? whole.Centre - last.Centre : default));
             var coming = new Rect(Vector2.Min(whole.Min, ahead.Min), Vector2.Max(whole.Max, ahead.Max));
             // A figure that is coming into the picture from beside it is seen before it arrives.
             if (coming.Overlaps(Screen.Bounds)) seen.Add(new(whole.Intersect(Screen.Bounds), whole, coming));
         }
+    }
 
-        return seen;
+    /// <summary>The cells that the chosen unit can go to, as figures that stand still.</summary>
+    static void SeeDestinations(in Sight sight)
+    {
+        foreach (var cell in Grid_Base.Grid_dat)
+            if (cell.event_knd is Grid_Base.GRID_EVENT_KND.MOV or Grid_Base.GRID_EVENT_KND.FRONT && sight.Extent(cell.SEL_GRID.Object) is { } drawn && drawn.Overlaps(Screen.Bounds))
+                seen.Add(new(drawn.Intersect(Screen.Bounds), drawn, drawn));
     }
 
     /// <param name="InSight">The part of it that is on the screen.</param>
     /// <param name="Coming">All that it sweeps across from now until a few frames on.</param>
     readonly record struct Figure(Rect InSight, Rect Whole, Rect Coming);
-
-    /// <summary>The part's rectangle on the screen.</summary>
-    static Rect Drawn(SceneObject part)
-    {
-        var (rect, matrix) = (part.Rect, part.WorldMatrix);
-        var (a, b) = (Vector3.Transform(new Vector3(rect.Min, 0), matrix), Vector3.Transform(new Vector3(rect.Max, 0), matrix));
-        return new(new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
-    }
 }
