@@ -24,7 +24,7 @@ sealed class FlatRuns
     readonly TileCover tileCover = new();
 
     /// <summary>How the pictures of the run at hand look, to be compared with how they looked when its image was painted.</summary>
-    List<PlaneImage.Sight> sights = [];
+    List<PlaneImage.PictureInPlane> looks = [];
 
     /// <summary>The sizes of the images that are kept now.</summary>
     internal IEnumerable<SKSizeI> KeptImages => kept.Values.Where(run => run.Image is not null).Select(run => new SKSizeI(run.Image!.Width, run.Image.Height));
@@ -184,7 +184,7 @@ sealed class FlatRuns
     {
         // The plane's own pixels are those of the run's first picture, y up.
         Matrix4x4.Invert(plane, out var fromWorld);
-        sights.Clear();
+        looks.Clear();
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (var i = start; i < end; i++)
         {
@@ -193,7 +193,7 @@ sealed class FlatRuns
             var inPlane = PixelsToUnits * picture.Object.WorldMatrix * fromWorld;
             var tint = picture.Color.WithAlpha(Maths.Clamp01(picture.Color.A) * entry.Alpha) * camera.FogTint(entry.ToCanvas.M43);
             // A finer raster that comes after the image was painted would not show in it.
-            sights.Add(new(picture.CurrentLook, picture.Sprite?.Current, tint.ToSkia(), inPlane));
+            looks.Add(new(picture.CurrentLook, picture.Sprite?.Current, tint.ToSkia(), inPlane));
             var bounds = picture.Bounds ?? default;
             ReadOnlySpan<Vector2> corners = [bounds.Min, new(bounds.Max.X, bounds.Min.Y), bounds.Max, new(bounds.Min.X, bounds.Max.Y)];
             foreach (var corner in corners)
@@ -207,10 +207,10 @@ sealed class FlatRuns
         seen.Add(run);
         if (!kept.TryGetValue(run, out var state)) kept[run] = state = new();
         // Every picture is compared as it looks, since two looks that share a hash would show the stale one.
-        if (!CollectionsMarshal.AsSpan(sights).SequenceEqual(CollectionsMarshal.AsSpan(state.PaintedFrom)) || min != state.Area.Min || max != state.Area.Max)
+        if (!CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(state.PaintedFrom)) || min != state.Area.Min || max != state.Area.Max)
         {
             state.Image?.Dispose();
-            (state.PaintedFrom, sights) = (sights, state.PaintedFrom);
+            (state.PaintedFrom, looks) = (looks, state.PaintedFrom);
             (state.Image, state.Area, state.StillFrames, state.Opaque, state.OpaqueDensity) = (null, new(min, max), 0, SKRect.Empty, null);
         }
 

@@ -38,7 +38,7 @@ sealed class PlaneImage
     public int StillFrames;
 
     /// <summary>Each of the run's pictures, in order, as it looked when the run last changed: what the image shows.</summary>
-    public List<Sight> PaintedFrom = [];
+    public List<PictureInPlane> PaintedFrom = [];
 
     /// <summary>The run's extent in its plane, in the pixels of its first picture, y up.</summary>
     public Rect Area;
@@ -47,7 +47,7 @@ sealed class PlaneImage
     public Vector2 Density;
 
     /// <summary>How one picture of a run looks in the run's plane: all that its part of the image is painted from.</summary>
-    public readonly record struct Sight(Picture.Look Look, Raster? Raster, SKColor Tint, Matrix4x4 InPlane);
+    public readonly record struct PictureInPlane(Picture.Look Look, Raster? Raster, SKColor Tint, Matrix4x4 InPlane);
 
     /// <summary>Whether an image at this density needs painting afresh for a view that needs so many pixels.</summary>
     public bool IsOff(Vector2 needed) => IsOff(needed.X, Density.X) || IsOff(needed.Y, Density.Y);
