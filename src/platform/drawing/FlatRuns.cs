@@ -23,6 +23,14 @@ sealed class FlatRuns
     readonly Dictionary<Sorted, PlaneImage> kept = [];
     readonly TileCover tileCover = new();
 
+    /// <summary>
+    /// The images of runs gone from sight, let go of their pixels, for the next runs with the lists that they grew. As the camera moves,
+    /// the run of the cells in sight comes to begin at another cell, and is another run.
+    /// </summary>
+    readonly Stack<PlaneImage> spare = [];
+
+    const int MostSpare = 8;
+
     /// <summary>How the pictures of the run at hand look, to be compared with how they looked when its image was painted.</summary>
     List<PlaneImage.PictureInPlane> looks = [];
 
@@ -83,9 +91,13 @@ sealed class FlatRuns
         if (kept.Count == seen.Count) return;
         foreach (var gone in kept.Keys.Where(run => !seen.Contains(run)).ToList())
         {
-            kept[gone].Image?.Dispose();
-            unmeasured.Remove(kept[gone]);
+            var image = kept[gone];
+            image.Image?.Dispose();
+            (image.Image, image.Graphics) = (null, null);
+            image.PaintedFrom.Clear();
+            unmeasured.Remove(image);
             kept.Remove(gone);
+            if (spare.Count < MostSpare) spare.Push(image);
         }
     }
 
@@ -205,7 +217,7 @@ sealed class FlatRuns
 
         var run = list[start].Item;
         seen.Add(run);
-        if (!kept.TryGetValue(run, out var state)) kept[run] = state = new();
+        if (!kept.TryGetValue(run, out var state)) kept[run] = state = spare.TryPop(out var reused) ? reused : new();
         // Every picture is compared as it looks, since two looks that share a hash would show the stale one.
         if (!CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(state.PaintedFrom)) || min != state.Area.Min || max != state.Area.Max)
         {
