@@ -65,6 +65,7 @@ public sealed class BattleHudTests : BattleLook
         {
             WatchNoUnitHidden($"F_Unit_Button_{i:D2}", $"the close shot of {friend.Object.Name}");
             AssertApart($"the close shot of {friend.Object.Name}");
+            AssertOverUnitsReadable($"the close shot of {friend.Object.Name}");
             if (i == 0)
             {
                 WatchNoUnitHidden("Move", "the move step");
@@ -100,6 +101,7 @@ public sealed class BattleHudTests : BattleLook
             if (frame++ % 10 != 1 || Battle_Phase != BATTLE_PHASE.BATTLE) return;
             AssertApart("the battle phase");
             AssertReadable("the battle phase", Legible);
+            AssertOverUnitsReadable("the battle phase");
         });
 
         // The topmost banner can still be held for its unit's status.
