@@ -36,16 +36,16 @@ built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
 # Builds a project with its code compiled ahead of time, the runtime's own with it, so that it starts sooner and does not stutter
 # when something is first used: code shared with the runtime, such as a list of the game's own kind, is compiled at first use
-# otherwise. Where the compiler for that cannot be had, the runtime compiles as it goes.
+# otherwise. A build that fails stops with its error, so that what runs is always the build that is described.
 # Vector code, as in turning by a quaternion, is compiled ahead only for a set of instructions known to be there: it is this
 # machine's, where it has them.
 publish() {
-  local output command=(dotnet publish "$root/$1" -c Release -v q) ahead=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
+  local output command=(dotnet publish "$root/$1" -c Release -v q -p:SelfContained=true)
+  command+=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
   if [[ $(uname -m) == x86_64 ]] && has_processor_features avx2 bmi1 bmi2 fma f16c movbe abm; then
-    ahead+=(-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3)
+    command+=(-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3)
   fi
-  output=$("${command[@]}" "${ahead[@]}" -p:SelfContained=true </dev/null 2>&1) ||
-    output=$("${command[@]}" -p:SelfContained=true </dev/null 2>&1) || { echo "$output" >&2; return 1; }
+  output=$("${command[@]}" </dev/null 2>&1) || { echo "$output" >&2; echo "Could not build $1 compiled ahead of time." >&2; return 1; }
 }
 
 # Whether the processor has every one of the named features.

@@ -65,13 +65,12 @@ sealed class Stage : IDisposable
         Engine.Current.Draw(canvas, viewport);
     };
 
+    /// <summary>A frame as the player's loop shows it, timed to the end of its present, which waits for all that it drew.</summary>
     Cost Show(Action<SKCanvas, SKRect> draw)
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         draw(window.BeginFrame(), window.Viewport);
-        window.Finish();
-        var cost = new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         window.Present();
-        return cost;
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 }

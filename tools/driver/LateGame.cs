@@ -7,9 +7,6 @@ namespace Veltria.Driver;
 /// <summary>The save of someone who has played for months: long names, large numbers, and the largest cafe, fully furnished.</summary>
 public static class LateGame
 {
-    // The first of the debug roster's units, which tells that a save already holds it.
-    const string FirstOfTestRoster = "オンブリスク(Dorvane)";
-
     /// <summary>
     /// Call it at the title. Whatever the save holds, a late game among them, it ends as a late game: counts are topped up,
     /// the team is filled, and what is already there is not added twice.
@@ -21,7 +18,8 @@ public static class LateGame
         TUTORIAL_CAFE_MAIN_flag = TUTORIAL_CAFE_LAYOUT_flag = false;
         FillShelves(game);
         HireEveryone(game);
-        if (!UNIT_LIST.Any(unit => unit.custom_name == FirstOfTestRoster)) CHAR_DATA_battle.Set_Test_Unit();
+        if (!UNIT_LIST.Any(unit => unit is { char_knd: CHAR_DATA_battle.CHAR_KND_battle.DRAVELLE_QZ, date_time: CHAR_DATA_battle.TestRosterDay }))
+            CHAR_DATA_battle.Set_Test_Unit();
         FurnishLargestCafe(game);
         for (var i = 0; i < 12; i++)
         {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,8 +18,7 @@ sealed unsafe class TextureStream : ITextureStream
     const int StripBytes = 640 << 10;
 
     readonly nint window, context;
-    readonly BlockingCollection<Action> jobs = [];
-    readonly Thread thread;
+    readonly JobThread thread;
 
     readonly delegate* unmanaged<int, uint*, void> genTextures;
     readonly delegate* unmanaged<int, uint*, void> deleteTextures;
@@ -42,8 +40,7 @@ sealed unsafe class TextureStream : ITextureStream
         textureImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Function("glTexImage2D");
         finish = (delegate* unmanaged<void>)Function("glFinish");
         textureSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Function("glTexSubImage2D");
-        thread = new Thread(Run) { IsBackground = true, Name = "Texture stream" };
-        thread.Start();
+        thread = new("Texture stream", () => MakeCurrent(this.context), () => MakeCurrent(0));
     }
 
     /// <summary>A stream beside the window's current context, or nothing where the driver will not share one.</summary>
@@ -67,22 +64,11 @@ sealed unsafe class TextureStream : ITextureStream
 
     static nint Function(string name) => SDL_GL_GetProcAddress(name) is not 0 and var address ? address : throw new EntryPointNotFoundException(name);
 
-    /// <summary>Makes a texture of the pixels, and waits until the driver has them.</summary>
+    /// <summary>Makes a texture of the pixels, and waits until the driver has them; nothing if that failed.</summary>
     public GRBackendTexture? Upload(SKPixmap pixels)
     {
-        if (jobs.IsAddingCompleted) return null;
-        var done = new TaskCompletionSource<uint>(TaskCreationOptions.RunContinuationsAsynchronously);
         var (width, height, rowPixels, address) = (pixels.Width, pixels.Height, pixels.RowBytes / 4, pixels.GetPixels());
-        try
-        {
-            jobs.Add(() => done.SetResult(MakeTexture(width, height, rowPixels, address)));
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-
-        var texture = done.Task.GetAwaiter().GetResult();
+        var texture = thread.Await(() => MakeTexture(width, height, rowPixels, address), failed: 0u);
         return texture == 0 ? null : new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, texture, Rgba8));
     }
 
@@ -114,22 +100,25 @@ sealed unsafe class TextureStream : ITextureStream
         var name = texture.GetGlTextureInfo().Id;
         texture.Dispose();
         // Once the stream is closed, its context and what it made are gone with the window's.
-        if (!jobs.IsAddingCompleted) jobs.TryAdd(() => DeleteTexture(name));
+        thread.Post(() => DeleteTexture(name));
+    }
+
+    /// <summary>
+    /// Giving a large block back to the system takes a while, which the frame need not wait for. It goes between one texture and the next,
+    /// never beside one, so that the pictures of a zoom free their memory at the same point of their work in every run.
+    /// </summary>
+    public void Free(IDisposable pixels)
+    {
+        if (!thread.Post(pixels.Dispose)) pixels.Dispose();
     }
 
     void DeleteTexture(uint name) => deleteTextures(1, &name);
 
-    void Run()
-    {
-        SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)context);
-        foreach (var job in jobs.GetConsumingEnumerable()) job();
-        SDL_GL_MakeCurrent((SDL_Window*)window, null);
-    }
+    void MakeCurrent(nint made) => SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)made);
 
     public void Dispose()
     {
-        jobs.CompleteAdding();
-        thread.Join();
+        thread.Dispose();
         SDL_GL_DestroyContext((SDL_GLContextState*)context);
     }
 }

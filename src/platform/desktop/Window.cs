@@ -84,9 +84,6 @@ sealed unsafe class Window : IDisposable
         return canvas;
     }
 
-    /// <summary>Waits until the frame is really drawn, for measuring it.</summary>
-    public void Finish() => graphics.Flush(submit: true, synchronous: true);
-
     public void Present()
     {
         graphics.Flush();

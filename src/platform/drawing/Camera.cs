@@ -38,6 +38,13 @@ public sealed class Camera : Component
     /// <summary>The layers below this one seldom change, and are worth keeping as one image while they hold still.</summary>
     public int? SceneryBelowLayer { get; init; }
 
+    /// <summary>
+    /// The most squares that a grid of the scenery's flat tiles in sight may span, such as a board's cells; 0 where the scenery has none.
+    /// Where the camera comes too near to keep such a run as one image, the box that its opaque tiles fill hides what lies under them,
+    /// which is then painted only round it.
+    /// </summary>
+    public int TiledSquares { get; init; }
+
     /// <summary>Distant things are tinted towards this colour, from <see cref="FogStart"/> and fully at <see cref="FogEnd"/>.</summary>
     public Color? Fog { get; set; }
 

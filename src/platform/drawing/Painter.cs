@@ -5,23 +5,18 @@ namespace Veltria.Platform;
 /// <summary>Draws a <see cref="DrawList"/>, and lends each visual a canvas set to its plane.</summary>
 sealed class Painter
 {
-    const int MostCachedTints = 512;
-
     /// <summary>
     /// How every raster is drawn. None is drawn at less than half its size, so none needs mipmaps, which a software driver makes slowly
     /// on the frame's own time, and for each of which it builds code of its own at first use.
     /// </summary>
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    readonly SKPaint imagePaint = new() { Color = SKColors.White }, solidPaint = new();
-    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SharedPaints paints = new();
     readonly SceneryCache scenery = new();
     internal KeptCanvases KeptCanvases { get; } = new();
     readonly FlatRuns flatRuns = new();
 
     internal FlatRuns FlatRuns => flatRuns;
-    readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
-    (Color Tint, bool Additive) imagePaintState = (Color.White, false);
     Matrix4x4 canvasToTarget;
 
     /// <summary>The viewport, rounded out to whole pixels.</summary>
@@ -123,39 +118,12 @@ sealed class Painter
 
     bool rehearsed;
 
-    /// <summary>
-    /// Draws a picture of each kind off screen: whole and faded, tinted or not, adding light or not, upright, turned and in perspective,
-    /// of each kind of size. A software driver builds its code for each at first use, at several milliseconds each, which would
-    /// otherwise fall on the frames in which they first show, such as a battle's first strike.
-    /// </summary>
+    /// <inheritdoc cref="Rehearsal"/>
     public void Rehearse()
     {
         if (graphics is null || rehearsed) return;
         rehearsed = true;
-        // Of the window's kind: the driver builds its code for the kind of target too.
-        var target = new SKImageInfo(16, 16, SKColorType.Rgba8888);
-        using var surface = SKSurface.Create(graphics, budgeted: false, target, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
-        var canvas = surface.Canvas;
-        SKMatrix[] placements =
-            [SKMatrix.CreateScale(1.5f, 1.5f), SKMatrix.CreateRotationDegrees(20), new(1, 0.1f, 0, 0.1f, 1, 0, 0.001f, 0.002f, 1)];
-        // Sides of a power of two are told apart from others.
-        foreach (var (width, height) in new[] { (8, 8), (7, 7) })
-        {
-            using var pixels = new SKBitmap(width, height);
-            pixels.Erase(SKColors.White);
-            using var raster = SKImage.FromBitmap(pixels);
-            using var texture = raster.ToTextureImage(graphics, mipmapped: false, budgeted: false);
-            foreach (var placement in placements)
-                foreach (var additive in new[] { false, true })
-                    foreach (var tint in new[] { Color.White, new Color(1, 0.5f, 0.5f) })
-                        foreach (var alpha in new[] { 1, 0.5f })
-                        {
-                            canvas.SetMatrix(placement);
-                            canvas.DrawImage(texture, SKRect.Create(4, 4), Smooth, ImagePaint(tint.WithAlpha(alpha), additive));
-                        }
-        }
-
-        surface.Flush(submit: true, synchronous: true);
+        Rehearsal.Run(graphics, paints);
     }
 
     /// <summary>A scene or a window that opens brings many pictures at once; on several cores they take a fraction of the time.</summary>
@@ -266,56 +234,20 @@ sealed class Painter
         Canvas.DrawImage(raster.Image, raster.Within(area), Smooth, ImagePaint(tint, additive));
     }
 
-    /// <summary>The shared paint for images, multiplying them by a colour.</summary>
-    public SKPaint ImagePaint(Color tint, bool additive = false)
-    {
-        if (imagePaintState == (tint, additive)) return imagePaint;
-        imagePaintState = (tint, additive);
-        var color = tint.ToSkia();
-        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        imagePaint.ColorFilter = TintFilter(color.WithAlpha(255));
-        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return imagePaint;
-    }
+    /// <inheritdoc cref="SharedPaints.Image"/>
+    public SKPaint ImagePaint(Color tint, bool additive = false) => paints.Image(tint, additive);
 
-    /// <summary>
-    /// The shared paint for a plain block of colour, edged as an image is. The colour itself costs less to fill with than white under
-    /// a tint, which matters for the veils and shades that cover the screen.
-    /// </summary>
-    public SKPaint SolidPaint(Color color, bool additive = false)
-    {
-        solidPaint.Color = color.ToSkia();
-        solidPaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return solidPaint;
-    }
+    /// <inheritdoc cref="SharedPaints.Solid"/>
+    public SKPaint SolidPaint(Color color, bool additive = false) => paints.Solid(color, additive);
 
-    /// <summary>The shared paint for shapes and text: filling, or stroking when given a width.</summary>
-    public SKPaint ShapePaint(Color color, float strokeWidth = 0)
-    {
-        shapePaint.Color = color.ToSkia();
-        shapePaint.IsStroke = strokeWidth > 0;
-        if (strokeWidth > 0) shapePaint.StrokeWidth = strokeWidth;
-        return shapePaint;
-    }
+    /// <inheritdoc cref="SharedPaints.Shape"/>
+    public SKPaint ShapePaint(Color color, float strokeWidth = 0) => paints.Shape(color, strokeWidth);
 
     /// <summary>A rectangle of a visual's own space (y up) as its canvas has it (y down).</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     float MagnificationOf(in Matrix4x4 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) * targetScale / MathF.Max(m.M44, Projection.Near);
-
-    SKColorFilter? TintFilter(SKColor color)
-    {
-        if (color == SKColors.White) return null;
-        if (tintFilters.TryGetValue(color, out var filter)) return filter;
-        if (tintFilters.Count >= MostCachedTints)
-        {
-            foreach (var old in tintFilters.Values) old.Dispose();
-            tintFilters.Clear();
-        }
-
-        return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-    }
 
     /// <summary>Clips to a rectangle of the canvas, moved with the world if the current visual is.</summary>
     void ClipTo(Rect clip)

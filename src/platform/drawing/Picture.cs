@@ -38,6 +38,12 @@ public sealed class Picture : Visual
 
     internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Brightness, Tiled, TextureOffset);
 
+    /// <summary>All that decides what it draws, its colour and place apart.</summary>
+    internal Look CurrentLook => new(Sprite, Area, Fill, FillFrom, FlipX, Brightness, Tiled, TextureOffset);
+
+    internal readonly record struct Look(
+        Sprite? Sprite, Rect Area, float Fill, FillFrom FillFrom, bool FlipX, float Brightness, bool Tiled, Vector2 TextureOffset);
+
     internal override bool IsKeepable => Brightness <= 0;
 
     /// <summary>How many times its own size the sprite is shown at.</summary>

@@ -26,6 +26,7 @@ public sealed class Emitter : Visual
         Stop();
         (time, lastPosition) = (0, null);
         if (Effect is not { } effect) return;
+        random.Begin();
         swarms = stopped.Length == effect.Layers.Length ? stopped : new Swarm[effect.Layers.Length];
         for (var i = 0; i < swarms.Length; i++) swarms[i] = Swarm.Rent(effect.Layers[i], effect.Loop, random);
     }

@@ -1,51 +1,31 @@
 namespace Veltria.Platform;
 
 /// <summary>
-/// An emitter's own source of chance. Every emitter draws the same numbers, those of a generator seeded with 1, so that effects neither
-/// disturb the game's dice nor differ between two runs; the first of them are drawn once for all emitters, as far as any has needed
-/// them, and only one that plays long enough to use them all up gets a generator of its own, wound on to where they end.
+/// An emitter's own source of chance. The sparks of every burst are drawn from one long run of numbers, and each burst starts at a
+/// place of its own in it, which it takes from the look's dice (<see cref="Dice.Look"/>) as it begins: two bursts of one effect then
+/// scatter apart, the same seed draws every burst again as it was, and no spark ever changes a roll of the game's rules.
 /// </summary>
 sealed class SparkDice
 {
-    const int Seed = 1;
+    const ulong Step = 0x9E3779B97F4A7C15;
 
-    /// <summary>Enough for a few seconds of the busiest effect.</summary>
-    const int Shared = 1 << 14;
+    ulong place;
 
-    static readonly Random Source = new(Seed);
-    static int[] first = [];
-
-    int next;
-    Random? own;
+    /// <summary>Goes to a new place in the run, for a burst that begins.</summary>
+    public void Begin() => place = (ulong)Dice.Look.NextInt64();
 
     /// <summary>In [0, 1).</summary>
-    public float NextSingle() => (float)Sample();
+    public float NextSingle() => (Draw() >> 40) * (1f / (1 << 24));
 
     /// <summary>In [0, <paramref name="below"/>).</summary>
-    public int Next(int below) => (int)(Sample() * below);
+    public int Next(int below) => (int)(((Draw() >> 32) * (ulong)below) >> 32);
 
-    double Sample()
+    /// <summary>The number at the next place of the run, well mixed, so that neighbouring places give unrelated numbers.</summary>
+    ulong Draw()
     {
-        if (next == first.Length && next < Shared) DrawMore();
-        return (next < Shared ? first[next++] : Own().Next()) * (1.0 / int.MaxValue);
-    }
-
-    static void DrawMore()
-    {
-        var drawn = new int[Math.Clamp(2 * first.Length, 256, Shared)];
-        first.CopyTo(drawn, 0);
-        for (var i = first.Length; i < drawn.Length; i++) drawn[i] = Source.Next();
-        first = drawn;
-    }
-
-    Random Own()
-    {
-        if (own is null)
-        {
-            own = new Random(Seed);
-            for (var i = 0; i < Shared; i++) own.Next();
-        }
-
-        return own;
+        var z = place += Step;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+        return z ^ (z >> 31);
     }
 }

@@ -10,4 +10,7 @@ interface ITextureStream : IDisposable
 
     /// <summary>Frees a texture that was never taken up.</summary>
     void Delete(GRBackendTexture texture);
+
+    /// <summary>Frees the pixels that a texture was made of, on the stream's own thread, in turn with its other work.</summary>
+    void Free(IDisposable pixels);
 }

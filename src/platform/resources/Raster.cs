@@ -86,8 +86,7 @@ sealed class Raster : IDisposable
             if (SKImage.FromAdoptedTexture(graphics, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is { } adopted)
             {
                 texture.Dispose();
-                // Giving a large block back to the system takes a while, which the frame need not wait for.
-                ThreadPool.UnsafeQueueUserWorkItem(static pixels => pixels.Dispose(), Image, preferLocal: false);
+                stream.Free(Image);
                 Image = adopted;
                 return;
             }

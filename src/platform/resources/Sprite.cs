@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Veltria.Platform;
@@ -14,8 +13,8 @@ public sealed class Sprite
     const float LongestSide = 4096;
     const int MostPixelsKept = 128 * 128;
 
-    /// <summary>Of taking up finer rasters, in a frame: a large one alone may take the driver several milliseconds.</summary>
-    static readonly TimeSpan MostTakingUp = TimeSpan.FromMilliseconds(1.5);
+    /// <summary>Of finer rasters taken up in a frame, after the first: each is drawn anew, and a large one costs the driver more.</summary>
+    const long MostPixelsTakenUp = 1 << 20;
 
     /// <summary>A raster may be enlarged this much (a pressed button, a bounce) before it is redrawn.</summary>
     const float Tolerance = 1.2f;
@@ -142,16 +141,24 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Puts the rasters that have become ready to use, whether or not they are drawn yet. Handing pixels to the driver holds up the
-    /// frame, so the finer rasters that a zoom brings are taken up only for so long in a frame, while the coarser ones serve.
+    /// Puts the rasters that have become ready to use, whether or not they are drawn yet. The finer rasters that a zoom brings are taken
+    /// up so many pixels a frame, while the coarser ones serve: counted by their size rather than by the clock, so that how many come
+    /// in a frame does not hang on how slow that frame happened to be.
     /// </summary>
     internal static void TakeUpReady(GRContext graphics)
     {
-        var started = Stopwatch.GetTimestamp();
+        var pixels = 0L;
         foreach (var sprite in Rasterised)
         {
             if (sprite.coming is not { IsCompletedSuccessfully: true } ready) continue;
-            if (sprite.raster is not null && Stopwatch.GetElapsedTime(started) > MostTakingUp) continue;
+            if (sprite.raster is not null)
+            {
+                var image = ready.Result.Image;
+                var more = (long)image.Width * image.Height;
+                if (pixels > 0 && pixels + more > MostPixelsTakenUp) continue;
+                pixels += more;
+            }
+
             sprite.TakeUp(ready, graphics);
         }
     }

@@ -22,6 +22,20 @@ public sealed class BattleBoardTests : BattleLook
             Screen.Bounds.Contains(Camera.Main.ToCanvas(cell.Object.WorldPosition)), $"Cell {cell.Grid_XY} is out of the picture."));
     }
 
+    /// <summary>The whole of a board of ten rows is seen from far off; five turns of the wheel bring it half as near again at least.</summary>
+    [Fact]
+    public void A_few_turns_of_the_wheel_bring_the_largest_board_well_nearer()
+    {
+        Begin(10, 10, 10);
+        Game.Wait(2);
+        var middle = Grid_Base.Grid_dat.Cast<Stage_Grid>().MinBy(cell => Drawn(cell.Object) is { } seen ? seen.Centre.Length() : float.MaxValue)!;
+        var before = Drawn(middle.Object)!.Value.Width;
+        Game.Wheel(5);
+        Game.Wait(0.5);
+        var after = Drawn(middle.Object)!.Value.Width;
+        Assert.True(after >= 1.5f * before, $"Five turns of the wheel took a cell from {before:F1} px to {after:F1} px across.");
+    }
+
     [Fact]
     public void A_text_over_a_unit_keeps_to_the_size_of_a_word_in_every_view()
     {

@@ -25,7 +25,9 @@ public sealed class BattleNumberTests : Arena
         if (critical) Friends[0].CRI = 100;
 
         var (shown, words, _, _) = WatchTheNumbers();
-        Assert.True(shown.Count >= (spell == SPELL_KND.SLASH_01 ? 12 : 16), $"Only {shown.Count} numbers were shown.");
+        // Every hit deals damage, and every hit's number is drawn.
+        var hits = spell.Row().damage_time.Count + SPELL_KND.HORMING_ATTACK.Row().damage_time.Count;
+        Assert.True(shown.Count >= hits, $"Only {shown.Count} numbers were drawn for {hits} hits.");
         Assert.True(shown.Values.Count(owner => owner is not null) > shown.Count / 2, "The numbers could not be told apart by the hits.");
         Assert.True(!critical || words > 0, "No critical hit was shown.");
     }
@@ -46,7 +48,8 @@ public sealed class BattleNumberTests : Arena
         Dice.Seed(seed);
         BeginTheCrowd();
         var (shown, words, _, _) = WatchTheNumbers();
-        Assert.True(shown.Count(number => number.Value == Foes[0]) >= 20, $"Only {shown.Count} numbers were shown.");
+        var hits = 2 * SPELL_KND.HORMING_ATTACK.Row().damage_time.Count;
+        Assert.True(shown.Count(number => number.Value == Foes[0]) == hits, $"{shown.Count} numbers were drawn for {hits} hits.");
         Assert.True(words > 0, "No critical hit was shown.");
     }
 
@@ -69,7 +72,8 @@ public sealed class BattleNumberTests : Arena
         }
 
         var (shown, words, _, _) = WatchTheNumbers();
-        Assert.True(shown.Count >= 10 * units, $"Only {shown.Count} numbers were drawn.");
+        var hits = units * SPELL_KND.HORMING_ATTACK.Row().damage_time.Count;
+        Assert.True(shown.Count >= hits, $"Only {shown.Count} numbers were drawn for {hits} hits.");
         Assert.True(words > 0, "No critical hit was shown.");
     }
 
@@ -134,7 +138,9 @@ public sealed class BattleNumberTests : Arena
             }
         });
         Assert.Equal(2, most);
-        Assert.True(started.Count >= 40, $"Only {started.Count} bursts played.");
+        // Each critical hit brings a burst with its number and another with its word.
+        var hits = 2 * SPELL_KND.HORMING_ATTACK.Row().damage_time.Count;
+        Assert.True(started.Count == 2 * hits, $"{started.Count} bursts played for {hits} critical hits.");
     }
 
     /// <summary>The foe in the middle of the board, a foe on each side of it, and two of ours with critical homing strikes on it.</summary>

@@ -71,6 +71,18 @@ public class DriverTests
         game.Restart();
         Assert.Equal(once, LateGameFigures());
 
+        // A unit of the debug roster renamed in its status window is still one of it.
+        game.OpenRoster("戦闘ユニット強化", "コア強化", "ユニットを選ぶ");
+        game.OpenStatusOf(game.UnitNamed("オンブリスク(Dorvane)"));
+        game.Click("NAME");
+        game.PressKey(EditKey.SelectAll);
+        game.Type("新入り");
+        game.PressKey(EditKey.Enter);
+        Assert.Single(UNIT_LIST, unit => unit.custom_name == "新入り");
+        game.Restart();
+        game.MakeLateGame();
+        Assert.Equal(once, LateGameFigures());
+
         static string LateGameFigures() => string.Join(' ',
             WORKER_LIST.Count, WORKER_CHEAM_LIST.Count(slot => slot.ID == -1), UNIT_LIST.Count, get_POST_BOX_DAT.Count,
             get_ITEM_NORMAL(ITEM_DATA.ITEM_KND.EXP_00), Get_Furniture(ITEM_DATA.FURNITURE_KND.WOOD_TABLE), Get_Floor(ITEM_DATA.FLOOR_KND.WOOD_00),

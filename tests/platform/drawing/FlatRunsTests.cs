@@ -53,15 +53,18 @@ public class FlatRunsTests
         Assert.Contains(changed, pixel => pixel == SKColors.Red);
     }
 
+    /// <summary>The camera says how large a grid of tiles its scenery may hold: the board's 96 cells, or none.</summary>
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.6f, false)]
-    public void Near_a_board_of_opaque_cells_the_page_is_painted_only_round_it(float oneCellsAlpha, bool paintedRound)
+    [InlineData(1f, 96, true)]
+    [InlineData(0.6f, 96, false)]
+    [InlineData(1f, 0, false)]
+    public void Near_a_board_of_opaque_cells_the_page_is_painted_only_round_it(float oneCellsAlpha, int tiledSquares, bool paintedRound)
     {
         (SKColor[] Pixels, bool PaintedRound) Paint(int? sceneryBelowLayer)
         {
             using var stage = new Stage();
-            var camera = stage.Add(new Camera { Perspective = true, SceneryBelowLayer = sceneryBelowLayer }.On("Camera")).Turned(30, 0, 0);
+            var camera = stage.Add(new Camera { Perspective = true, SceneryBelowLayer = sceneryBelowLayer, TiledSquares = tiledSquares }.On("Camera"))
+                .Turned(30, 0, 0);
             for (var x = 0; x < 12; x++)
                 for (var z = 0; z < 8; z++)
                 {
@@ -109,6 +112,51 @@ public class FlatRunsTests
         var next = Next();
         Assert.Equal(1, runs.PaintedRound);
         AssertAlike(painting, next);
+    }
+
+    [Fact]
+    public void A_board_whose_look_changes_to_one_of_the_same_hash_is_painted_anew()
+    {
+        var (before, after) = LooksOfOneHash();
+        SKColor[] Board((float Fill, float Brightness) look, int frames)
+        {
+            using var stage = new Stage();
+            var camera = stage.Add(new Camera { Perspective = true, FieldOfView = 50, SceneryBelowLayer = 0 }.On("Camera")).Turned(30, 0, 0);
+            List<Picture> cells = [];
+            for (var x = 0; x < 4; x++)
+                for (var z = 0; z < 3; z++)
+                {
+                    var color = (x + z) % 2 == 0 ? Color.Hex(0x9DBDEB) : Color.Hex(0xEBA3A0);
+                    cells.Add(stage.Add(new Picture { Layer = -1, Color = color, Fill = before.Fill, Brightness = before.Brightness }
+                        .On($"Cell {x}-{z}").At(x - 1.5f, 0, z).Turned(90, 0, 0).Sized(100, 100)));
+                }
+
+            // The camera moves on a little in each frame, so that the run is painted in each, from its image once that is kept.
+            for (var frame = 0; frame < frames; frame++) Frame(stage, camera, (new(0.001f * frame, 3, -4), 50));
+            Assert.Equal(frames > 5, stage.Engine.Painter.FlatRuns.KeptImages.Any());
+            foreach (var cell in cells) (cell.Fill, cell.Brightness) = look;
+            return Frame(stage, camera, (new(0.001f * frames, 3, -4), 50));
+        }
+
+        AssertAlike(Board(after, frames: 0), Board(after, frames: 8));
+    }
+
+    /// <summary>Two looks of a cell, far apart, whose hashes agree.</summary>
+    static ((float Fill, float Brightness), (float Fill, float Brightness)) LooksOfOneHash()
+    {
+        using var stage = new Stage();
+        var cell = stage.Add(new Picture().On("Cell").Sized(100, 100));
+        var random = new Random(1);
+        Dictionary<int, (float, float)> hashed = [];
+        for (var tries = 0; tries < 1 << 22; tries++)
+        {
+            (cell.Fill, cell.Brightness) = (0.3f + 0.7f * random.NextSingle(), -0.6f * random.NextSingle());
+            var look = (cell.Fill, cell.Brightness);
+            if (!hashed.TryAdd(cell.Appearance!.Value, look) && hashed[cell.Appearance.Value] is var other && MathF.Abs(other.Item1 - look.Fill) > 0.3f)
+                return (other, look);
+        }
+
+        throw new InvalidOperationException("No two looks share a hash.");
     }
 
     static SKColor[] Frame(Stage stage, Camera camera, (Vector3 Place, float FieldOfView) stop)

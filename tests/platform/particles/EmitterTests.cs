@@ -107,8 +107,6 @@ public sealed class EmitterTests : IDisposable
     [Fact]
     public void A_burst_played_again_once_it_is_over_allocates_nothing()
     {
-        // A great burst first, so that the sparks' shared draws reach past all that the test needs.
-        Play(""" "burst": 2000, "life": 0.01 """, OnCanvas());
         var emitter = Play(""" "burst": 30, "speed": [1, 3], "life": [0.2, 0.5] """, OnCanvas());
         using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         stage.Run(1);
@@ -126,14 +124,29 @@ public sealed class EmitterTests : IDisposable
         Assert.False(emitter.IsPlaying);
     }
 
-    /// <summary>Every emitter scatters its sparks as a generator seeded with 1 would, however long it plays.</summary>
+    /// <summary>Two bursts of one effect, as a combo's hits start, each scatter their own way; the same seed scatters them again alike.</summary>
     [Fact]
-    public void Sparks_are_drawn_as_from_a_generator_seeded_with_one()
+    public void Each_burst_scatters_its_own_way_and_the_same_seed_scatters_them_again()
     {
-        var (dice, seeded) = (new SparkDice(), new Random(1));
-        for (var i = 0; i < 40000; i++)
-            if (i % 7 == 3) Assert.Equal(seeded.Next(5), dice.Next(5));
-            else Assert.Equal(seeded.NextSingle(), dice.NextSingle());
+        const string Burst = """ "burst": 12, "speed": [0.5, 2], "life": [0.3, 2] """;
+        var canvas = OnCanvas();
+        Emitter[] bursts = [Play(Burst, canvas).At(-400, 0), Play(Burst, canvas).At(400, 0)];
+        string[] Scatter(int seed)
+        {
+            Dice.Seed(seed);
+            foreach (var burst in bursts) burst.Play();
+            stage.Run(30);
+            var look = stage.Look();
+            var around = Enumerable.Range(-300, 600);
+            return [.. bursts.Select(burst => string.Join(' ',
+                from y in around from x in around where look((int)burst.Object.Position.X + x, y).Red > 128 select $"{x},{y}"))];
+        }
+
+        var first = Scatter(7);
+        Assert.All(first, Assert.NotEmpty);
+        Assert.NotEqual(first[0], first[1]);
+        Assert.Equal(first, Scatter(7));
+        Assert.NotEqual(first, Scatter(8));
     }
 
     [Fact]

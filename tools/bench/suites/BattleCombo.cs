@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Veltria.Game.CHAR_DATA_battle;
 using static Veltria.Game.Spell_State;
 
@@ -14,23 +13,27 @@ sealed class BattleCombo : Suite
 
     /// <summary>What one run of the turn measured.</summary>
     /// <param name="Frames">Each frame's time, in milliseconds.</param>
-    /// <param name="TlbShootdowns">Per frame; nothing where the system does not say.</param>
-    public sealed record Turn(double[] Frames, double BytesPerFrame, double? TlbShootdowns);
+    /// <param name="MainBytesPerFrame">What the thread that runs the frames allocated in them, on average.</param>
+    /// <param name="AllBytesPerFrame">
+    /// What every thread allocated over the turn, by frame: those that rasterise and hand pictures to the driver too, which a frame
+    /// waits for only now and then, but whose garbage is collected in the frames all the same.
+    /// </param>
+    public sealed record Turn(double[] Frames, double MainBytesPerFrame, double AllBytesPerFrame);
 
     public override IEnumerable<Reading> Measure()
     {
         // Each run is a process that has met nothing before, so every first raster and every first piece of code is in it. The turn is
-        // the same frame for frame in every run: a stall of the game's making comes back, one of the machine's does not.
+        // the same frame for frame in every run, so a frame's best of three leaves out the machine's stalls; the figure within one run
+        // keeps whatever a player would meet, on whichever frame it falls.
         var runs = Enumerable.Range(0, Runs).Select(_ => Child.Result<Turn>("--combo")).ToArray();
         var length = runs[0].Frames.Length;
         if (runs.Any(run => run.Frames.Length != length)) throw new InvalidOperationException("The turn ran for a different number of frames.");
         var frames = Enumerable.Range(0, length).Select(frame => runs.Min(run => run.Frames[frame])).ToArray();
 
         yield return new("Combo: slowest frame against the median", frames.Max() / frames.Median(), "x", 2.5);
-        yield return new("Combo: the same within one run", runs.Select(run => run.Frames.Max() / run.Frames.Median()).ToArray().Median(), "x");
-        yield return new("Combo: allocated a frame", runs.Select(run => run.BytesPerFrame).ToArray().Median(), "B", 512);
-        if (runs.All(run => run.TlbShootdowns is not null))
-            yield return new("Combo: TLB shootdowns a frame", runs.Select(run => run.TlbShootdowns!.Value).ToArray().Median(), "", 12);
+        yield return new("Combo: the same within one run", runs.Select(run => run.Frames.Max() / run.Frames.Median()).ToArray().Median(), "x", 3);
+        yield return new("Combo: allocated a frame on the main thread", runs.Select(run => run.MainBytesPerFrame).ToArray().Median(), "B", 512);
+        yield return new("Combo: the same on all threads", runs.Select(run => run.AllBytesPerFrame).ToArray().Median(), "B");
     }
 
     /// <summary>The child process's side.</summary>
@@ -61,8 +64,9 @@ sealed class BattleCombo : Suite
         // A battle opens behind a fade, which is drawn: the scene gets its pictures ready in its second frame, and the player first sees
         // the turn after it. Those frames are drawn here too, and the turn is measured from where the player would first see it.
         stage.Watch(game, () => game.Wait(2));
-        List<double> bytes = [];
-        var shootdowns = TlbShootdowns();
+        // With room for every frame, so that keeping the counts allocates nothing on the way.
+        List<double> bytes = new(1 << 14);
+        var allBytes = GC.GetTotalAllocatedBytes(precise: true);
         var times = stage.Watch(game, () =>
         {
             var watched = game.FrameRunner;
@@ -74,18 +78,6 @@ sealed class BattleCombo : Suite
             };
             game.PlayTurn();
         });
-        return new([.. times], bytes.Average(), (TlbShootdowns() - shootdowns) / times.Count);
-    }
-
-    /// <summary>
-    /// How often the system has stopped a core, ours or another's, to drop a page's mapping that some thread changed, summed over the cores;
-    /// nothing where it does not say. Each stop costs the driver's threads an interrupt, and on a virtual machine far more.
-    /// </summary>
-    static double? TlbShootdowns()
-    {
-        if (!File.Exists("/proc/interrupts")) return null;
-        var row = File.ReadLines("/proc/interrupts").Select(line => line.Trim()).FirstOrDefault(line => line.StartsWith("TLB:"));
-        return row?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Skip(1).TakeWhile(field => field.All(char.IsAsciiDigit))
-            .Sum(field => double.Parse(field, CultureInfo.InvariantCulture));
+        return new([.. times], bytes.Average(), (double)(GC.GetTotalAllocatedBytes(precise: true) - allBytes) / times.Count);
     }
 }

@@ -13,6 +13,12 @@ static class UnitLayout
     /// <summary>In pixels, however close the camera comes: a text over a unit reads as a word beside the figure, not as a title.</summary>
     const float ActionTextHeight = 46;
 
+    /// <summary>
+    /// In pixels, however far the camera draws back: a little over the 12 that a player reads without leaning in, so that the slant of
+    /// the view never takes a letter under it.
+    /// </summary>
+    const float SmallestLettering = 12.5f;
+
     /// <summary>The tallest figure then fits between the supplies and the action menu in the closest shot.</summary>
     const float FigureScale = 0.8f;
 
@@ -70,10 +76,23 @@ static class UnitLayout
                 unit.Front_slider = Bar("Front_slider", unit.Enemy_flag ? Color.Hex(0xFFA04A) : BannerLayout.HPColor),
                 Ui.Image("Frame", "Img/Battle/meter_field", BarWidth + 10, BarHeight + 10)),
             unit.buff_icon.At(-164, -5)).At(0, height + 10);
-        overhead.Add(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Rank = KeptOnScreen.Bars });
+        overhead.Add(new KeptOnScreen
+        {
+            WhileInSight = true,
+            Over = unit.Unit_IMG_obj,
+            Rank = KeptOnScreen.Bars,
+            Shortest = SmallestLettering,
+            Lettering = unit.buff_val_obj,
+        });
         var text = Ui.Outlined("", 64).Named("Action_text").Sized(600, 260).At(0, 120);
         return Ui.InWorld("Unit_Canvas", BattleLayer.Overheads, overhead,
-            unit.Action_text = text.With(new KeptOnScreen { WhileInSight = true, Over = unit.Unit_IMG_obj, Tallest = ActionTextHeight }).Hidden());
+            unit.Action_text = text.With(new KeptOnScreen
+            {
+                WhileInSight = true,
+                Over = unit.Unit_IMG_obj,
+                Tallest = ActionTextHeight,
+                Shortest = SmallestLettering,
+            }).Hidden());
     }
 
     static Picture Bar(string name, Color color) => new Picture { Color = color }.On(name).Sized(BarWidth, BarHeight);

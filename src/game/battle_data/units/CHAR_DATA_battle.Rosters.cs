@@ -19,6 +19,12 @@ public static partial class CHAR_DATA_battle
         Enlist(ILVESSA_CAFE, "イルヴェサ(カフェ)", 14, Rank.SS, COOL, ATTACKER, FRONT, [SLASH_POISON, BLIND_SHOT, SLASH_04, TEST_BUFF], BEGIN_ATK_UP_LV01).Locked().LV_cap = 92;
     }
 
+    /// <summary>
+    /// The day that the debug roster's own Dravelle was acquired on, which no unit won in play bears: a save that holds a Dravelle of
+    /// that day holds the roster, however its units have been renamed or trained since.
+    /// </summary>
+    public const string TestRosterDay = "20180807";
+
     /// <summary>Adds the debug roster: fusion material, a unit of every role, and one for each test spell.</summary>
     public static void Set_Test_Unit()
     {
@@ -29,7 +35,7 @@ public static partial class CHAR_DATA_battle
             Enlist(WJT_Black, "ワジェッティ(黒)", 1, Rank.E, NORMAL, ATTACKER, FRONT, []);
             Enlist(WJT_Piece, "ＷＪＴ(欠片)", 1, Rank.E, NORMAL, ATTACKER, FRONT, []);
         }
-        Enlist(DRAVELLE_QZ, "カスタムドラヴェル", 12, Rank.SSS, LAX, ATTACKER, MIDDLE, [SLASH_POISON, TEST_BUFF, HORMING_ATTACK, SLASH_POISON], RESIST_Poison, STATE_UP_S_ATK_10).Locked().date_time = "20180807";
+        Enlist(DRAVELLE_QZ, "カスタムドラヴェル", 12, Rank.SSS, LAX, ATTACKER, MIDDLE, [SLASH_POISON, TEST_BUFF, HORMING_ATTACK, SLASH_POISON], RESIST_Poison, STATE_UP_S_ATK_10).Locked().date_time = TestRosterDay;
         Enlist(FAIRY_01, "ザコ妖精", 16, Rank.S, COOL, ATTACKER, FRONT, [SLASH_01, SLASH_02, SLASH_03, POISON_LV_01], BEGIN_ATK_UP_LV01);
         Enlist(REIKON_01, "ザコ幽霊", 18, Rank.A, COOL, ATTACKER, FRONT, [SLASH_01, SLASH_02, SLASH_03, POISON_LV_01], BEGIN_ATK_UP_LV01);
         Enlist(DRAVELLE_QZ, "アタッカー", 20, Rank.B, COOL, ATTACKER, FRONT, [SLASH_01, SLASH_02, SLASH_03, SLASH_WIDE_3]);

@@ -18,13 +18,25 @@ public sealed partial class Unit_Button(Unit unit) : Component
     internal SceneObject Death_icon = null!, Sel_Unit_img = null!, Cover_img = null!;
 
     Vector2 decision_xy;
-    (string Name, float Scale) nameFitted;
+    (string Name, float Scale, bool IsOrder) nameFitted;
     bool push_flag;
     float push_cnt;
 
     public Unit Unit => unit;
     public int Button_num => unit.Unit_num;
     public bool enemy_flag => unit.Enemy_flag;
+
+    /// <summary>The unit's order, shown in place of its name while it finds no room over the unit; none otherwise.</summary>
+    internal string? OrderInstead
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            FitName();
+        }
+    }
 
     /// <summary>While a finger is on it.</summary>
     public bool IsPressed => push_flag;
@@ -59,16 +71,17 @@ public sealed partial class Unit_Button(Unit unit) : Component
 
     /// <summary>
     /// A name that is too long for the banner is narrowed, then made smaller down to the smallest lettering, and beyond that is cut short
-    /// with an ellipsis.
+    /// with an ellipsis. An order shown in its place is set apart by its colour.
     /// </summary>
     void FitName()
     {
-        var shown = (unit.custom_name, MathF.Abs(Object.Scale.Y));
+        var shown = (OrderInstead ?? unit.custom_name, MathF.Abs(Object.Scale.Y), OrderInstead is not null);
         if (shown == nameFitted) return;
         nameFitted = shown;
+        UNIT_name.Color = shown.Item3 ? Theme.Reward : Theme.Paper;
         var (room, narrowest) = (UNIT_name.Object.Rect.Width, UNIT_name.Narrowest);
         var smallest = SmallestLettering / shown.Item2;
-        var name = shown.custom_name;
+        var name = shown.Item1;
         var perSize = UNIT_name.Measure(name) / UNIT_name.FontSize * narrowest;
         if (perSize * smallest > room)
         {

@@ -88,6 +88,21 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
 
     public void Setup_Status_Window(Unit unit) => openStatus(unit);
 
+    /// <summary>While orders are given, has the banner of each of our units whose order finds no room over it show the order.</summary>
+    internal static void ShowOrdersLeftOut(List<SightedUnit> units)
+    {
+        foreach (var banner in F_BUTTON)
+        {
+            string? order = null;
+            if (Battle_Phase != BATTLE_PHASE.BATTLE)
+                foreach (var unit in units)
+                    if (unit is { TextLeftOut: true } && unit.Unit == banner.Unit) order = FirstLine(unit.Unit.ActionText);
+            banner.OrderInstead = order;
+        }
+
+        static string FirstLine(string text) => text.IndexOf('\n') is >= 0 and var end ? text[..end] : text;
+    }
+
     // The units exist by now, and the first turn's opening buffs need their banners.
     protected override void OnCreated()
     {

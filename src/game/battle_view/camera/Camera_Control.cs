@@ -34,10 +34,20 @@ public sealed class Camera_Control : Component
     static int MiddleColumn => (Grid_NUM_XY.x - 1) / 2;
 
     /// <summary>The camera with its tweens. The battle must have been set up.</summary>
-    public static Camera Create() =>
-        new Camera { Perspective = true, Fog = Color.Black, FogStart = 170, SceneryBelowLayer = BattleLayer.Highlights }
-            .On("Main Camera").Turned(Pitch, 0, 0)
+    public static Camera Create()
+    {
+        var camera = new Camera
+        {
+            Perspective = true,
+            Fog = Color.Black,
+            FogStart = 170,
+            SceneryBelowLayer = BattleLayer.Highlights,
+            // The board's cells tile its plane.
+            TiledSquares = Grid_NUM_XY.x * Grid_NUM_XY.y,
+        };
+        return camera.On("Main Camera").Turned(Pitch, 0, 0)
             .With(new Liner { curve = Curve.EaseInOut }).With(new Camera_Liner { curve = Curve.EaseInOut }).With(new Camera_Control());
+    }
 
     public static void Set_Camera_Position(Vector3 pos, float time, bool limit_flag) =>
         XY_liner.Set_Move_pos(limit_flag ? Limited(pos, CAMERA_MAX_Y) : pos, time);
@@ -98,16 +108,20 @@ public sealed class Camera_Control : Component
         Set_Camera_Zoom_Grid(time, MathF.Max(leastRange, MathF.Max(box.Width + 0.7f * box.Height, box.Height)));
     }
 
-    static Camera? settled;
+    /// <summary>The battle scene's own, while it lasts.</summary>
+    static Camera_Control? live;
+
+    /// <summary>Of the same kind as the camera, made with it and gone with its scene.</summary>
+    Camera settled = null!;
 
     /// <summary>
-    /// A copy of the camera, come to rest where it has been steered to and without a rattle, to ask where things will be seen; the camera
-    /// itself stays where it is. It holds until the next call.
+    /// A copy of the battle's camera, come to rest where it has been steered to and without a rattle, to ask where things will be seen;
+    /// the camera itself stays where it is. It holds until the next call.
     /// </summary>
     public static Camera AsSettled()
     {
-        var camera = Camera.Main;
-        settled ??= new Camera { Perspective = camera.Perspective }.On("Settled camera");
+        var control = live ?? throw new InvalidOperationException("There is no battle camera to settle.");
+        var (camera, settled) = (control.camera, control.settled);
         (settled.Object.Position, settled.Object.Rotation) = (XY_liner.endPosition + new Vector3(0, Headroom, 0), camera.Object.Rotation);
         (settled.FieldOfView, settled.HalfHeight) = (Zoom_liner.endPosition, camera.HalfHeight);
         return settled;
@@ -119,7 +133,13 @@ public sealed class Camera_Control : Component
     protected override void OnCreated()
     {
         (XY_liner, Zoom_liner, camera, tremor) = (Object.Get<Liner>(), Object.Get<Camera_Liner>(), Object.Get<Camera>(), 0);
+        (live, settled) = (this, new Camera { Perspective = camera.Perspective }.On("Settled camera"));
         XY_liner.Pin(Object.Position = new(0, 23 + MiddleColumn * 2.2f * 0.5f, -50));
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (live == this) live = null;
     }
 
     protected override void OnStart()

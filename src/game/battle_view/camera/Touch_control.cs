@@ -7,6 +7,9 @@ public sealed class Touch_control(SceneObject Status_window) : Component
 {
     const float ZoomStep = 0.5f, PixelsPerUnit = 20;
 
+    /// <summary>The share of the view that a turn of the wheel takes in or gives up, where that is more than a step: a board of ten rows is seen wide.</summary>
+    const float ZoomShare = 0.08f;
+
     protected override void OnFrame()
     {
         if (!Enum.IsDefined(GameManager_BATTLE.Battle_Phase)) Log.Error("Error");
@@ -22,5 +25,9 @@ public sealed class Touch_control(SceneObject Status_window) : Component
         }
     }
 
-    static void Zoom(float degrees) => Camera_Control.Set_Camera_Zoom(Camera.Main.FieldOfView + degrees, limit_flag: true, 0);
+    static void Zoom(float step)
+    {
+        var view = Camera.Main.FieldOfView;
+        Camera_Control.Set_Camera_Zoom(view + MathF.Sign(step) * MathF.Max(MathF.Abs(step), ZoomShare * view), limit_flag: true, 0);
+    }
 }

@@ -23,6 +23,15 @@ public sealed class KeptOnScreen : Component
     public float? Tallest { get; init; }
 
     /// <summary>
+    /// In pixels: however far the camera draws back, the letters of <see cref="Lettering"/> are drawn no smaller than this, so that what
+    /// hangs over a unit can be read in the shot of the whole board.
+    /// </summary>
+    public float? Shortest { get; init; }
+
+    /// <summary>The text whose letters <see cref="Shortest"/> holds for; the label itself, if it is one.</summary>
+    public Label? Lettering { get; init; }
+
+    /// <summary>
     /// The figure that it hangs over. It is not drawn while the figure is out of the picture, nor where the HUD and the others would push
     /// it so far that it seemed to belong to another: a bar that would lie nearer another's head than its own, or a text that would lie
     /// farther than its own size from its place and off the middle of the figure.
@@ -53,7 +62,7 @@ public sealed class KeptOnScreen : Component
     {
         Object.Position = place;
         if (scaleBeforeLeftOut is { } scale) (Object.Scale, scaleBeforeLeftOut) = (scale, null);
-        if (Tallest is not null) Object.Scale = size;
+        if (Tallest is not null || Shortest is not null) Object.Scale = size;
         var seen = sight.Extent(Object);
         if (Tallest is { } tallest && seen is { } drawn && drawn.Height > tallest)
         {
@@ -61,7 +70,22 @@ public sealed class KeptOnScreen : Component
             seen = sight.Extent(Object);
         }
 
+        // A second look corrects for the parts that lie nearer or farther than its own point.
+        for (var look = 0; look < 2 && Shortest is { } shortest && (Lettering ?? Object.TryGet<Label>()) is { Object.IsShown: true, Text.Length: > 0 } letters
+            && sight.Extent(letters.Object) is { } lettered && LetterHeight(letters, lettered) is > 0 and var height && height < shortest; look++)
+        {
+            Object.Scale *= shortest / height;
+            seen = sight.Extent(Object);
+        }
+
         return seen;
+    }
+
+    /// <summary>How tall a text's letters are drawn, in pixels, given where all of it is drawn.</summary>
+    static float LetterHeight(Label text, Rect drawn)
+    {
+        var lines = MathF.Max(1, MathF.Round(text.TextSize.Y / (text.LineHeight * text.FontSize)));
+        return drawn.Height / (lines * text.LineHeight);
     }
 
     /// <summary>Leaves it out of the picture until it next goes back to its place.</summary>

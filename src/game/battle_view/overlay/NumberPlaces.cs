@@ -3,8 +3,7 @@ namespace Veltria.Game;
 /// <summary>
 /// Where the battle's numbers and hit words stand. Each keeps by the unit that it tells of, and goes with it when the camera moves on.
 /// It is put, the first time that it is drawn, at the nearest place to where it was spawned that is clear of the other numbers, of the
-/// hit words, of the other units, of every unit's HP bar and badge and of the screen's controls, looking farther when nothing near is
-/// clear; and it fades out wherever the camera later brings it near the controls, another unit, a bar or the edge of the screen, rather
+/// hit words, of the other units, of every unit's HP bar and badge and of the screen's controls; and it fades out wherever the camera later brings it near the controls, another unit, a bar or the edge of the screen, rather
 /// than being drawn over them. Two numbers never share ink: where they would, the older gives way, once it has been read, and so does a
 /// word that would lie on a number or on a younger word.
 /// </summary>
@@ -22,11 +21,8 @@ static partial class NumberPlaces
     /// <summary>In pixels: two numbers, or a number and a word, closer than this on the screen are taken to touch.</summary>
     const float Touching = 1;
 
-    /// <summary>How far, in cells at its size, a number is first looked for from where it was spawned.</summary>
+    /// <summary>How far, in cells at its size, a number is looked for from where it was spawned; farther, it would no longer read as its unit's.</summary>
     const float Reach = 1.25f;
-
-    /// <summary>How many times as far a number or a word looks when nothing nearer is clear; farther, it would no longer read as its unit's.</summary>
-    const float FarthestReach = 1.25f;
 
     /// <summary>How far from its unit's figure a number may stand, in the figure's heights.</summary>
     const float NeighbourhoodShare = 0.8f;
@@ -35,7 +31,7 @@ static partial class NumberPlaces
     static readonly List<Damage_eff> shown = [];
 
     static readonly List<Vector2> offsets = [];
-    static readonly List<(Vector3 Place, bool Near)> spots = [];
+    static readonly List<Vector3> spots = [];
     static readonly List<(Rect Area, bool Together, float Apart, bool Staying)> placedNumbers = [];
     static readonly List<Rect> placedWords = [];
 
@@ -91,7 +87,7 @@ static partial class NumberPlaces
         ListPlaced(word, sight, default, default);
         var across = new Rect(-half, half);
         var best = centre;
-        foreach (var (place, _) in Spots(centre, across, sight, scale: 1, Reach * Grid_Base.CellSize * scale))
+        foreach (var place in Spots(centre, across, sight, scale: 1, Reach * Grid_Base.CellSize * scale))
         {
             if (sight.Enclosing(place, half) is not { } area) continue;
             var clear = true;
@@ -112,29 +108,27 @@ static partial class NumberPlaces
         var (reach, still) = (number.NumberReach(), number.NumberReach(jumping: false));
         ListPlaced(number, sight, reach, still);
         var pixels = scale * sight.PixelsPerUnit(natural);
-        // Best of all a near place clear of everything; failing that, a near one that lies only on numbers of earlier hits that have been
-        // read, which give way to it; then a near one that lies on numbers still being read, which it waits behind; then a place clear of
-        // everything a little farther out.
+        // Best of all a place clear of everything; failing that, one that lies only on numbers of earlier hits that have been read, which
+        // give way to it; then one that lies on numbers still being read, which it waits behind; then the one that covers least.
         var (onEarlier, fewest, behind, fewestWaited) = ((Vector3?)null, float.MaxValue, (Vector3?)null, float.MaxValue);
-        var (clearFarther, best, least) = ((Vector3?)null, natural, float.MaxValue);
+        var (best, least) = (natural, float.MaxValue);
         var neighbourhood = Neighbourhood(number);
-        foreach (var (place, near) in Spots(natural, reach, sight, scale, Reach * Grid_Base.CellSize * scale))
+        foreach (var place in Spots(natural, reach, sight, scale, Reach * Grid_Base.CellSize * scale))
         {
             if (neighbourhood is { } around && sight.Projected(place) is { } point && !around.Contains(point)) continue;
             var (covered, onNumbers, onStaying) = Covered(number, place, scale, pixels, reach, still, sight);
-            if (covered == 0 && onNumbers == 0 && near)
+            if (covered == 0 && onNumbers == 0)
             {
                 number.Settle(place, scale);
                 return;
             }
 
-            if (covered == 0 && onNumbers == 0) clearFarther ??= place;
-            else if (near && covered == 0 && onStaying == 0 && onNumbers < fewest) (onEarlier, fewest) = (place, onNumbers);
-            else if (near && covered == 0 && onStaying < fewestWaited) (behind, fewestWaited) = (place, onStaying);
+            if (covered == 0 && onStaying == 0 && onNumbers < fewest) (onEarlier, fewest) = (place, onNumbers);
+            else if (covered == 0 && onStaying < fewestWaited) (behind, fewestWaited) = (place, onStaying);
             if (covered + onNumbers < least) (best, least) = (place, covered + onNumbers);
         }
 
-        number.Settle(onEarlier ?? behind ?? clearFarther ?? best, scale);
+        number.Settle(onEarlier ?? behind ?? best, scale);
     }
 
     /// <summary>
@@ -176,25 +170,23 @@ static partial class NumberPlaces
     }
 
     /// <summary>
-    /// The places near a point, half of the thing apart with a little air, nearest first, out to <see cref="FarthestReach"/> times the
-    /// reach, each with whether it is within the reach; those below count as twice as far, so that a crowd of numbers grows up the unit's
-    /// figure rather than down onto the cell in front of it.
+    /// The places near a point, half of the thing apart with a little air, out to the reach, nearest first; those below count as twice
+    /// as far, so that a crowd of numbers grows up the unit's figure rather than down onto the cell in front of it.
     /// </summary>
-    static List<(Vector3 Place, bool Near)> Spots(Vector3 centre, Rect across, in Sight sight, float scale, float reach)
+    static List<Vector3> Spots(Vector3 centre, Rect across, in Sight sight, float scale, float reach)
     {
         var step = scale * (across.Size + new Vector2(0.25f)) / 2;
-        var farthest = FarthestReach * reach;
-        var (columns, rows) = ((int)MathF.Ceiling(farthest / step.X), (int)MathF.Ceiling(farthest / step.Y));
+        var (columns, rows) = ((int)MathF.Ceiling(reach / step.X), (int)MathF.Ceiling(reach / step.Y));
         offsets.Clear();
         for (var row = -rows; row <= rows; row++)
             for (var column = -columns; column <= columns; column++)
-                if (new Vector2(column, row) * step is var offset && offset.Length() <= farthest)
+                if (new Vector2(column, row) * step is var offset && offset.Length() <= reach)
                     offsets.Add(offset);
         offsets.Sort(static (a, b) => Weighted(a).CompareTo(Weighted(b)));
         spots.Clear();
         foreach (var offset in offsets)
             // A number rises upright in the world, which looks shorter from above.
-            spots.Add((centre + offset.X * sight.Right + offset.Y / sight.Up.Y * Vector3.UnitY, offset.Length() <= reach));
+            spots.Add(centre + offset.X * sight.Right + offset.Y / sight.Up.Y * Vector3.UnitY);
         return spots;
 
         static float Weighted(Vector2 offset) => (offset with { Y = offset.Y < 0 ? 2 * offset.Y : offset.Y }).LengthSquared();

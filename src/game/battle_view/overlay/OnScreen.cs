@@ -118,6 +118,7 @@ public static class OnScreen
         if (OffItsOwn(label, own, placed))
         {
             label.LeaveOut();
+            if (label.Rank == KeptOnScreen.Texts && label.Owner is { } owner && owners.TryGetValue(owner, out var unit)) unit.TextLeftOut = true;
             return null;
         }
 

@@ -17,6 +17,9 @@ sealed class SightedUnit
     /// <summary>The order text, where it is drawn; none while it is not shown.</summary>
     public Rect? Text { get; set; }
 
+    /// <summary>Whether the order text is in sight but had to be left out, for want of room clear of the others.</summary>
+    public bool TextLeftOut { get; set; }
+
     Rect? ground;
 
     /// <summary>All that is drawn of the unit: its figure, its shadow, its bar and badge and its text.</summary>
@@ -29,7 +32,7 @@ sealed class SightedUnit
     void Measure(Unit unit, in Sight sight, bool withLabels)
     {
         Unit = unit;
-        (Figure, ground, Overhead, Text) = (sight.Extent(Unit.Unit_IMG_obj), sight.Extent(Unit.Shadow), null, null);
+        (Figure, ground, Overhead, Text, TextLeftOut) = (sight.Extent(Unit.Unit_IMG_obj), sight.Extent(Unit.Shadow), null, null, false);
         if (withLabels) (Overhead, Text) = (sight.Extent(Unit.Overhead), sight.Extent(Unit.Action_text.Object));
         SteadyFigure = Figure?.Moved(-sight.Shift);
     }
