@@ -72,7 +72,8 @@ public sealed class KeptOnScreen : Component
 
         // A second look corrects for the parts that lie nearer or farther than its own point.
         for (var look = 0; look < 2 && Shortest is { } shortest && (Lettering ?? Object.TryGet<Label>()) is { Object.IsShown: true, Text.Length: > 0 } letters
-            && sight.Extent(letters.Object) is { } lettered && LetterHeight(letters, lettered) is > 0 and var height && height < shortest; look++)
+            && (Lettering is null ? seen : sight.Extent(letters.Object)) is { } lettered && LetterHeight(letters, lettered) is > 0 and var height
+            && height < shortest; look++)
         {
             Object.Scale *= shortest / height;
             seen = sight.Extent(Object);
