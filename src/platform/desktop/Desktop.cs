@@ -1,3 +1,4 @@
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -34,9 +35,19 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         }
     }
 
+    /// <summary>Seeds the game's dice from <c>VELTRIA_SEED</c>, or else from the clock, so that a run's chances and looks can be played again.</summary>
+    static int SeedDice()
+    {
+        var given = Environment.GetEnvironmentVariable("VELTRIA_SEED");
+        var seed = int.TryParse(given, NumberStyles.Integer, CultureInfo.InvariantCulture, out var chosen) ? chosen : Environment.TickCount;
+        Dice.Seed(seed);
+        return seed;
+    }
+
     void Play(IGame game)
     {
         using var signals = new CloseSignals();
+        var seed = SeedDice();
         // The font search, the save and the first pictures are all slow, so they run beside the window's creation.
         var font = Task.Run(() => Font.Japanese);
         var started = Task.Run(() => new Engine(RealHost(), game, buildScene: false));
@@ -45,6 +56,8 @@ public sealed class Desktop(string title, string folderName, string iconPath)
         using var audio = new AudioDevice();
         font.GetAwaiter().GetResult();
         var engine = started.GetAwaiter().GetResult();
+        // Only once the game has started: one that cannot says so in a line of its own.
+        Log.Info($"Seed: {seed.ToString(CultureInfo.InvariantCulture)}");
         icon.ContinueWith(_ => engine.Post(() => window.SetIcon(icon.Result)));
 
         try

@@ -50,8 +50,22 @@ sealed class Painter
     /// <summary>How many pixels of the target one pixel of the current plane covers, near its origin.</summary>
     public float Magnification { get; private set; }
 
+    SKRect lastViewport;
+
+    /// <summary>Paints the list as the last frame was painted, but off screen.</summary>
+    public void PaintUnseen(DrawList list)
+    {
+        if (graphics is null) return;
+        // As large as the target, so that the kept scenery finds the viewport where it was and stays good.
+        var size = new SKImageInfo((int)MathF.Ceiling(lastViewport.Right), (int)MathF.Ceiling(lastViewport.Bottom), SKColorType.Rgba8888);
+        using var surface = SKSurface.Create(graphics, budgeted: false, size, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+        Paint(surface.Canvas, lastViewport, list);
+        surface.Flush(submit: true, synchronous: true);
+    }
+
     public void Paint(SKCanvas canvas, SKRect viewport, DrawList list)
     {
+        lastViewport = viewport;
         graphics = canvas.Context as GRContext;
         ViewportPixels = SKRectI.Ceiling(viewport);
         targetScale = viewport.Width / Screen.Width;

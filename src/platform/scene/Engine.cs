@@ -14,6 +14,7 @@ public sealed class Engine
     readonly DrawList drawList = new();
     readonly Painter painter = new();
     readonly PointerRouter router;
+    readonly List<(Action Arrange, Action Restore)> arrangementsAhead = [];
     long framesOfScene;
     double owedSteps;
     bool closed, sceneIsNew, drawn;
@@ -45,6 +46,13 @@ public sealed class Engine
     /// <summary>Pixels of the target to a canvas pixel, across and down, as the screen was last drawn.</summary>
     internal Vector2 TargetScale { get; private set; } = Vector2.One;
 
+    /// <summary>
+    /// Has the scene drawn once more, unseen, as <paramref name="arrange"/> leaves it, while it gets its pictures ready; then
+    /// <paramref name="restore"/> puts it back. The letters and pictures of a layout that the scene will change to, all at once, are
+    /// then made before the frame that first shows them.
+    /// </summary>
+    public void RehearseArrangement(Action arrange, Action restore) => arrangementsAhead.Add((arrange, restore));
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
@@ -63,7 +71,12 @@ public sealed class Engine
         Loop.RunFrame();
         Loop.RemoveDoomed();
         sceneIsNew = Scenes.IsLeaving;
-        if (sceneIsNew) framesOfScene = 0;
+        if (sceneIsNew)
+        {
+            framesOfScene = 0;
+            arrangementsAhead.Clear();
+        }
+
         Scenes.EndFrame(game, Loop);
     }
 
@@ -108,6 +121,16 @@ public sealed class Engine
         painter.DropSpareTextures();
         painter.Rehearse();
         NativeHeap.Trim();
+        foreach (var (arrange, restore) in arrangementsAhead)
+        {
+            Guard.Run(arrange);
+            drawList.Collect();
+            painter.PaintUnseen(drawList);
+            Guard.Run(restore);
+        }
+
+        if (arrangementsAhead.Count > 0) drawList.Collect();
+        arrangementsAhead.Clear();
         var everything = new DrawList();
         everything.Collect(withHidden: true);
         painter.Prepare(everything);

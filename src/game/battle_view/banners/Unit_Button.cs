@@ -73,7 +73,7 @@ public sealed partial class Unit_Button(Unit unit) : Component
     /// A name that is too long for the banner is narrowed, then made smaller down to the smallest lettering, and beyond that is cut short
     /// with an ellipsis. An order shown in its place is set apart by its colour.
     /// </summary>
-    void FitName()
+    internal void FitName()
     {
         var shown = (OrderInstead ?? unit.custom_name, MathF.Abs(Object.Scale.Y), OrderInstead is not null);
         if (shown == nameFitted) return;

@@ -67,7 +67,7 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
 
     public static void Reset_Sel_Unit_Button()
     {
-        foreach (var banner in F_BUTTON.Concat(E_BUTTON)) banner.Sel_Unit_img.Active = false;
+        foreach (var banner in Banners) banner.Sel_Unit_img.Active = false;
     }
 
     /// <summary>Goes back to choosing a unit, with the whole board in sight to choose from. Whatever was planned stays.</summary>
@@ -111,9 +111,35 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         BOM_BUTTON = [.. Unit_Base.F_Unit_dat.Select(unit => Object.AddChild(BannerLayout.Bom_text_button(unit).Hidden()))];
         F_BUTTON = [.. Unit_Base.F_Unit_dat.Select(AddBanner)];
         E_BUTTON = [.. Unit_Base.E_Unit_dat.Select(AddBanner)];
-        Object.Add(new GiveWay([.. F_BUTTON.Concat(E_BUTTON).Select(banner => banner.Object), .. BOM_BUTTON.SelectMany(group => group.Object.Children)]));
+        Object.Add(new GiveWay([.. Banners.Select(banner => banner.Object), .. BOM_BUTTON.SelectMany(group => group.Object.Children)]));
         LineUpInColumns();
+        // A turn lines every banner up along the edges in one frame, at a size whose letters would all have to be made in it.
+        (Vector2 Place, Vector3 Scale)[] kept = [];
+        Engine.Current.RehearseArrangement(
+            () =>
+            {
+                kept = [.. Banners.Select(banner => (banner.base_XYZ, banner.Object.Scale))];
+                LineUpInRows();
+                FitNames();
+            },
+            () =>
+            {
+                foreach (var (banner, (place, scale)) in Banners.Zip(kept))
+                {
+                    (banner.base_XYZ, banner.Object.Scale) = (place, scale);
+                    banner.Place();
+                }
+
+                FitNames();
+            });
+
+        static void FitNames()
+        {
+            foreach (var banner in Banners) banner.FitName();
+        }
     }
+
+    static IEnumerable<Unit_Button> Banners => F_BUTTON.Concat(E_BUTTON);
 
     protected override void OnFrame()
     {
@@ -198,7 +224,7 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
     /// <param name="opposite">What takes a place of the player's side to the enemy's.</param>
     static void LineUp(float scale, Vector2 first, Vector2 pitch, Vector2 opposite)
     {
-        foreach (var banner in F_BUTTON.Concat(E_BUTTON))
+        foreach (var banner in Banners)
         {
             banner.base_XYZ = (first + pitch * banner.Button_num) * (banner.enemy_flag ? opposite : Vector2.One);
             banner.Object.Scale = new(banner.enemy_flag ? -scale : scale, scale, scale);
