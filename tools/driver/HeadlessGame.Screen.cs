@@ -104,14 +104,20 @@ public sealed partial class HeadlessGame
     /// <summary>Draws the screen to a PNG file, or a JPEG one if it is named so.</summary>
     public void Shot(string file, int width = Screen.Width)
     {
+        using var image = Picture(width);
+        using var encoded = image.Encode(Path.GetExtension(file) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 88);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, encoded.ToArray());
+    }
+
+    /// <summary>Draws the screen as it is now, this many pixels across.</summary>
+    public SKImage Picture(int width = Screen.Width)
+    {
         var height = width * Screen.Height / Screen.Width;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         Engine.Draw(surface.Canvas, new(0, 0, width, height));
         ThrowIfEscaped();
-        using var image = surface.Snapshot();
-        using var encoded = image.Encode(Path.GetExtension(file) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 88);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, encoded.ToArray());
+        return surface.Snapshot();
     }
 
     Vector2? TryLocate(string target)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Veltria.Game.GameManager_BATTLE;
 using static Veltria.Game.Spell_State;
 
@@ -80,6 +81,68 @@ public sealed class BattleGiveWayTests : BattleLook
     }
 
     /// <summary>
+    /// A banner that has given way to a unit under it still reads, on whatever lies under its name: where the name is drawn clear of every
+    /// unit, its letters stand out from what the banner shows there without them by at least 3:1, the contrast that large lettering needs.
+    /// </summary>
+    [Fact]
+    public void A_banner_that_has_given_way_still_reads()
+    {
+        const float LeastContrast = 3, GivenWay = 0.35f;
+        const int Every = 20, MostMeasured = 12;
+        Begin(4, 4, 3);
+        foreach (var (i, friend) in Friends.Index()) Cast(friend, SPELL_KND.HORMING_ATTACK, Foes[i % Foes.Count]);
+        foreach (var foe in Foes) foe.MAX_HP = foe.NOW_MAX_HP = foe.HP = 90000;
+        var (frame, measured, faint) = (0, 0, new List<string>());
+        Game.PlayTurn(() =>
+        {
+            if (frame++ % Every != 0 || measured >= MostMeasured) return;
+            var drawn = Drawings().ToList();
+            var figures = drawn.Where(seen => seen.Component.Object.Name == "Unit_3D").Select(seen => seen.Area).ToList();
+            foreach (var banner in Unit_Button_Base.F_BUTTON.Concat(Unit_Button_Base.E_BUTTON))
+            {
+                var name = banner.Object.Find("UNIT_name")!;
+                var (face, letters) = (Seen(drawn, banner.Object), Seen(drawn, name));
+                if (face is not { Alpha: <= GivenWay } || letters is not { Area: var area } || figures.Exists(figure => figure.Overlaps(area))) continue;
+                using var with = SKBitmap.FromImage(Game.Picture());
+                name.Active = false;
+                using var without = SKBitmap.FromImage(Game.Picture());
+                name.Active = true;
+                measured++;
+                if (StrokeContrast(with, without, area) is var contrast and < LeastContrast)
+                    faint.Add($"{banner.Object.Name} in frame {frame}, {contrast:F2}:1, its name drawn at {letters.Value.Alpha:F2}");
+            }
+        });
+        Assert.True(measured > 0, "No banner gave way during the turn.");
+        Assert.True(faint.Count == 0, $"Banners that gave way were too faint to read: {string.Join(", ", faint)}.");
+
+        static Surveyed? Seen(List<Surveyed> drawn, SceneObject thing) =>
+            drawn.FirstOrDefault(seen => seen.Component.Object == thing) is { Component: not null } found ? found : null;
+    }
+
+    /// <summary>
+    /// How far the strokes of some lettering stand out from what lies under them: the contrast between the pictures drawn with them and
+    /// without, in the strongest tenth of the pixels that they change, the others being the soft edges of the letters.
+    /// </summary>
+    static float StrokeContrast(SKBitmap with, SKBitmap without, Rect area)
+    {
+        var scale = with.Width / (float)Screen.Width;
+        var (left, right) = ((int)((area.Min.X + Screen.Width / 2f) * scale), (int)((area.Max.X + Screen.Width / 2f) * scale));
+        var (top, bottom) = ((int)((Screen.Height / 2f - area.Max.Y) * scale), (int)((Screen.Height / 2f - area.Min.Y) * scale));
+        List<float> changed = [];
+        for (var y = Math.Max(0, top); y < Math.Min(with.Height, bottom); y++)
+            for (var x = Math.Max(0, left); x < Math.Min(with.Width, right); x++)
+                if (with.GetPixel(x, y) is var a && without.GetPixel(x, y) is var b && a != b)
+                    changed.Add((MathF.Max(Luminance(a), Luminance(b)) + 0.05f) / (MathF.Min(Luminance(a), Luminance(b)) + 0.05f));
+        changed.Sort();
+        return changed.Count == 0 ? 0 : changed[changed.Count * 9 / 10];
+
+        static float Luminance(SKColor color) => 0.2126f * Linear(color.Red) + 0.7152f * Linear(color.Green) + 0.0722f * Linear(color.Blue);
+
+        static float Linear(byte channel) =>
+            channel / 255f is var c && c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+    }
+
+    /// <summary>
     /// A banner that has given way to a unit under it still takes taps: tapping it chooses its unit, and holding it brings it back to
     /// full and opens its unit's status.
     /// </summary>
@@ -99,7 +162,8 @@ public sealed class BattleGiveWayTests : BattleLook
         var at = Game.Locate(faded.Object.Name);
         Game.Engine.Input.PressPointer(at);
         Game.Wait(0.4);
-        Assert.True(faded.Object.Alpha == 1, $"{faded.Object.Name} stayed see-through while it was held, at {faded.Object.Alpha}.");
+        var held = Drawings().First(seen => seen.Component is Picture && seen.Component.Object == faded.Object).Alpha;
+        Assert.True(held == 1, $"{faded.Object.Name} stayed see-through while it was held, at {held}.");
         Game.Wait(0.6);
         Game.Engine.Input.ReleasePointer(at);
         Game.RunFrames(3);

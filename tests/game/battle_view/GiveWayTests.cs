@@ -24,7 +24,7 @@ public sealed class GiveWayTests : IDisposable
         while (effects.Eff_dat.Count > 0) game.RunFrames(1);
         var banners = Unit_Button_Base.F_BUTTON.Concat(Unit_Button_Base.E_BUTTON).Select(banner => banner.Object).ToList();
         // The frame in which each banner last faded further, and whether it has begun to come back since.
-        var (last, lastFaded, rose) = (banners.Select(banner => banner.Alpha).ToArray(), new int[banners.Count], new bool[banners.Count]);
+        var (last, lastFaded, rose) = (banners.Select(_ => 1f).ToArray(), new int[banners.Count], new bool[banners.Count]);
         var (faded, flickers) = (0, new List<string>());
 
         const int Flicker = 8;
@@ -41,20 +41,17 @@ public sealed class GiveWayTests : IDisposable
                 .ToDictionary(seen => seen.Component.Object, seen => seen.Alpha);
             foreach (var (i, banner) in banners.Index())
             {
-                if (banner.Alpha > last[i]) rose[i] = true;
-                if (banner.Alpha < last[i])
+                if (!faces.TryGetValue(banner, out var drawn)) continue;
+                if (drawn > last[i]) rose[i] = true;
+                if (drawn < last[i])
                 {
                     if (rose[i] && frame - lastFaded[i] < Flicker) flickers.Add($"{banner.Name} in frame {frame}, {frame - lastFaded[i]} after it last faded");
                     (lastFaded[i], rose[i]) = (frame, false);
                 }
 
-                if (faces.TryGetValue(banner, out var drawn))
-                {
-                    if (drawn <= ShowsThrough) faded++;
-                    faintest = MathF.Min(faintest, drawn);
-                }
-
-                last[i] = banner.Alpha;
+                if (drawn <= ShowsThrough) faded++;
+                faintest = MathF.Min(faintest, drawn);
+                last[i] = drawn;
             }
         }
 

@@ -3,7 +3,7 @@ using static Veltria.Game.GameManager_BATTLE;
 namespace Veltria.Game;
 
 /// <summary>A unit's banner. It steps forward when the unit has an order or is acting, and a long press opens its status.</summary>
-public sealed partial class Unit_Button(Unit unit) : Component
+public sealed partial class Unit_Button(Unit unit) : Component, IShownThrough
 {
     const float LongPress = 0.7f;
 
@@ -37,6 +37,23 @@ public sealed partial class Unit_Button(Unit unit) : Component
             FitName();
         }
     }
+
+    /// <summary>
+    /// How strongly the banner shows, but for its name, which gives way on its own, only where it lies on a unit itself: so a banner
+    /// that has given way to a unit under it still says whose it is.
+    /// </summary>
+    public float Strength
+    {
+        get;
+        set
+        {
+            field = value;
+            var face = Object.Get<Button>().Face!;
+            face.Color = face.Color.WithAlpha(value);
+            foreach (var part in Object.Children)
+                if (part != UNIT_name.Object) part.Alpha = value;
+        }
+    } = 1;
 
     /// <summary>While a finger is on it.</summary>
     public bool IsPressed => push_flag;

@@ -112,6 +112,8 @@ public sealed class Unit_Button_Base(Action<Unit> openStatus) : Component
         F_BUTTON = [.. Unit_Base.F_Unit_dat.Select(AddBanner)];
         E_BUTTON = [.. Unit_Base.E_Unit_dat.Select(AddBanner)];
         Object.Add(new GiveWay([.. Banners.Select(banner => banner.Object), .. BOM_BUTTON.SelectMany(group => group.Object.Children)]));
+        // A banner's name gives way only where it lies on a unit itself, and so still reads on a banner that has given way.
+        Object.Add(new GiveWay([.. Banners.Select(banner => banner.UNIT_name.Object)]));
         LineUpInColumns();
         // A turn lines every banner up along the edges in one frame, at a size whose letters would all have to be made in it.
         (Vector2 Place, Vector3 Scale)[] kept = [];

@@ -60,8 +60,9 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
-            var may = part.IsShown && part.TryGet<Unit_Button>() is not { IsPressed: true };
-            drawn.Add(may ? Sight.OfWidget(part) : default);
+            var may = part.IsShown && part.Above<Unit_Button>() is not { IsPressed: true };
+            // Lettering lies on a unit where its letters do, not across the whole of its room.
+            drawn.Add(!may ? default : part.TryGet<Label>() is { Bounds: { } letters } ? Sight.OfWidget(part, letters) : Sight.OfWidget(part));
         }
 
         // How much of each figure the parts lie on together.
@@ -82,9 +83,17 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
             clearFor[i] = under ? 0 : clearFor[i] + Time.UnscaledDelta;
             if (mayGive && !under && clearFor[i] < SettleTime) continue;
             var (target, time) = under ? (seeThrough, FadeTime) : (1f, ReturnTime);
-            var step = (1 - seeThrough) * Time.UnscaledDelta / time;
-            parts[i].Alpha = parts[i].Alpha > target ? MathF.Max(target, parts[i].Alpha - step) : MathF.Min(target, parts[i].Alpha + step);
+            var (step, now) = ((1 - seeThrough) * Time.UnscaledDelta / time, StrengthOf(parts[i]));
+            Show(parts[i], now > target ? MathF.Max(target, now - step) : MathF.Min(target, now + step));
         }
+    }
+
+    static float StrengthOf(SceneObject part) => part.TryGet<IShownThrough>() is { } own ? own.Strength : part.Alpha;
+
+    static void Show(SceneObject part, float strength)
+    {
+        if (part.TryGet<IShownThrough>() is { } own) own.Strength = strength;
+        else part.Alpha = strength;
     }
 
     bool LiesOnAFigure(Rect part, List<Figure> figuresNow)
@@ -143,4 +152,11 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
     /// <param name="InSight">The part of it that is on the screen.</param>
     /// <param name="Coming">All that it sweeps across from now until a few frames on.</param>
     readonly record struct Figure(Rect InSight, Rect Whole, Rect Coming);
+}
+
+/// <summary>A part of the HUD that shows how strongly it is drawn in a way of its own, rather than as its alpha.</summary>
+public interface IShownThrough
+{
+    /// <summary>From 1, drawn whole, down to what its <see cref="GiveWay"/> lets show once it has given way.</summary>
+    float Strength { get; set; }
 }

@@ -70,9 +70,12 @@ readonly struct Sight
     }
 
     /// <summary>The rectangle of a widget of a screen canvas, in its pixels.</summary>
-    public static Rect OfWidget(SceneObject widget)
+    public static Rect OfWidget(SceneObject widget) => OfWidget(widget, widget.Rect);
+
+    /// <summary>A rectangle of a widget's own, on the screen.</summary>
+    public static Rect OfWidget(SceneObject widget, Rect rect)
     {
-        var (rect, matrix) = (widget.Rect, widget.WorldMatrix);
+        var matrix = widget.WorldMatrix;
         var (a, b) = (Vector3.Transform(new Vector3(rect.Min, 0), matrix), Vector3.Transform(new Vector3(rect.Max, 0), matrix));
         return new(new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
