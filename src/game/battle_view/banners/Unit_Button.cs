@@ -47,11 +47,14 @@ public sealed partial class Unit_Button(Unit unit) : Component, IShownThrough
         get;
         set
         {
+            if (field == value) return;
             field = value;
             var face = Object.Get<Button>().Face!;
             face.Color = face.Color.WithAlpha(value);
-            foreach (var part in Object.Children)
-                if (part != UNIT_name.Object) part.Alpha = value;
+            // By index: this runs for every banner in every frame, and an interface's enumerator would be made each time.
+            var parts = Object.Children;
+            for (var i = 0; i < parts.Count; i++)
+                if (parts[i] != UNIT_name.Object) parts[i].Alpha = value;
         }
     } = 1;
 
