@@ -18,22 +18,29 @@ static class CoveredBackdrop
     const float Margin = 3;
 
     /// <summary>Paints the backdrop, if the scenery begins with one, and gives the number of entries painted.</summary>
-    public static int Paint(Painter painter, SKCanvas canvas, DrawList list, int count)
+    /// <param name="onTarget">Whether the canvas is the window's target, where the backdrop may be copied from its kept image.</param>
+    public static int Paint(Painter painter, SKCanvas canvas, DrawList list, int count, KeptBackdrop kept, bool onTarget)
     {
         var first = 0;
         while (first < count && list[first].OnScreen) first++;
-        if (first == 0 || first == count || Cover(painter, list[first]) is not { } cover) return 0;
-        return PaintOutside(painter, canvas, list, 0, first, cover) ? first : 0;
+        if (first == 0 || first == count || Cover(painter, list[first]) is not { } cover)
+        {
+            kept.Drop();
+            return 0;
+        }
+
+        return PaintOutside(painter, canvas, list, 0, first, cover, kept.For(painter, list, first, onTarget)) ? first : 0;
     }
 
     /// <summary>Paints entries only round what a quad of the target covers, if it covers enough to be worth the pieces.</summary>
-    public static bool PaintOutside(Painter painter, SKCanvas canvas, DrawList list, int start, int end, Quad cover)
+    /// <param name="copy">An image of the target that holds the entries as they would be painted, to be copied from instead.</param>
+    public static bool PaintOutside(Painter painter, SKCanvas canvas, DrawList list, int start, int end, Quad cover, SKImage? copy = null)
     {
         var bounds = canvas.DeviceClipBounds;
         var (top, bottom) = ((int)MathF.Ceiling(MathF.Max(cover.Top + Margin, bounds.Top)), (int)MathF.Floor(MathF.Min(cover.Bottom - Margin, bounds.Bottom)));
         if (bottom <= top || cover.Area < LeastShare * bounds.Width * bounds.Height) return false;
 
-        PaintWithin(painter, canvas, list, start, end, new(bounds.Left, bounds.Top, bounds.Right, top));
+        PaintWithin(painter, canvas, list, start, end, copy, new(bounds.Left, bounds.Top, bounds.Right, top));
         for (var band = 0; band < Bands; band++)
         {
             var (from, to) = (top + (bottom - top) * band / Bands, top + (bottom - top) * (band + 1) / Bands);
@@ -41,25 +48,26 @@ static class CoveredBackdrop
             var (left, right) = (cover.Across(from), cover.Across(to));
             var covered = (int)MathF.Ceiling(Math.Clamp(MathF.Max(left.Min, right.Min) + Margin, bounds.Left, bounds.Right));
             var open = (int)MathF.Floor(Math.Clamp(MathF.Min(left.Max, right.Max) - Margin, bounds.Left, bounds.Right));
-            if (open <= covered) PaintWithin(painter, canvas, list, start, end, new(bounds.Left, from, bounds.Right, to));
+            if (open <= covered) PaintWithin(painter, canvas, list, start, end, copy, new(bounds.Left, from, bounds.Right, to));
             else
             {
-                PaintWithin(painter, canvas, list, start, end, new(bounds.Left, from, covered, to));
-                PaintWithin(painter, canvas, list, start, end, new(open, from, bounds.Right, to));
+                PaintWithin(painter, canvas, list, start, end, copy, new(bounds.Left, from, covered, to));
+                PaintWithin(painter, canvas, list, start, end, copy, new(open, from, bounds.Right, to));
             }
         }
 
-        PaintWithin(painter, canvas, list, start, end, new(bounds.Left, bottom, bounds.Right, bounds.Bottom));
+        PaintWithin(painter, canvas, list, start, end, copy, new(bounds.Left, bottom, bounds.Right, bounds.Bottom));
         return true;
     }
 
-    static void PaintWithin(Painter painter, SKCanvas canvas, DrawList list, int start, int end, SKRectI piece)
+    static void PaintWithin(Painter painter, SKCanvas canvas, DrawList list, int start, int end, SKImage? copy, SKRectI piece)
     {
         if (piece.Width <= 0 || piece.Height <= 0) return;
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(piece);
-        painter.PaintEntries(canvas, list, start, end);
+        if (copy is not null) KeptBackdrop.Copy(canvas, copy);
+        else painter.PaintEntries(canvas, list, start, end);
         canvas.RestoreToCount(saved);
     }
 

@@ -22,6 +22,10 @@ sealed class FlatRuns
     static readonly Matrix4x4 PixelsToUnits = Matrix4x4.CreateScale(1 / Screen.PixelsPerUnit);
     readonly Dictionary<Sorted, PlaneImage> kept = [];
     readonly TileCover tileCover = new();
+    readonly KeptBackdrop backdrop = new();
+
+    /// <summary>Whether the screen's backdrop is copied from a kept image of it.</summary>
+    internal bool KeepsBackdrop => backdrop.IsKept;
 
     /// <summary>
     /// The images of runs gone from sight, let go of their pixels, for the next runs with the lists that they grew. As the camera moves,
@@ -46,19 +50,21 @@ sealed class FlatRuns
     static readonly SKPaint PlainPaint = new();
 
     /// <summary>Paints the first <paramref name="count"/> entries of the list, which are the scenery.</summary>
-    public void Paint(Painter painter, SKCanvas canvas, DrawList list, int count)
+    /// <param name="onTarget">Whether the canvas is the window's target, rather than an image of the scenery that is kept.</param>
+    public void Paint(Painter painter, SKCanvas canvas, DrawList list, int count, bool onTarget)
     {
         if (Camera.Main is not { Perspective: true } camera)
         {
             // The pictures of the last scene, and their images, are let go.
             seen.Clear();
             DropUnseen();
+            backdrop.Drop();
             painter.PaintEntries(canvas, list, 0, count);
             return;
         }
 
         var worldToCanvas = camera.WorldToCanvas;
-        var done = CoveredBackdrop.Paint(painter, canvas, list, count);
+        var done = CoveredBackdrop.Paint(painter, canvas, list, count, backdrop, onTarget);
         seen.Clear();
         for (var start = done; start < count;)
         {

@@ -89,7 +89,7 @@ sealed class Painter
                 backdrop.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
                 // A kept image is painted where the world would be unshifted, and shifted as a whole.
                 if (backdrop != canvas) worldShift = default;
-                flatRuns.Paint(this, backdrop, list, scenery.Count);
+                flatRuns.Paint(this, backdrop, list, scenery.Count, onTarget: backdrop == canvas);
                 (canvasToTarget, worldShift) = (onTarget, shift);
             }
 
