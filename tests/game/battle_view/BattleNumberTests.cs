@@ -54,6 +54,23 @@ public sealed class BattleNumberTests : Arena
     }
 
     /// <summary>
+    /// Two critical combos on a foe hemmed in on all eight sides, whose neighbours fill every place near it in a close shot: each number
+    /// is still drawn whole for a quarter of a second, over them, before it gives way.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_foe_hemmed_in_on_every_side_has_each_number_drawn_whole_long_enough_to_be_read(int seed)
+    {
+        Dice.Seed(seed);
+        BeginTheCrowd(hemmedIn: true);
+        var (shown, _, _, _) = WatchTheNumbers();
+        var hits = 2 * SPELL_KND.HORMING_ATTACK.Row().damage_time.Count;
+        Assert.True(shown.Count(number => number.Value == Foes[0]) == hits, $"{shown.Count} numbers were drawn for {hits} hits.");
+    }
+
+    /// <summary>
     /// Every unit of a full board strikes with a critical combo, at one of two foes: however many numbers crowd them, each is drawn whole
     /// long enough to be read, as the watch checks, and apart from the others.
     /// </summary>
@@ -143,12 +160,17 @@ public sealed class BattleNumberTests : Arena
         Assert.True(started.Count == 2 * hits, $"{started.Count} bursts played for {hits} critical hits.");
     }
 
-    /// <summary>The foe in the middle of the board, a foe on each side of it, and two of ours with critical homing strikes on it.</summary>
-    void BeginTheCrowd()
+    /// <summary>
+    /// The foe in the middle of the board, a foe on each side of it, or on all eight round it, and two of ours with critical homing
+    /// strikes on it.
+    /// </summary>
+    void BeginTheCrowd(bool hemmedIn = false)
     {
-        Begin(friends: 2, foes: 5);
         Cell centre = new(6, 2);
-        Cell[] around = [centre, centre + new Cell(-1, 0), centre + new Cell(1, 0), centre + new Cell(0, -1), centre + new Cell(0, 1)];
+        Cell[] around = hemmedIn
+            ? [centre, .. from dy in new[] { -1, 0, 1 } from dx in new[] { -1, 0, 1 } where (dx, dy) != (0, 0) select centre + new Cell(dx, dy)]
+            : [centre, centre + new Cell(-1, 0), centre + new Cell(1, 0), centre + new Cell(0, -1), centre + new Cell(0, 1)];
+        Begin(friends: 2, foes: around.Length);
         foreach (var (foe, cell) in Foes.Zip(around)) foe.short_MOVE_unit(cell);
         // It stands through both combos.
         Foes[0].MAX_HP = Foes[0].NOW_MAX_HP = Foes[0].HP = 20000;
@@ -161,7 +183,8 @@ public sealed class BattleNumberTests : Arena
 
     /// <summary>
     /// Plays the turn and checks every frame of what is drawn: each number in the picture, clear of the other numbers, of every hit
-    /// word, of the controls, of every unit's HP bar and badge and of the other units' figures, and standing by its own unit; no two hit
+    /// word and of the controls, once read clear of every unit's HP bar and badge and of the other units' figures too, and standing by
+    /// its own unit; no two hit
     /// words on each other; and every number that came up drawn whole, at full strength, for a quarter of a second in a row, however
     /// crowded, before it gave way.
     /// </summary>
@@ -199,10 +222,12 @@ public sealed class BattleNumberTests : Arena
                     Assert.False(seen.Overlaps(said), $"A number at {seen} and a word at {said} lie on each other.");
                 foreach (var control in drawn.Controls)
                     Assert.False(seen.Overlaps(control.Area), $"A number at {seen} lies under {control.Name} at {control.Area}.");
+                // Until it has been read, a number is drawn over the units and the bars, which lie below it.
+                var read = whole.GetValueOrDefault(number).Longest >= FramesToRead;
                 foreach (var (unit, overhead) in drawn.Overheads)
-                    Assert.False(seen.Overlaps(overhead), $"A number at {seen} lies on the HP bar or badge of {unit.Object.Name} at {overhead}.");
+                    Assert.False(read && seen.Overlaps(overhead), $"A number at {seen} lies on the HP bar or badge of {unit.Object.Name} at {overhead}.");
                 foreach (var (unit, figure) in drawn.Figures)
-                    Assert.False(owners[number] is { } known && unit != known && seen.Overlaps(figure), $"A number at {seen} lies on {unit.Object.Name} at {figure}.");
+                    Assert.False(read && owners[number] is { } known && unit != known && seen.Overlaps(figure), $"A number at {seen} lies on {unit.Object.Name} at {figure}.");
 
                 if (owners[number] is not { } owner) continue;
                 Assert.True(drawn.Bodies.TryGetValue(owner, out var own), $"A number of {owner.Object.Name} is drawn at {seen} while the unit is out of the picture.");

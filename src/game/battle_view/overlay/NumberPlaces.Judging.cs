@@ -46,14 +46,16 @@ static partial class NumberPlaces
 
     /// <summary>
     /// How clearly a number or a word is drawn, from how far it is from what it keeps clear of. Until a number has been read it is drawn
-    /// at full strength wherever it lies clear.
+    /// at full strength wherever it lies clear of the controls and the screen's edges: it is drawn over the units and the bars, so that
+    /// one hemmed in on every side, or that a unit or a bar comes to lie under as the camera moves, is still read before it gives way.
     /// </summary>
     static float Clarity(Damage_eff number, Rect? seen)
     {
         if (!number.IsPlaced) return 0;
         if (seen is not { } area) return 1;
-        var clearance = Clearance(number, area);
-        return number.IsNumber && !number.HasBeenRead && clearance > 0 ? 1 : Maths.Clamp01(clearance / Air);
+        var beingRead = number.IsNumber && !number.HasBeenRead;
+        var clearance = Clearance(number, area, ofUnits: !beingRead);
+        return beingRead && clearance > 0 ? 1 : Maths.Clamp01(clearance / Air);
     }
 
     static bool Touches(Rect ink, List<Rect> others)
@@ -66,7 +68,7 @@ static partial class NumberPlaces
     }
 
     /// <summary>How far the number or the word is from what it must keep clear of, in pixels; below 0 when it lies on it.</summary>
-    static float Clearance(Damage_eff number, Rect seen)
+    static float Clearance(Damage_eff number, Rect seen, bool ofUnits)
     {
         // A number goes with its unit, out of the picture too.
         if (number.Owner is { } owner && !InPicture(owner)) return 0;
@@ -74,7 +76,7 @@ static partial class NumberPlaces
         var distance = MathF.Min(MathF.Min(seen.Min.X - room.Min.X, room.Max.X - seen.Max.X), MathF.Min(seen.Min.Y - room.Min.Y, room.Max.Y - seen.Max.Y));
         foreach (var widget in OnScreen.Parts) distance = MathF.Min(distance, DistanceBetween(seen, widget));
         // A word stands where its hit put it; only a number keeps off other units and the bars.
-        if (number.IsNumber)
+        if (number.IsNumber && ofUnits)
             foreach (var unit in units)
             {
                 if (unit.Unit != number.Owner) distance = MathF.Min(distance, DistanceBetween(seen, unit.Whole));

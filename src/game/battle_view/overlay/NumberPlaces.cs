@@ -3,8 +3,9 @@ namespace Veltria.Game;
 /// <summary>
 /// Where the battle's numbers and hit words stand. Each keeps by the unit that it tells of, and goes with it when the camera moves on.
 /// It is put, the first time that it is drawn, at the nearest place to where it was spawned that is clear of the other numbers, of the
-/// hit words, of the other units, of every unit's HP bar and badge and of the screen's controls; and it fades out wherever the camera later brings it near the controls, another unit, a bar or the edge of the screen, rather
-/// than being drawn over them. Two numbers never share ink: where they would, the older gives way, once it has been read, and so does a
+/// hit words, of the other units, of every unit's HP bar and badge and of the screen's controls; and it fades out wherever the camera
+/// later brings it near the controls or the edge of the screen, or, once it has been read, near another unit or a bar, rather than
+/// being drawn over them. Two numbers never share ink: where they would, the older gives way, once it has been read, and so does a
 /// word that would lie on a number or on a younger word.
 /// </summary>
 static partial class NumberPlaces
