@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Veltria.Platform;
@@ -16,7 +17,16 @@ sealed class KeptCanvases
     const int FramesBeforeKeeping = 2;
 
     readonly Dictionary<Canvas, Kept> all = [];
+
+    /// <summary>The records of canvases that have gone, kept for those that come, so that a canvas that comes and goes allocates nothing.</summary>
+    readonly Stack<Kept> spare = [];
     readonly List<Piece> pieces = [];
+    readonly List<Shown> looks = [];
+    readonly List<(SKRectI Pixels, int LooksEnd)> shapes = [];
+    readonly List<(SKPointI At, SKSizeI Size)> layout = [];
+
+    /// <summary>Whether each part looks as the image holds it.</summary>
+    readonly List<bool> asInImage = [];
     readonly SKPaint fade = new() { Color = SKColors.White };
 
     /// <summary>How many images have been painted so far: a canvas that holds still needs one.</summary>
@@ -36,19 +46,19 @@ sealed class KeptCanvases
     public void Paint(Painter painter, SKCanvas target, DrawList list, int start, int end)
     {
         var owner = list[start].Owner!;
-        if (!all.TryGetValue(owner, out var kept)) all[owner] = kept = new();
+        if (!all.TryGetValue(owner, out var kept)) all[owner] = kept = spare.Count > 0 ? spare.Pop() : new();
         kept.Seen = true;
-        if (Describe(painter, list, start, end) is not var (look, layout, size))
+        if (Describe(painter, list, start, end) is not { } size)
         {
             kept.Drop();
             PaintAnew(painter, target, list);
             return;
         }
 
-        var now = (target, look);
-        kept.StillFrames = now == kept.Last ? kept.StillFrames + 1 : 0;
-        kept.Last = now;
-        if (kept.Image is not null && kept.ImageFor == (target, layout) && kept.Parts.Length == pieces.Count && !size.IsEmpty)
+        var still = target == kept.LastTarget & Remember(looks, kept.LastLooks) & Remember(shapes, kept.LastShapes);
+        kept.StillFrames = still ? kept.StillFrames + 1 : 0;
+        kept.LastTarget = target;
+        if (kept.Image is not null && kept.ImageTarget == target && Same(layout, kept.ImageLayout) && !size.IsEmpty)
         {
             PaintByParts(painter, target, kept, list);
             return;
@@ -60,7 +70,8 @@ sealed class KeptCanvases
             return;
         }
 
-        kept.ImageFor = (target, layout);
+        kept.ImageTarget = target;
+        Remember(layout, kept.ImageLayout);
         PaintByParts(painter, target, kept, list);
     }
 
@@ -68,13 +79,17 @@ sealed class KeptCanvases
     void PaintByParts(Painter painter, SKCanvas target, Kept kept, DrawList list)
     {
         var settled = false;
+        asInImage.Clear();
         for (var i = 0; i < pieces.Count; i++)
         {
             ref var part = ref kept.Parts[i];
-            var look = pieces[i].Look;
-            if (look == part.InImage) continue;
-            part.StillFrames = look == part.Last ? part.StillFrames + 1 : 0;
-            part.Last = look;
+            var piece = pieces[i];
+            var now = LooksOf(piece);
+            var inImage = part.InImage.Is(now, piece.Pixels);
+            asInImage.Add(inImage);
+            if (inImage) continue;
+            part.StillFrames = part.Last.Is(now, piece.Pixels) ? part.StillFrames + 1 : 0;
+            part.Last.Set(now, piece.Pixels);
             settled |= part.StillFrames >= FramesBeforeKeeping;
         }
 
@@ -85,7 +100,7 @@ sealed class KeptCanvases
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            if (piece.Look != kept.Parts[i].InImage)
+            if (!asInImage[i])
             {
                 anew = true;
                 PaintAnew(painter, target, list, piece);
@@ -112,9 +127,10 @@ sealed class KeptCanvases
         {
             var piece = pieces[i];
             ref var part = ref kept.Parts[i];
-            if (piece.Look == part.InImage || part.StillFrames < FramesBeforeKeeping) continue;
+            if (asInImage[i] || part.StillFrames < FramesBeforeKeeping) continue;
             PaintInPlace(painter, canvas, list, piece);
-            part.InImage = piece.Look;
+            part.InImage.Set(LooksOf(piece), piece.Pixels);
+            asInImage[i] = true;
             PartsRepainted++;
         }
 
@@ -145,6 +161,7 @@ sealed class KeptCanvases
 
             kept.Drop();
             all.Remove(canvas);
+            spare.Push(kept);
         }
     }
 
@@ -194,12 +211,16 @@ sealed class KeptCanvases
         if (kept.Surface is null) return false;
         var canvas = kept.Surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        kept.Parts = new Part[pieces.Count];
+        // The parts' records are kept from image to image, however many parts each has, so that laying a canvas out afresh allocates nothing.
+        if (kept.Parts.Length < pieces.Count) Array.Resize(ref kept.Parts, Math.Max(pieces.Count, 2 * kept.Parts.Length));
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
             PaintInPlace(painter, canvas, list, piece);
-            kept.Parts[i] = new() { InImage = piece.Look, Last = piece.Look };
+            ref var part = ref kept.Parts[i];
+            part.InImage.Set(LooksOf(piece), piece.Pixels);
+            part.Last.Set(LooksOf(piece), piece.Pixels);
+            part.StillFrames = 0;
         }
 
         kept.Image = kept.Surface.Snapshot();
@@ -208,14 +229,16 @@ sealed class KeptCanvases
     }
 
     /// <summary>
-    /// Splits the entries into their parts, and places each part in the image, side by side in rows as wide as the view. Gives what
-    /// the parts look like, apart from their alphas, where they lie in the image, and the size of the image; nothing when that cannot
-    /// be told.
+    /// Splits the entries into their parts, and places each part in the image, side by side in rows as wide as the view. Tells what
+    /// the parts look like, apart from their alphas, and where they lie in the image, and gives the size of the image; nothing when
+    /// that cannot be told.
     /// </summary>
-    (int Look, int Layout, SKSizeI Size)? Describe(Painter painter, DrawList list, int start, int end)
+    SKSizeI? Describe(Painter painter, DrawList list, int start, int end)
     {
         pieces.Clear();
-        HashCode look = new(), layout = new();
+        looks.Clear();
+        shapes.Clear();
+        layout.Clear();
         var keepable = true;
         var (x, y, row, width) = (0, 0, 0, 0);
         for (var i = start; i < end;)
@@ -225,8 +248,7 @@ sealed class KeptCanvases
             while (stop < end && list[stop].Part == part) stop++;
 
             Rect? area = null;
-            var (bounded, alpha) = (true, (float?)null);
-            var partLook = new HashCode();
+            var (bounded, alpha, looksStart) = (true, (float?)null, looks.Count);
             for (var j = i; j < stop; j++)
             {
                 ref readonly var entry = ref list[j];
@@ -239,7 +261,7 @@ sealed class KeptCanvases
                 }
 
                 if (visual.Appearance is not { } own || !visual.IsKeepable) keepable = false;
-                else partLook.Add((own, visual.Color, entry.ToCanvas, entry.Within, entry.Clip));
+                else looks.Add(new(own, visual.Color, entry.ToCanvas, entry.Within, entry.Clip));
                 var covered = Projection.Cover(entry.ToCanvas, bounds.Grow(visual.InkMargin)).Intersect(entry.Clip);
                 if (covered.IsEmpty) continue;
                 area = area is { } before ? new(Vector2.Min(before.Min, covered.Min), Vector2.Max(before.Max, covered.Max)) : covered;
@@ -248,16 +270,28 @@ sealed class KeptCanvases
             var pixels = area is { } all ? SKRectI.Intersect(SKRectI.Ceiling(painter.ToTarget(all), outwards: true), painter.ViewportPixels) : SKRectI.Empty;
             if (pixels.IsEmpty) pixels = SKRectI.Empty;
             else if (x > 0 && x + pixels.Width > painter.ViewportPixels.Width) (x, y, row) = (0, y + row, 0);
-            partLook.Add(pixels);
-            var piece = new Piece(i, stop, pixels, new(x, y), Opacity(alpha ?? 1), bounded, partLook.ToHashCode());
-            pieces.Add(piece);
-            look.Add(piece.Look);
-            layout.Add((piece.At, pixels.Size));
+            pieces.Add(new(i, stop, pixels, new(x, y), Opacity(alpha ?? 1), bounded, looksStart, looks.Count));
+            shapes.Add((pixels, looks.Count));
+            layout.Add((new(x, y), pixels.Size));
             if (!pixels.IsEmpty) (x, row, width) = (x + pixels.Width, Math.Max(row, pixels.Height), Math.Max(width, x + pixels.Width));
             i = stop;
         }
 
-        return keepable ? (look.ToHashCode(), layout.ToHashCode(), new(width, y + row)) : null;
+        return keepable ? new(width, y + row) : null;
+    }
+
+    ReadOnlySpan<Shown> LooksOf(in Piece piece) => CollectionsMarshal.AsSpan(looks)[piece.LooksStart..piece.LooksEnd];
+
+    static bool Same<T>(List<T> now, List<T> copy) where T : IEquatable<T> =>
+        CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(copy));
+
+    /// <summary>Whether the copy holds what the list holds now; it is made to hold that if not.</summary>
+    static bool Remember<T>(List<T> now, List<T> copy) where T : IEquatable<T>
+    {
+        if (Same(now, copy)) return true;
+        copy.Clear();
+        copy.AddRange(CollectionsMarshal.AsSpan(now));
+        return false;
     }
 
     static byte Opacity(float alpha) => (byte)MathF.Round(Maths.Clamp01(alpha) * 255);
@@ -266,13 +300,35 @@ sealed class KeptCanvases
     /// <param name="Pixels">Where it is drawn on the target: nowhere when nothing of it is in view.</param>
     /// <param name="At">Where its pixels lie in the image.</param>
     /// <param name="IsBounded">Whether all that it draws lies in <paramref name="Pixels"/>.</param>
-    /// <param name="Look">What it looks like, apart from its alpha, and where it lies on the target.</param>
-    readonly record struct Piece(int Start, int End, SKRectI Pixels, SKPointI At, byte Alpha, bool IsBounded, int Look);
+    /// <param name="LooksStart">Where what its entries look like begins among the looks of the canvas.</param>
+    readonly record struct Piece(int Start, int End, SKRectI Pixels, SKPointI At, byte Alpha, bool IsBounded, int LooksStart, int LooksEnd);
+
+    /// <summary>What an entry of a part looks like, apart from the part's alpha, and where it lies.</summary>
+    readonly record struct Shown(Appearance Look, Color Color, Matrix4x4 ToCanvas, float Within, Rect Clip);
+
+    /// <summary>What a part looked like, and where it lay on the target.</summary>
+    struct PartLook
+    {
+        List<Shown>? looks;
+        SKRectI pixels;
+
+        public readonly bool Is(ReadOnlySpan<Shown> now, SKRectI at) =>
+            looks is not null && at == pixels && now.SequenceEqual(CollectionsMarshal.AsSpan(looks));
+
+        public void Set(ReadOnlySpan<Shown> now, SKRectI at)
+        {
+            looks ??= [];
+            looks.Clear();
+            looks.AddRange(now);
+            pixels = at;
+        }
+    }
 
     /// <summary>What the image holds of a part, and how long the part has looked as it does now.</summary>
     struct Part
     {
-        public int InImage, Last, StillFrames;
+        public PartLook InImage, Last;
+        public int StillFrames;
     }
 
     sealed class Kept
@@ -281,10 +337,13 @@ sealed class KeptCanvases
         public SKImage? Image;
         public GRContext? Graphics;
         public SKSizeI Size;
-        public (SKCanvas? Target, int Look) Last;
+        public SKCanvas? LastTarget;
+        public readonly List<Shown> LastLooks = [];
+        public readonly List<(SKRectI Pixels, int LooksEnd)> LastShapes = [];
 
         /// <summary>The target and the places of the parts that the image was painted for.</summary>
-        public (SKCanvas? Target, int Layout) ImageFor;
+        public SKCanvas? ImageTarget;
+        public readonly List<(SKPointI At, SKSizeI Size)> ImageLayout = [];
 
         public Part[] Parts = [];
         public int StillFrames;
@@ -296,7 +355,10 @@ sealed class KeptCanvases
             Surface?.Dispose();
             (Image, Surface) = (null, null);
             StillFrames = 0;
-            (Last, ImageFor) = (default, default);
+            (LastTarget, ImageTarget) = (null, null);
+            LastLooks.Clear();
+            LastShapes.Clear();
+            ImageLayout.Clear();
         }
     }
 }

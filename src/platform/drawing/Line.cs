@@ -1,15 +1,18 @@
+using System.Collections.Immutable;
+
 namespace Veltria.Platform;
 
 /// <summary>A line through points of its object's space. It always shows its full width to the viewer.</summary>
 public sealed class Line : Visual
 {
     /// <summary>Measured like the positions of the object's children: units in the world, pixels on a screen canvas.</summary>
-    public Vector3[] Points { get; set; } = new Vector3[2];
+    public ImmutableArray<Vector3> Points { get; set; } = [default, default];
 
     /// <summary>In pixels.</summary>
     public float Width { get; set; } = 8;
 
-    internal override int? Appearance => Points.Aggregate(Width.GetHashCode(), HashCode.Combine);
+    /// <remarks>The points are known by their array, which nothing can change.</remarks>
+    internal override Appearance? Appearance => new(Line: (Width, Points));
 
     internal override void Draw(Painter painter)
     {

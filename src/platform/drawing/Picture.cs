@@ -36,13 +36,17 @@ public sealed class Picture : Visual
 
     public override Rect? Bounds => Area;
 
-    internal override int? Appearance => HashCode.Combine(Sprite, Area, (Fill, FillFrom), FlipX, Brightness, Tiled, TextureOffset);
+    internal override Appearance? Appearance => new(Picture: CurrentLook);
 
     /// <summary>All that decides what it draws, its colour and place apart.</summary>
-    internal Look CurrentLook => new(Sprite, Area, Fill, FillFrom, FlipX, Brightness, Tiled, TextureOffset);
+    internal Look CurrentLook => new(Sprite, Area, Fill, FillFrom == FillFrom.Clockwise, FlipX, Brightness, Tiled, TextureOffset);
 
+    /// <remarks>
+    /// The way it fills is kept as a flag: looks are compared every frame, and comparing an enum field boxes it until the comparer is
+    /// compiled in full.
+    /// </remarks>
     internal readonly record struct Look(
-        Sprite? Sprite, Rect Area, float Fill, FillFrom FillFrom, bool FlipX, float Brightness, bool Tiled, Vector2 TextureOffset);
+        Sprite? Sprite, Rect Area, float Fill, bool Clockwise, bool FlipX, float Brightness, bool Tiled, Vector2 TextureOffset);
 
     internal override bool IsKeepable => Brightness <= 0;
 

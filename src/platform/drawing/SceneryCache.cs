@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Veltria.Platform;
@@ -16,7 +17,8 @@ sealed class SceneryCache
     const float Precision = 1f / 64;
 
     SKSurface? kept;
-    (SKCanvas Target, SKRect Viewport, int Look) last;
+    (SKCanvas Target, SKRect Viewport) last;
+    List<Shown> looks = [], lastLooks = [];
     int stillFrames, margin;
     (int X, int Y) keptAt, slid;
     SKPointI shift;
@@ -33,20 +35,22 @@ sealed class SceneryCache
     public SKCanvas? Begin(SKCanvas target, SKRect viewport, Vector2 scale, DrawList list, SKPointI shift)
     {
         this.shift = shift;
-        var now = (Target: target, Viewport: viewport, Look: Describe(list, out var count, out var slide));
+        (looks, lastLooks) = (lastLooks, looks);
+        var count = Describe(list, looks, out var slide);
+        var unchanged = count > 0 && target == last.Target && viewport == last.Viewport && CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(lastLooks));
 
         // The scenery lies on whole pixels of the target, so that sliding the kept image shows what a fresh paint would.
         var exact = slide * scale;
         slid = ((int)MathF.Round(exact.X), (int)MathF.Round(exact.Y));
         var snap = new Vector2(slid.X, slid.Y) - exact;
 
-        if (count == 0 || now.Target != last.Target || now.Viewport != last.Viewport)
+        if (count == 0 || target != last.Target || viewport != last.Viewport)
         {
             kept?.Dispose();
             kept = null;
         }
 
-        (Count, stillFrames, last) = (count, count > 0 && now == last ? stillFrames + 1 : 0, now);
+        (Count, stillFrames, last) = (count, unchanged ? stillFrames + 1 : 0, (target, viewport));
         Offset = snap;
         if (stillFrames < FramesBeforeKeeping) return target;
         if (stillFrames > FramesBeforeKeeping && IsKept && InReach) return null;
@@ -86,10 +90,12 @@ sealed class SceneryCache
 
     static SKPaint Replace { get; } = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>Tells what the scenery looks like into <paramref name="looks"/>, and gives how many entries, from the back, are scenery.</summary>
     /// <param name="slide">Where the camera has slid the whole world to, in canvas pixels; nothing for a camera with perspective.</param>
-    static int Describe(DrawList list, out int count, out Vector2 slide)
+    static int Describe(DrawList list, List<Shown> looks, out Vector2 slide)
     {
-        (count, slide) = (0, default);
+        looks.Clear();
+        (var count, slide) = (0, default(Vector2));
         if (Camera.Main is not { SceneryBelowLayer: { } layer } camera) return 0;
 
         if (!camera.Perspective)
@@ -98,8 +104,7 @@ sealed class SceneryCache
             slide = new(world.M41, world.M42);
         }
 
-        var look = new HashCode();
-        look.Add((camera.Background, camera.Fog, camera.FogStart, camera.FogEnd));
+        looks.Add(new(Sky: (camera.Background, camera.Fog, camera.FogStart, camera.FogEnd)));
         for (; count < list.Count && list.LayerAt(count) < layer; count++)
         {
             ref readonly var entry = ref list[count];
@@ -108,12 +113,18 @@ sealed class SceneryCache
             var place = entry.ToCanvas;
             if (!camera.Perspective)
                 (place.M41, place.M42) = (MathF.Round((place.M41 - slide.X) / Precision), MathF.Round((place.M42 - slide.Y) / Precision));
-            look.Add((own, visual.Color, place, entry.Alpha, entry.Clip));
 
             // A clip stays where it is on the screen, so what it cuts cannot slide with the world.
-            if (entry.Clip != Screen.Bounds) look.Add(slide);
+            var clipped = entry.Clip != Screen.Bounds ? slide : default;
+            looks.Add(new(own, visual.Color, place, entry.Alpha, entry.Clip, clipped));
         }
 
-        return look.ToHashCode();
+        return count;
     }
+
+    /// <summary>What an entry of the scenery looks like, and where it lies; the first of a frame tells the camera's sky and fog.</summary>
+    /// <param name="Slide">Where the world has slid to, for an entry that is clipped on the screen.</param>
+    readonly record struct Shown(
+        Appearance Look = default, Color Color = default, Matrix4x4 Place = default, float Alpha = 0, Rect Clip = default, Vector2 Slide = default,
+        (Color Background, Color? Fog, float Start, float End) Sky = default);
 }

@@ -5,8 +5,8 @@ public abstract class Visual : Sorted
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>A hash of all that decides what it draws, its colour and place apart; null when that cannot be told.</summary>
-    internal virtual int? Appearance => null;
+    /// <summary>All that decides what it draws, its colour and place apart; null when that cannot be told.</summary>
+    internal virtual Appearance? Appearance => null;
 
     /// <summary>Whether it looks the same painted on a clear image that is then laid over the screen; not so for what adds light.</summary>
     internal virtual bool IsKeepable => true;

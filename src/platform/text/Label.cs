@@ -56,9 +56,12 @@ public sealed class Label : Visual
         }
     }
 
-    internal override int? Appearance => HashCode.Combine(
-        HashCode.Combine(Text, Font, FontSize, LineHeight, Align, Wrap, ShrinkToFit, Narrowest),
-        HashCode.Combine(Rich, OutlineWidth, OutlineColor, Revealed, Object.Rect));
+    internal override Appearance? Appearance =>
+        new(Label: new(Text, Font, FontSize, LineHeight, Align, Wrap, ShrinkToFit, Narrowest, Rich, OutlineWidth, OutlineColor, Revealed, Object.Rect));
+
+    internal readonly record struct Look(
+        string Text, Font Font, float FontSize, float LineHeight, Vector2 Align, bool Wrap, bool ShrinkToFit, float Narrowest, bool Rich,
+        float OutlineWidth, Color OutlineColor, int Revealed, Rect Rect);
 
     /// <summary>Outlines, and letters that lean or hang past their advance.</summary>
     internal override float InkMargin => OutlineWidth + FontSize / 4;

@@ -117,7 +117,7 @@ public class FlatRunsTests
     [Fact]
     public void A_board_whose_look_changes_to_one_of_the_same_hash_is_painted_anew()
     {
-        var (before, after) = LooksOfOneHash();
+        var (before, after) = LooksOfOneHash.OfACell();
         SKColor[] Board((float Fill, float Brightness) look, int frames)
         {
             using var stage = new Stage();
@@ -139,24 +139,6 @@ public class FlatRunsTests
         }
 
         AssertAlike(Board(after, frames: 0), Board(after, frames: 8));
-    }
-
-    /// <summary>Two looks of a cell, far apart, whose hashes agree.</summary>
-    static ((float Fill, float Brightness), (float Fill, float Brightness)) LooksOfOneHash()
-    {
-        using var stage = new Stage();
-        var cell = stage.Add(new Picture().On("Cell").Sized(100, 100));
-        var random = new Random(1);
-        Dictionary<int, (float, float)> hashed = [];
-        for (var tries = 0; tries < 1 << 22; tries++)
-        {
-            (cell.Fill, cell.Brightness) = (0.3f + 0.7f * random.NextSingle(), -0.6f * random.NextSingle());
-            var look = (cell.Fill, cell.Brightness);
-            if (!hashed.TryAdd(cell.Appearance!.Value, look) && hashed[cell.Appearance.Value] is var other && MathF.Abs(other.Item1 - look.Fill) > 0.3f)
-                return (other, look);
-        }
-
-        throw new InvalidOperationException("No two looks share a hash.");
     }
 
     static SKColor[] Frame(Stage stage, Camera camera, (Vector3 Place, float FieldOfView) stop)

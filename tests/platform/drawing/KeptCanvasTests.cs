@@ -67,6 +67,34 @@ public class KeptCanvasTests
         }
     }
 
+    [Fact]
+    public void A_part_whose_look_changes_to_one_of_the_same_hash_is_painted_anew()
+    {
+        var (before, after) = LooksOfOneHash.OfACell();
+        SKColor[] Bar((float Fill, float Brightness) look, bool keptFirst)
+        {
+            using var stage = new Stage();
+            using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+            stage.Add(new Camera().On("Camera"));
+            var gauge = new Picture { Color = Color.Red, Fill = before.Fill, Brightness = before.Brightness };
+            stage.Add(new Canvas { Layer = 10, KeptWhileStill = true }.On("Bar").Sized(Screen.Width, Screen.Height).Holding(
+                gauge.On("Gauge").Sized(100, 100), new Picture { Color = Color.Blue }.On("Badge").Sized(100, 100).At(300, 0)));
+            if (keptFirst)
+            {
+                for (var frame = 0; frame < 12; frame++) stage.Engine.Draw(surface.Canvas, new(0, 0, 480, 270));
+                Assert.Equal(1, stage.Engine.Painter.KeptCanvases.ImagesMade);
+            }
+
+            (gauge.Fill, gauge.Brightness) = look;
+            // Long enough for the changed part to be painted into the image, and laid on from it.
+            for (var frame = 0; frame < (keptFirst ? 6 : 1); frame++) stage.Engine.Draw(surface.Canvas, new(0, 0, 480, 270));
+            using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+            return bitmap.Pixels;
+        }
+
+        Assert.Equal(Bar(after, keptFirst: false), Bar(after, keptFirst: true));
+    }
+
     /// <summary>
     /// Parts of a kept canvas that fade, as banners do when a unit walks under them, are laid on from the one image at their alpha: it
     /// is painted once, and never painted over entry by entry while they fade and come back.

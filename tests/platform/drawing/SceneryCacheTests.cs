@@ -34,6 +34,27 @@ public class SceneryCacheTests
         }
     }
 
+    [Fact]
+    public void Scenery_whose_look_changes_to_one_of_the_same_hash_is_painted_anew()
+    {
+        var (before, after) = LooksOfOneHash.OfACell();
+        SKColor[] Wall((float Fill, float Brightness) look, int frames)
+        {
+            using var stage = new Stage();
+            using var surface = SKSurface.Create(new SKImageInfo(160, 90));
+            stage.Add(new Camera { SceneryBelowLayer = 0 }.On("Camera"));
+            var wall = stage.Add(new Picture { Layer = -1, Color = Color.Red, Fill = before.Fill, Brightness = before.Brightness }
+                .On("Wall").Sized(100, 100));
+            for (var frame = 0; frame < frames; frame++) stage.Engine.Draw(surface.Canvas, new(0, 0, 160, 90));
+            (wall.Fill, wall.Brightness) = look;
+            stage.Engine.Draw(surface.Canvas, new(0, 0, 160, 90));
+            using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+            return bitmap.Pixels;
+        }
+
+        Assert.Equal(Wall(after, frames: 0), Wall(after, frames: 12));
+    }
+
     [Theory]
     [InlineData(0.013f, 0f, 40)] // less than a pixel a frame, within the margin
     [InlineData(-0.07f, 0.045f, 30)] // slantwise, past the margin
@@ -152,7 +173,7 @@ public class SceneryCacheTests
 
         public override Rect? Bounds => Rect.Around(default, new(200, 200));
 
-        internal override int? Appearance => 1;
+        internal override Appearance? Appearance => new();
 
         internal override void Draw(Painter painter) => Paints++;
     }

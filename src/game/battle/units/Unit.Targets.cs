@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Veltria.Game;
 
 // Where the unit's plan points: the cell it will walk to or aim at, and the guide lines that show them.
@@ -76,9 +78,11 @@ public partial class Unit
 
     public void HideGuideLines() => Move_Line.Active = Attack_Line.Active = false;
 
+    /// <summary>Points the line, and the edge drawn under it, from the unit to the cell.</summary>
     void Point(Line line, Cell at)
     {
-        line.Points[1] = Grid_Base.CentreOf(at) - Move_XYZ;
+        ImmutableArray<Vector3> points = [default, Grid_Base.CentreOf(at) - Move_XYZ];
+        foreach (var part in line.Object.Below<Line>()) part.Points = points;
         line.Active = true;
     }
 }
