@@ -87,6 +87,23 @@ public sealed class Assembly_main : Assembly_base
         BGM_control.Start_BGM(BGM_control.BGM_KND.MENU_ETC);
         Active_Screen_Shift(true);
         Go_Front_Screen();
+        // A training screen comes up in one frame, with all its buttons and captions. Drawn once unseen behind the fade, their letters
+        // are made, and their parts set up, before the player first opens one.
+        TrainingScreen[] screens =
+        [
+            Unit_LVup_Screen, Unit_Fusion_Screen, Unit_Spell_get_Screen, Unit_Spell_Install_Screen, Unit_Status_get_Screen,
+            Unit_Status_Install_Screen, Unit_EXP_Change_Screen, Unit_MONEY_Change_Screen, Worker_LvMAXup_Screen, Worker_Lvup_Screen,
+        ];
+        var wereShown = new bool[screens.Length];
+        Engine.Current.RehearseArrangement(
+            () =>
+            {
+                for (var i = 0; i < screens.Length; i++) (wereShown[i], screens[i].Object.Active) = (screens[i].Object.Active, true);
+            },
+            () =>
+            {
+                for (var i = 0; i < screens.Length; i++) screens[i].Object.Active = wereShown[i];
+            });
     }
 
     protected override void OnFrame()
