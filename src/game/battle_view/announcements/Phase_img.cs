@@ -11,12 +11,22 @@ public sealed class Phase_img : Component
 
     int cnt;
 
-    /// <summary>The hidden ribbon, for a canvas.</summary>
-    public static Phase_img Create() => new Picture().On("Phase_img").At(0, Screen.Height / 3).Hidden().Object.Add<Phase_img>();
+    /// <summary>The width of a ribbon's picture.</summary>
+    const float RibbonWidth = 640;
+
+    /// <summary>
+    /// The hidden ribbon, for a canvas. Every phase's picture is made ahead at the size it shows at, since each comes up at the turn of
+    /// a phase, and the frame that first shows one would otherwise wait for it to be drawn.
+    /// </summary>
+    public static Phase_img Create() => new Picture().On("Phase_img").At(0, Screen.Height / 3).Hidden()
+        .Holding(new Preload(((PHASE_KND[])[PHASE_KND.STANDBY, PHASE_KND.MAIN, PHASE_KND.BATTLE, PHASE_KND.END]).Select(Path)).On("Ribbons").Scaled(phase_img_size.X / RibbonWidth))
+        .Object.Add<Phase_img>();
+
+    static string Path(PHASE_KND phase_knd) => $"Img/Battle/Phase/{phase_knd}";
 
     public void Set_Phase_img(PHASE_KND phase_knd)
     {
-        Object.Get<Picture>().Sprite = Assets.Sprite($"Img/Battle/Phase/{phase_knd}");
+        Object.Get<Picture>().Sprite = Assets.Sprite(Path(phase_knd));
         (cnt, Object.Size, Active) = (0, phase_img_size, true);
         if (phase_knd == PHASE_KND.BATTLE) Sound_Control.Start_SE(Sound_Control.SE_KND.PHASE_BATTLE, 0.8f);
         else Sound_Control.Start_SE(Sound_Control.SE_KND.PHASE_CHANGE);
