@@ -83,17 +83,14 @@ public sealed class GiveWay(IReadOnlyList<SceneObject> parts, float seeThrough =
             clearFor[i] = under ? 0 : clearFor[i] + Time.UnscaledDelta;
             if (mayGive && !under && clearFor[i] < SettleTime) continue;
             var (target, time) = under ? (seeThrough, FadeTime) : (1f, ReturnTime);
-            var (step, now) = ((1 - seeThrough) * Time.UnscaledDelta / time, StrengthOf(parts[i]));
-            Show(parts[i], now > target ? MathF.Max(target, now - step) : MathF.Min(target, now + step));
+            // A part that keeps its own strength fades as it chooses; any other fades as a whole.
+            var (part, step) = (parts[i], (1 - seeThrough) * Time.UnscaledDelta / time);
+            var own = part.TryGet<IShownThrough>();
+            var now = own?.Strength ?? part.Alpha;
+            var strength = now > target ? MathF.Max(target, now - step) : MathF.Min(target, now + step);
+            if (own is not null) own.Strength = strength;
+            else part.Alpha = strength;
         }
-    }
-
-    static float StrengthOf(SceneObject part) => part.TryGet<IShownThrough>() is { } own ? own.Strength : part.Alpha;
-
-    static void Show(SceneObject part, float strength)
-    {
-        if (part.TryGet<IShownThrough>() is { } own) own.Strength = strength;
-        else part.Alpha = strength;
     }
 
     bool LiesOnAFigure(Rect part, List<Figure> figuresNow)
