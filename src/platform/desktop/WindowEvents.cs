@@ -21,6 +21,18 @@ sealed unsafe class WindowEvents
     /// <summary>Whether the text input was started only to read a commit that came after it had stopped.</summary>
     bool readingLateCommit;
 
+    /// <summary>
+    /// When the text input, stopped to have the input method let go of a composition, is started again if no commit has come
+    /// first, in milliseconds of <see cref="Environment.TickCount64"/>; 0 while none is awaited.
+    /// </summary>
+    long restartAt;
+
+    /// <summary>Whether the typing moved while the text input waited to start again, and the input method has yet to be told.</summary>
+    bool areaOwed;
+
+    /// <summary>How long a method is given to commit what it let go of.</summary>
+    const int LongestWaitForCommit = 200;
+
     public WindowEvents(Window window, Input input)
     {
         (this.window, this.input) = (window, input);
@@ -157,19 +169,34 @@ sealed unsafe class WindowEvents
 
     void FollowTextArea()
     {
-        var wasOn = typing.IsOn;
         var changed = typing.Follow(window.FromCanvas);
-        // Stopping the text input and starting it again has the input method let go of what it was composing.
-        if (typing.DropsComposition && SDL_StopTextInput(window.Handle)) SDL_StartTextInput(window.Handle);
-        if (!changed) return;
+        // Stopping the text input has the input method let go of what it was composing. Some methods then commit it, and answer
+        // nothing more until the window has read that commit, while starting the text input or moving it waits on their answer:
+        // so it starts again once the commit has been read, or after a while if none comes.
+        if (typing.DropsComposition && SDL_StopTextInput(window.Handle)) restartAt = Environment.TickCount64 + LongestWaitForCommit;
         if (typing.Area is not { } area)
         {
-            SDL_StopTextInput(window.Handle);
+            (restartAt, areaOwed) = (0, false);
+            if (changed) SDL_StopTextInput(window.Handle);
             return;
         }
 
+        changed |= areaOwed;
+        if (restartAt != 0)
+        {
+            if (!SDL_TextInputActive(window.Handle) && Environment.TickCount64 < restartAt)
+            {
+                areaOwed = changed;
+                return;
+            }
+
+            (restartAt, changed) = (0, true);
+        }
+
+        areaOwed = false;
+        if (!changed) return;
         var box = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
         SDL_SetTextInputArea(window.Handle, &box, area.Caret);
-        if (!wasOn) SDL_StartTextInput(window.Handle);
+        if (!SDL_TextInputActive(window.Handle)) SDL_StartTextInput(window.Handle);
     }
 }
