@@ -23,12 +23,10 @@ sealed unsafe class WindowEvents
 
     /// <summary>
     /// When the text input, stopped to have the input method let go of a composition, is started again if no commit has come
-    /// first, in milliseconds of <see cref="Environment.TickCount64"/>; 0 while none is awaited.
+    /// first, in milliseconds of <see cref="Environment.TickCount64"/>; 0 while none is awaited. Meanwhile the method is not told
+    /// where the typing is, and it is told once the text input starts.
     /// </summary>
     long restartAt;
-
-    /// <summary>Whether the typing moved while the text input waited to start again, and the input method has yet to be told.</summary>
-    bool areaOwed;
 
     /// <summary>How long a method is given to commit what it let go of.</summary>
     const int LongestWaitForCommit = 200;
@@ -176,24 +174,17 @@ sealed unsafe class WindowEvents
         if (typing.DropsComposition && SDL_StopTextInput(window.Handle)) restartAt = Environment.TickCount64 + LongestWaitForCommit;
         if (typing.Area is not { } area)
         {
-            (restartAt, areaOwed) = (0, false);
+            restartAt = 0;
             if (changed) SDL_StopTextInput(window.Handle);
             return;
         }
 
-        changed |= areaOwed;
         if (restartAt != 0)
         {
-            if (!SDL_TextInputActive(window.Handle) && Environment.TickCount64 < restartAt)
-            {
-                areaOwed = changed;
-                return;
-            }
-
+            if (!SDL_TextInputActive(window.Handle) && Environment.TickCount64 < restartAt) return;
             (restartAt, changed) = (0, true);
         }
 
-        areaOwed = false;
         if (!changed) return;
         var box = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
         SDL_SetTextInputArea(window.Handle, &box, area.Caret);

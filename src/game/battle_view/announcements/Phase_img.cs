@@ -14,12 +14,14 @@ public sealed class Phase_img : Component
     /// <summary>The width of a ribbon's picture.</summary>
     const float RibbonWidth = 640;
 
+    static readonly PHASE_KND[] Phases = [PHASE_KND.STANDBY, PHASE_KND.MAIN, PHASE_KND.BATTLE, PHASE_KND.END];
+
     /// <summary>
     /// The hidden ribbon, for a canvas. Every phase's picture is made ahead at the size it shows at, since each comes up at the turn of
     /// a phase, and the frame that first shows one would otherwise wait for it to be drawn.
     /// </summary>
     public static Phase_img Create() => new Picture().On("Phase_img").At(0, Screen.Height / 3).Hidden()
-        .Holding(new Preload(((PHASE_KND[])[PHASE_KND.STANDBY, PHASE_KND.MAIN, PHASE_KND.BATTLE, PHASE_KND.END]).Select(Path)).On("Ribbons").Scaled(phase_img_size.X / RibbonWidth))
+        .Holding(new Preload(Phases.Select(Path)).On("Ribbons").Scaled(phase_img_size.X / RibbonWidth))
         .Object.Add<Phase_img>();
 
     static string Path(PHASE_KND phase_knd) => $"Img/Battle/Phase/{phase_knd}";
